@@ -1,0 +1,144 @@
+using System.Numerics;
+using Zhothar.Platform.Objects;
+using Zhothar.Platform.Rendering;
+using Zhothar.Platform.Runtime;
+using Zhothar.Platform.UI;
+
+namespace Zhothar.Platform.Input;
+
+/// <summary>
+/// The pointer as the host reports it, in view units (1080 by 1920, origin top-left). Clicks are
+/// queued and delivered at a fixed point of the next frame: the user interface first, top-most
+/// element first; an element whose fade groups block clicks stops the click there (pressing its
+/// button if it has an interactable one); only a click no element caught reaches a world collider.
+/// </summary>
+public sealed class PointerInput
+{
+    private readonly GameRuntime _runtime;
+    private readonly List<UiDrawItem> _items = [];
+    private readonly List<Collider> _colliders = [];
+    private Vector2[] _queue = new Vector2[8];
+    private int _queued;
+
+    internal PointerInput(GameRuntime runtime) => _runtime = runtime;
+
+    public Vector2 Position { get; set; } = new(-1f, -1f);
+
+    public bool IsDown { get; set; }
+
+    /// <summary>The interactable button under the pointer after the last frame's delivery, if any.</summary>
+    public Button? HoveredButton { get; private set; }
+
+    public void QueueClick(Vector2 viewPosition)
+    {
+        if (_queued == _queue.Length)
+        {
+            Array.Resize(ref _queue, _queue.Length * 2);
+        }
+
+        _queue[_queued++] = viewPosition;
+    }
+
+    internal void Deliver()
+    {
+        for (var i = 0; i < _queued; i++)
+        {
+            Click(_queue[i]);
+        }
+
+        _queued = 0;
+        _runtime.Ui.Collect(_items);
+        HoveredButton = FindButton(Position, out _);
+    }
+
+    private void Click(Vector2 position)
+    {
+        _runtime.Ui.Collect(_items);
+        var button = FindButton(position, out var caught);
+        if (button is not null)
+        {
+            button.Press();
+            return;
+        }
+
+        if (!caught)
+        {
+            ClickWorld(position);
+        }
+    }
+
+    /// <summary>The top-most element under <paramref name="position"/> that takes clicks, and its button if that
+    /// button would respond.</summary>
+    private Button? FindButton(Vector2 position, out bool caught)
+    {
+        caught = false;
+        for (var i = _items.Count - 1; i >= 0; i--)
+        {
+            var item = _items[i];
+            if (!item.TakesClicks || !item.Element.RaycastTarget || !item.Element.Rect.Contains(position))
+            {
+                continue;
+            }
+
+            caught = true;
+            var button = FindButtonAbove(item.Element.Owner);
+            return button is not null && button.Interactable && item.Interactable ? button : null;
+        }
+
+        return null;
+    }
+
+    private static Button? FindButtonAbove(SceneObject obj)
+    {
+        for (var t = obj.Transform; t is not null; t = t.Parent)
+        {
+            var button = t.Owner.GetComponent<Button>();
+            if (button is not null && button.Enabled)
+            {
+                return button;
+            }
+
+            if (t.Owner.GetComponent<Canvas>() is not null)
+            {
+                return null;
+            }
+        }
+
+        return null;
+    }
+
+    private void ClickWorld(Vector2 position)
+    {
+        var camera = _runtime.FindComponent<Camera>();
+        if (camera is null)
+        {
+            return;
+        }
+
+        var world = camera.ViewToWorld(position);
+        _colliders.Clear();
+        _runtime.FindComponents(_colliders);
+        Collider? best = null;
+        foreach (var c in _colliders)
+        {
+            if (c.Enabled && c.Contains(world) && (best is null || c.Order >= best.Order))
+            {
+                best = c;
+            }
+        }
+
+        if (best is null)
+        {
+            return;
+        }
+
+        var components = best.Owner.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i].IsActiveAndEnabled)
+            {
+                components[i].OnClicked();
+            }
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Zhothar.Platform.UI;
+
+public enum ButtonState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}

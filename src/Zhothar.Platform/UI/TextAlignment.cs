@@ -1,0 +1,8 @@
+namespace Zhothar.Platform.UI;
+
+public enum TextAlignment
+{
+    Left,
+    Centre,
+    Right,
+}

@@ -1,0 +1,5 @@
+namespace Zhothar.Platform.UI;
+
+/// <summary>One element in draw order with what its fade groups make of it: its alpha, whether it
+/// takes clicks and whether its buttons respond.</summary>
+public readonly record struct UiDrawItem(UiElement Element, float Alpha, bool TakesClicks, bool Interactable);
