@@ -10,6 +10,13 @@ namespace Zhothar.Platform.UI;
 /// </summary>
 public static class RichText
 {
+    /// <summary>
+    /// The size of one "em" of a fixed-advance run, as a fraction of the font size. Ours is narrower
+    /// than a typographer's em: at 0.31, the counter's 2em gives each digit about its natural width
+    /// plus a little air, and no digit is ever wider than its cell.
+    /// </summary>
+    public const float MonospaceEmScale = 0.31f;
+
     public static void Parse(ReadOnlySpan<char> text, List<TextRun> runs, bool bold = false)
     {
         ArgumentNullException.ThrowIfNull(runs);

@@ -1,0 +1,15 @@
+using Zhothar.Platform.Diagnostics;
+
+namespace Zhothar.Hosting;
+
+/// <summary>What a host hands the game when it boots it.</summary>
+public sealed class GameSettings
+{
+    /// <summary>The persistent data folder, with its trailing separator; null when there is none.</summary>
+    public string? DataFolder { get; init; }
+
+    public IReadOnlyList<ILogSink> LogSinks { get; init; } = [];
+
+    /// <summary>The longest frame the game credits, in seconds.</summary>
+    public float MaxFrameTime { get; init; } = Platform.Runtime.FrameClock.DefaultMaxFrameTime;
+}
