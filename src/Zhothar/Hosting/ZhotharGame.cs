@@ -1,13 +1,12 @@
 using Zhothar.Platform.Runtime;
 using Zhothar.Platform.Storage;
+using Zhothar.Scenes;
 
 namespace Zhothar.Hosting;
 
 /// <summary>Builds a runtime holding the whole game, with the boot scene loaded and no frame run yet.</summary>
 public static class ZhotharGame
 {
-    public const string BootSceneName = "Boot";
-
     public static GameRuntime Boot(GameSettings settings)
     {
         ArgumentNullException.ThrowIfNull(settings);
@@ -17,7 +16,8 @@ public static class ZhotharGame
             LogSinks = settings.LogSinks,
             Storage = new DataFolder(settings.DataFolder),
         });
-        runtime.Scenes.LoadNow(BootSceneName);
+        GameScenes.Register(runtime);
+        runtime.Scenes.LoadNow(BootScene.Name);
         return runtime;
     }
 }

@@ -1,0 +1,164 @@
+using System.Globalization;
+using System.Numerics;
+using Zhothar.Managers;
+using Zhothar.Platform.Diagnostics;
+using Zhothar.Platform.Input;
+using Zhothar.Platform.Objects;
+using Zhothar.Platform.Rendering;
+using Zhothar.Platform.Runtime;
+using Zhothar.Platform.UI;
+
+namespace Zhothar.Hosting;
+
+/// <summary>
+/// The whole game without a window: boot it, step frames of a chosen length, click things the way
+/// a player would (through the pointer, so the same routing decides what is hit) and read the state.
+/// Tests, benchmarks and the headless command line all drive the game through it.
+/// </summary>
+public sealed class HeadlessSession : IDisposable
+{
+    private readonly CultureInfo _culture;
+
+    public HeadlessSession(float frameTime = 1f / 60f, string? dataFolder = null, CultureInfo? culture = null, ILogSink? extraSink = null)
+    {
+        FrameTime = frameTime;
+        _culture = culture ?? CultureInfo.GetCultureInfo("en-US");
+        PinCulture();
+        Log = new CaptureLogSink();
+        Runtime = ZhotharGame.Boot(new GameSettings
+        {
+            DataFolder = dataFolder,
+            LogSinks = extraSink is null ? [Log] : [Log, extraSink],
+        });
+    }
+
+    public GameRuntime Runtime { get; }
+
+    public CaptureLogSink Log { get; }
+
+    /// <summary>Length of each frame stepped, in seconds.</summary>
+    public float FrameTime { get; set; }
+
+    public GameManager Game => Manager<GameManager>();
+
+    /// <summary>The live instance of a manager, found directly: reading it logs nothing and creates nothing.</summary>
+    public T Manager<T>()
+        where T : Component
+    {
+        Runtime.Enter();
+        return Runtime.FindComponent<T>() ?? throw new InvalidOperationException("No live " + typeof(T).Name + " in the world.");
+    }
+
+    public void Step(int frames = 1)
+    {
+        PinCulture();
+        for (var i = 0; i < frames; i++)
+        {
+            Runtime.Step(FrameTime);
+        }
+    }
+
+    /// <summary>Steps frames until <paramref name="done"/> holds; answers the frames it took, or throws after <paramref name="maxFrames"/>.</summary>
+    public int StepUntil(Func<bool> done, int maxFrames = 100_000)
+    {
+        ArgumentNullException.ThrowIfNull(done);
+        for (var i = 1; i <= maxFrames; i++)
+        {
+            Step();
+            if (done())
+            {
+                return i;
+            }
+        }
+
+        throw new TimeoutException("The condition did not hold within " + maxFrames + " frames.");
+    }
+
+    /// <summary>Runs the start-up until the economy runs; answers the frames it took.</summary>
+    public int StartGame() => StepUntil(() => FindOrNull<GameManager>() is { started: true });
+
+    /// <summary>Runs the start-up and then until the covers are lifted and click-transparent again.</summary>
+    public void StartGameAndUncover()
+    {
+        StartGame();
+        var loading = Manager<LoadingManager>();
+        StepUntil(() => loading.loadingGroup is { Alpha: 0f, BlocksClicks: false });
+    }
+
+    public T? FindOrNull<T>()
+        where T : class => Runtime.FindComponent<T>();
+
+    public SceneObject FindObject(string name)
+    {
+        foreach (var scene in Runtime.Scenes.Loaded)
+        {
+            foreach (var root in scene.RootObjects)
+            {
+                var found = Find(root, name);
+                if (found is not null)
+                {
+                    return found;
+                }
+            }
+        }
+
+        throw new InvalidOperationException("No object named '" + name + "' is loaded.");
+    }
+
+    /// <summary>Clicks at a point of the view (1080 by 1920 units) and runs the frame that delivers it.</summary>
+    public void ClickView(Vector2 viewPosition)
+    {
+        Runtime.Pointer.QueueClick(viewPosition);
+        Step();
+    }
+
+    /// <summary>Clicks at a point of the world, seen through the main camera.</summary>
+    public void ClickWorld(Vector3 world)
+    {
+        var camera = FindOrNull<Camera>() ?? throw new InvalidOperationException("No camera is loaded.");
+        ClickView(camera.WorldToView(world));
+    }
+
+    /// <summary>Clicks the middle of an object's collider, or of its user-interface element.</summary>
+    public void Click(SceneObject obj)
+    {
+        ArgumentNullException.ThrowIfNull(obj);
+        if (obj.GetComponent<UiElement>() is { } element)
+        {
+            ClickView(element.Rect.Centre);
+            return;
+        }
+
+        var collider = obj.GetComponent<Collider>() ?? throw new InvalidOperationException("'" + obj.Name + "' has no collider.");
+        ClickWorld(obj.Transform.TransformPoint(new Vector3(collider.Offset, 0f)));
+    }
+
+    public void Dispose() => Runtime.Quit();
+
+    private void PinCulture()
+    {
+        if (!ReferenceEquals(CultureInfo.CurrentCulture, _culture))
+        {
+            CultureInfo.CurrentCulture = _culture;
+        }
+    }
+
+    private static SceneObject? Find(SceneObject obj, string name)
+    {
+        if (obj.Name == name)
+        {
+            return obj;
+        }
+
+        foreach (var child in obj.Transform.Children)
+        {
+            var found = Find(child.Owner, name);
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+}

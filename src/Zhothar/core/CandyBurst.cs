@@ -1,0 +1,12 @@
+using Zhothar.Platform.Objects;
+using Zhothar.Platform.Particles;
+
+namespace Zhothar.Entities;
+
+/// <summary>Throws a handful of candies out of the machine's globe; the click animation calls it.</summary>
+public sealed class CandyBurst : Component
+{
+    public ParticleEffect? effect;
+
+    private void BurstCandies() => effect?.Play();
+}

@@ -1,0 +1,70 @@
+using Zhothar.Managers;
+
+namespace Zhothar.Model;
+
+/// <summary>
+/// One monster kind: its fixed values (set in the scene) and its running state, with the three
+/// formulas of the monster economy. Prices grow 15 % per level with a single-precision power.
+/// </summary>
+[Serializable]
+public sealed class Monster
+{
+    public int id;
+    public string longName = "";
+    public string shortName = "";
+    public double baseCost;
+    public double baseCandiesPerSecond;
+    public double bonus;
+    public int lvlMax = 1;
+    public int lvl;
+    public int upgradesOwned;
+    public int nbUpgrades;
+    public bool owned;
+    public double candiesPerSecond;
+    public double candies;
+    public double nextCost;
+    public double calculatedBasecandiesPerSecond;
+
+    /// <summary>The single-precision number nearest to 1.15.</summary>
+    private const float PriceGrowth = 1.15f;
+
+    public double CalculateNextCost()
+    {
+        if (shortName == "fanatics")
+        {
+            nextCost = 1;
+            return nextCost;
+        }
+
+        var gm = GameManager.Instance;
+        var discount = gm?.monsterDiscount ?? 1f;
+        var growth = MathF.Pow(PriceGrowth, lvl);
+        nextCost = Math.Floor(baseCost * growth * discount);
+        return nextCost;
+    }
+
+    public double CalculateCandiesPerSecond()
+    {
+        candiesPerSecond = CalculateBaseCandiesPerSecond() * lvl;
+        return candiesPerSecond;
+    }
+
+    /// <summary>Adds this frame's own production (no multiplier, no boosts) to the candies made.</summary>
+    public void UpdateCandies(float frameTime) => candies += candiesPerSecond * frameTime;
+
+    private double CalculateBaseCandiesPerSecond()
+    {
+        if (shortName == "minion")
+        {
+            var gm = GameManager.Instance;
+            var upgrades = UpgradesManager.Instance;
+            if (gm is not null && upgrades is not null)
+            {
+                bonus = GameManager.LevelBonus(gm.levelsOwned, upgrades.Has, bonus);
+            }
+        }
+
+        calculatedBasecandiesPerSecond = baseCandiesPerSecond + bonus;
+        return calculatedBasecandiesPerSecond;
+    }
+}

@@ -1,0 +1,99 @@
+using System.Numerics;
+using Zhothar.Art;
+using Zhothar.Entities;
+using Zhothar.Managers;
+using Zhothar.Platform.Animation;
+using Zhothar.Platform.Input;
+using Zhothar.Platform.Objects;
+using Zhothar.Platform.Particles;
+using Zhothar.Platform.Rendering;
+using Zhothar.Platform.Scenes;
+using Zhothar.Platform.UI;
+using static Zhothar.Scenes.SceneKit;
+
+namespace Zhothar.Scenes;
+
+/// <summary>Scene "Game": the managers, the candy machine and the heads-up display.</summary>
+public static class GameScene
+{
+    public const string Name = "Game";
+
+    /// <summary>Where the machine's feet stand, in world units.</summary>
+    public static readonly Vector3 MachinePosition = new(0f, -1f, 0f);
+
+    public static void Build(Scene scene)
+    {
+        Place<GameManager>(scene, "GameManager");
+        Place<UpgradesManager>(scene, "UpgradesManager");
+        Place<SaveLoadManager>(scene, "SaveLoadManager");
+        Place<SoundManager>(scene, "SoundManager");
+
+        BuildCandyMachine(scene);
+        BuildHud(scene, Place<UIManager>(scene, "UIManager"));
+    }
+
+    private static void BuildCandyMachine(Scene scene)
+    {
+        var machine = scene.CreateObject("CandyMachine");
+        machine.Transform.LocalPosition = MachinePosition;
+        var renderer = machine.AddComponent<SpriteRenderer>();
+        renderer.Sprite = Sprite(scene, SpriteNames.CandyMachine);
+        renderer.SortingOrder = 10;
+
+        // The sprite's pivot is at its feet, so the clickable box sits above the position.
+        var size = renderer.Sprite.WorldSize;
+        var collider = machine.AddComponent<BoxCollider>();
+        collider.Size = new Vector2(size.X * 0.85f, size.Y * 0.95f);
+        collider.Offset = new Vector2(0f, size.Y * 0.5f);
+
+        machine.AddComponent<Animator>().Controller = CandyMachineAnimations.Controller();
+        machine.AddComponent<Entities.CandyMachine>();
+
+        var burst = Child(machine, "CandyBurst", new Vector3(0f, size.Y * 0.62f, 0f)).AddComponent<ParticleEffect>();
+        burst.Settings = new ParticleSettings
+        {
+            Sprite = Sprite(scene, SpriteNames.ParticleCandy),
+            MaxParticles = 48,
+            Burst = 5,
+            Duration = 0.1f,
+            LifetimeMin = 0.7f,
+            LifetimeMax = 1.1f,
+            SpeedMin = 2.5f,
+            SpeedMax = 4.5f,
+            DirectionDegrees = 90f,
+            SpreadDegrees = 110f,
+            Gravity = new Vector2(0f, -9f),
+            StartSizeMin = 0.28f,
+            StartSizeMax = 0.42f,
+            EndSizeFactor = 0.8f,
+            StartColor = Color.White,
+            EndColor = Color.White.WithAlpha(0f),
+            SpinMaxDegrees = 360f,
+            SortingOrder = 20,
+        };
+        machine.AddComponent<CandyBurst>().effect = burst;
+    }
+
+    private static void BuildHud(Scene scene, UIManager ui)
+    {
+        var hud = Canvas(scene, "HUD", 10);
+        var panel = Image(hud, "CounterPanel", Sprite(scene, SpriteNames.HudPanel), 540f, 150f, 1000f, 230f);
+        panel.RaycastTarget = false;
+        Image(hud, "CandyIconLeft", Sprite(scene, SpriteNames.CandyIcon), 112f, 150f, 120f, 120f).RaycastTarget = false;
+        Image(hud, "CandyIconRight", Sprite(scene, SpriteNames.CandyIcon), 968f, 150f, 120f, 120f).RaycastTarget = false;
+
+        var counter = Label(hud, "CandyCounter", 540f, 122f, 720f, 100f, 76f, Palette.CandyGold);
+        counter.Bold = true;
+        counter.OutlineWidth = 5f;
+
+        var perSecond = Label(hud, "CandiesPerSecond", 540f, 204f, 720f, 56f, 42f, Palette.Lilac);
+        perSecond.OutlineWidth = 3f;
+
+        ui.currentCandies = counter;
+        ui.currentCandiesPerSeconds = perSecond;
+        ui.normalColor = Palette.Lilac;
+        ui.frenzyColor = Palette.FrenzyAmber;
+        ui.shieldColor = Palette.ShieldIce;
+        ui.bothColor = Palette.BothLime;
+    }
+}

@@ -1,0 +1,17 @@
+using Zhothar.Art;
+using Zhothar.Platform.Runtime;
+
+namespace Zhothar.Scenes;
+
+/// <summary>Registers the game's sprites and its three scenes on a runtime.</summary>
+public static class GameScenes
+{
+    public static void Register(GameRuntime runtime)
+    {
+        ArgumentNullException.ThrowIfNull(runtime);
+        GameArt.Register(runtime.Sprites);
+        runtime.Scenes.Register(BootScene.Name, BootScene.Build);
+        runtime.Scenes.Register(GameScene.Name, GameScene.Build);
+        runtime.Scenes.Register(CryptScene.Name, CryptScene.Build);
+    }
+}
