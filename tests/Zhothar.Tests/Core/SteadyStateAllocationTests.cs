@@ -1,0 +1,43 @@
+using Zhothar.Hosting;
+
+namespace Zhothar.Tests.Core;
+
+public sealed class SteadyStateAllocationTests
+{
+    [Fact]
+    public void Ten_thousand_running_frames_allocate_nothing()
+    {
+        using var session = new HeadlessSession();
+        session.StartGameAndUncover();
+        var game = session.Game;
+        var machine = session.FindObject("CandyMachine");
+        var machineView = session.Runtime.FindComponent<Platform.Rendering.Camera>()!.WorldToView(machine.Transform.Position + new System.Numerics.Vector3(0f, 2.4f, 0f));
+
+        // Production that changes the counter's text every frame, and the machine clicked now and then.
+        game.candyPerSecond = 1234.5;
+        for (var i = 0; i < 600; i++)
+        {
+            if (i % 10 == 0)
+            {
+                session.Runtime.Pointer.QueueClick(machineView);
+            }
+
+            session.Runtime.Step(session.FrameTime);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10_000; i++)
+        {
+            if (i % 10 == 0)
+            {
+                session.Runtime.Pointer.QueueClick(machineView);
+            }
+
+            session.Runtime.Step(session.FrameTime);
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(game.clickCount >= 1000, "the clicks reached the machine");
+        Assert.Equal(0, allocated);
+    }
+}
