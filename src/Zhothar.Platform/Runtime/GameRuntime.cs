@@ -301,7 +301,8 @@ public sealed class GameRuntime
             c.OnCreated();
         }
 
-        if (!c.Enabled || c.WasEnabledCalled || c.IsDestroyed)
+        // OnCreated may have switched the object off, or disabled or destroyed the component.
+        if (!c.IsActiveAndEnabled || c.WasEnabledCalled)
         {
             return;
         }
