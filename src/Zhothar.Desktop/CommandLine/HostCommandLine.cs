@@ -1,0 +1,135 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+
+namespace Zhothar.Desktop.CommandLine;
+
+/// <summary>
+/// The desktop command line. <see cref="Parse"/> only reads: it prints nothing and exits nothing,
+/// so the caller decides what to do with help text and mistakes.
+/// </summary>
+internal static class HostCommandLine
+{
+    public static CommandLineOutcome Parse(IReadOnlyList<string> args)
+    {
+        ArgumentNullException.ThrowIfNull(args);
+
+        var dataDir = new Option<string>("--data-dir")
+        {
+            HelpName = "DIR",
+            Description = "Folder for the save and the log (default: the platform's application data folder).",
+        };
+        var headless = new Option<bool>("--headless")
+        {
+            Description = "Run without a window, stepping fixed frames (1/60 s unless --dt is given).",
+        };
+        var dt = new Option<double?>("--dt")
+        {
+            HelpName = "SECONDS",
+            Description = "Fixed length of every frame, in seconds (a positive number).",
+            CustomParser = ParsePositiveSeconds,
+        };
+        var frames = new Option<int?>("--frames")
+        {
+            HelpName = "N",
+            Description = "Quit normally after N frames.",
+            CustomParser = ParseFrameCount,
+        };
+        var screenshot = new Option<string>("--screenshot")
+        {
+            HelpName = "FILE",
+            Description = "Write the last frame drawn to FILE as a PNG before quitting (not with --headless).",
+        };
+
+        var root = new RootCommand("Zhothar: tend a candy machine for things that should not be.")
+        {
+            dataDir,
+            headless,
+            dt,
+            frames,
+            screenshot,
+        };
+
+        // A game has no use for @file arguments; take every word literally.
+        var result = root.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
+
+        var errors = new List<string>();
+        foreach (var error in result.Errors)
+        {
+            errors.Add(error.Message);
+        }
+
+        if (errors.Count > 0)
+        {
+            return CommandLineOutcome.Failed(errors);
+        }
+
+        if (result.Action is not null)
+        {
+            // --help (or --version): let the library write it, into a string we hand back.
+            using var output = new StringWriter(CultureInfo.InvariantCulture);
+            var code = result.Invoke(new InvocationConfiguration { Output = output, Error = output });
+            return CommandLineOutcome.Exit(code, output.ToString());
+        }
+
+        var options = new HostOptions
+        {
+            DataDirectory = result.GetValue(dataDir),
+            Headless = result.GetValue(headless),
+            FixedFrameTime = result.GetValue(dt),
+            FrameLimit = result.GetValue(frames),
+            ScreenshotPath = result.GetValue(screenshot),
+        };
+
+        CheckCombination(options, errors);
+        return errors.Count == 0 ? CommandLineOutcome.Run(options) : CommandLineOutcome.Failed(errors);
+    }
+
+    private static void CheckCombination(HostOptions options, List<string> errors)
+    {
+        if (options.DataDirectory is { Length: 0 })
+        {
+            errors.Add("Option '--data-dir' needs a folder, not an empty string.");
+        }
+
+        if (options.ScreenshotPath is { } shot)
+        {
+            if (options.Headless)
+            {
+                errors.Add("Option '--screenshot' needs a window; it cannot be used with '--headless'.");
+            }
+
+            if (!shot.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+            {
+                errors.Add("Option '--screenshot' writes PNG files; give a file name ending in .png (got '" + shot + "').");
+            }
+        }
+    }
+
+    private static double? ParsePositiveSeconds(ArgumentResult result)
+    {
+        var text = SingleToken(result);
+        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds)
+            && double.IsFinite(seconds) && seconds > 0)
+        {
+            return seconds;
+        }
+
+        result.AddError("Option '--dt' expects a positive number of seconds, such as 0.016; got '" + text + "'.");
+        return null;
+    }
+
+    private static int? ParseFrameCount(ArgumentResult result)
+    {
+        var text = SingleToken(result);
+        if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var count) && count > 0)
+        {
+            return count;
+        }
+
+        result.AddError("Option '--frames' expects a whole number of frames, 1 or more; got '" + text + "'.");
+        return null;
+    }
+
+    private static string SingleToken(ArgumentResult result) => result.Tokens.Count > 0 ? result.Tokens[0].Value : string.Empty;
+}

@@ -1,0 +1,24 @@
+namespace Zhothar.Desktop.CommandLine;
+
+/// <summary>How the player (or a script) asked the game to run.</summary>
+internal sealed record HostOptions
+{
+    /// <summary>The frame time of a headless run when none is given: one frame of a 60 Hz screen.</summary>
+    public const double DefaultHeadlessFrameTime = 1.0 / 60.0;
+
+    /// <summary>The persistent data folder asked for, as typed; null for the platform's usual place.</summary>
+    public string? DataDirectory { get; init; }
+
+    public bool Headless { get; init; }
+
+    /// <summary>A fixed frame time in seconds; null to measure real frames (windowed) or use the default (headless).</summary>
+    public double? FixedFrameTime { get; init; }
+
+    /// <summary>Quit after this many frames; null to run until asked to stop.</summary>
+    public int? FrameLimit { get; init; }
+
+    /// <summary>Where to write a picture of the last frame, or null.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    public double HeadlessFrameTime => FixedFrameTime ?? DefaultHeadlessFrameTime;
+}

@@ -1,0 +1,35 @@
+using Raylib_cs;
+
+namespace Zhothar.Desktop.Drawing;
+
+/// <summary>
+/// Which blending the batch is in. Sprites are uploaded premultiplied (so filtering and mipmaps never
+/// pull dark fringes out of transparent pixels) and blend as such; the font atlas is white with
+/// straight alpha and blends the ordinary way. Switching flushes the batch, so it only happens on change.
+/// </summary>
+internal sealed class BlendState
+{
+    private BlendMode _mode = BlendMode.Alpha;
+
+    public void Premultiplied() => Use(BlendMode.AlphaPremultiply);
+
+    public void Straight() => Use(BlendMode.Alpha);
+
+    /// <summary>Back to raylib's default for whatever draws next.</summary>
+    public void Reset()
+    {
+        Raylib.EndBlendMode();
+        _mode = BlendMode.Alpha;
+    }
+
+    private void Use(BlendMode mode)
+    {
+        if (_mode == mode)
+        {
+            return;
+        }
+
+        Raylib.BeginBlendMode(mode);
+        _mode = mode;
+    }
+}

@@ -1,0 +1,154 @@
+using System.Numerics;
+using Raylib_cs;
+using Zhothar.Desktop.Fonts;
+using Zhothar.Platform.UI;
+using RlColor = Raylib_cs.Color;
+
+namespace Zhothar.Desktop.Drawing;
+
+/// <summary>
+/// Draws labels glyph by glyph from their cached layouts: no strings, no text encoding and no native
+/// buffers per frame, so a counter that changes every frame costs a re-layout into reused arrays and
+/// nothing more. The outline is the line drawn in its rim colour around a ring of offsets, under the
+/// fill.
+/// </summary>
+internal sealed class TextRenderer
+{
+    private const int OutlineSteps = 12;
+
+    /// <summary>Layouts of destroyed labels are let go this often.</summary>
+    private const int SweepEveryFrames = 600;
+
+    private static readonly Vector2[] OutlineRing = Ring(OutlineSteps);
+
+    private readonly FontSet _fonts;
+    private readonly BlendState _blend;
+    private readonly Dictionary<TextLabel, LabelLayout> _layouts = [];
+    private readonly Stack<LabelLayout> _spare = new();
+    private readonly List<TextRun> _runs = [];
+    private readonly List<TextLabel> _gone = [];
+    private int _framesSinceSweep;
+
+    public TextRenderer(FontSet fonts, BlendState blend)
+    {
+        _fonts = fonts;
+        _blend = blend;
+    }
+
+    public void Draw(TextLabel label, ViewRect rect, float alpha, ButtonLook look)
+    {
+        var scale = MathF.Abs(label.Transform.LossyScale.Y) * look.Scale;
+        var fontSize = label.FontSize * scale;
+        var fill = ColorBytes.Straight(look.Apply(label.Color), alpha);
+        if (!(fontSize > 0f) || fill.A == 0)
+        {
+            return;
+        }
+
+        var layout = LayoutFor(label);
+        if (layout.Glyphs.IsEmpty)
+        {
+            return;
+        }
+
+        var x = MathF.Min(rect.X, rect.Right);
+        var width = MathF.Abs(rect.Width);
+        var lineWidth = layout.Width * fontSize;
+        var left = label.Alignment switch
+        {
+            TextAlignment.Left => x,
+            TextAlignment.Right => x + width - lineWidth,
+            _ => x + ((width - lineWidth) / 2f),
+        };
+        var top = MathF.Min(rect.Y, rect.Bottom) + ((MathF.Abs(rect.Height) - fontSize) / 2f);
+
+        _blend.Straight();
+        var outline = label.OutlineWidth * scale;
+        if (outline > 0f)
+        {
+            var rim = ColorBytes.Straight(look.Apply(label.OutlineColor), alpha);
+            if (rim.A > 0)
+            {
+                foreach (var offset in OutlineRing)
+                {
+                    DrawLine(layout, left + (offset.X * outline), top + (offset.Y * outline), fontSize, rim);
+                }
+            }
+        }
+
+        DrawLine(layout, left, top, fontSize, fill);
+    }
+
+    /// <summary>Call once a frame, after the last label.</summary>
+    public void EndFrame()
+    {
+        if (++_framesSinceSweep < SweepEveryFrames)
+        {
+            return;
+        }
+
+        _framesSinceSweep = 0;
+        foreach (var label in _layouts.Keys)
+        {
+            if (label.IsDestroyed)
+            {
+                _gone.Add(label);
+            }
+        }
+
+        foreach (var label in _gone)
+        {
+            if (_layouts.Remove(label, out var layout))
+            {
+                layout.Invalidate();
+                _spare.Push(layout);
+            }
+        }
+
+        _gone.Clear();
+    }
+
+    private LabelLayout LayoutFor(TextLabel label)
+    {
+        if (!_layouts.TryGetValue(label, out var layout))
+        {
+            layout = _spare.Count > 0 ? _spare.Pop() : new LabelLayout();
+            _layouts.Add(label, layout);
+        }
+
+        if (!layout.IsCurrentFor(label))
+        {
+            layout.Build(label, _runs, _fonts);
+        }
+
+        return layout;
+    }
+
+    private void DrawLine(LabelLayout layout, float left, float top, float fontSize, RlColor color)
+    {
+        foreach (ref readonly var glyph in layout.Glyphs)
+        {
+            var face = _fonts.Face(glyph.Bold);
+            var font = face.Font;
+            var position = new Vector2(left + (glyph.X * fontSize), top);
+            Raylib.DrawTextCodepoint(font, glyph.Codepoint, position, fontSize, color);
+            if (face.FakeBold)
+            {
+                position.X += FontFace.FakeBoldOffsetEm * fontSize;
+                Raylib.DrawTextCodepoint(font, glyph.Codepoint, position, fontSize, color);
+            }
+        }
+    }
+
+    private static Vector2[] Ring(int steps)
+    {
+        var ring = new Vector2[steps];
+        for (var i = 0; i < steps; i++)
+        {
+            var angle = i * MathF.Tau / steps;
+            ring[i] = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+        }
+
+        return ring;
+    }
+}

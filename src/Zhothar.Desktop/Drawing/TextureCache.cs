@@ -1,0 +1,108 @@
+using Raylib_cs;
+using Zhothar.Platform.Diagnostics;
+using Zhothar.Platform.Rendering;
+
+namespace Zhothar.Desktop.Drawing;
+
+/// <summary>
+/// One GPU texture per sprite, painted and uploaded the first time it is drawn (the window must
+/// exist by then). Bilinear filtering; larger pictures get mipmaps and trilinear filtering, since the
+/// view is usually drawn smaller than its 1080 by 1920 units.
+/// </summary>
+internal sealed unsafe class TextureCache : IDisposable
+{
+    /// <summary>From this many pixels on a side, a sprite is mipmapped.</summary>
+    public const int MipmapFromSize = 64;
+
+    private const int SoftDotSize = 64;
+
+    private readonly Dictionary<Sprite, Texture2D> _textures = [];
+    private readonly Log _log;
+
+    public TextureCache(Log log)
+    {
+        _log = log;
+        SoftDot = Upload(PixelPrep.SoftDot(SoftDotSize), SoftDotSize, SoftDotSize);
+    }
+
+    /// <summary>The stand-in picture of particles that have no sprite.</summary>
+    public Texture2D SoftDot { get; }
+
+    public Texture2D Get(Sprite sprite)
+    {
+        if (!_textures.TryGetValue(sprite, out var texture))
+        {
+            texture = Load(sprite);
+            _textures.Add(sprite, texture);
+        }
+
+        return texture;
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in _textures.Values)
+        {
+            if (texture.Id != 0)
+            {
+                Raylib.UnloadTexture(texture);
+            }
+        }
+
+        _textures.Clear();
+        Raylib.UnloadTexture(SoftDot);
+    }
+
+    private Texture2D Load(Sprite sprite)
+    {
+        RgbaImage image;
+        try
+        {
+            image = sprite.Paint();
+        }
+#pragma warning disable CA1031 // One picture that fails to paint is left out and reported, not a reason to stop the game.
+        catch (Exception e)
+#pragma warning restore CA1031
+        {
+            _log.Error("Sprite '" + sprite.Name + "' could not be painted; it is left out: " + e.Message);
+            return default;
+        }
+
+        return Upload(PixelPrep.Premultiply(image.Pixels), image.Width, image.Height);
+    }
+
+    private static Texture2D Upload(byte[] premultiplied, int width, int height)
+    {
+        Texture2D texture;
+        fixed (byte* pixels = premultiplied)
+        {
+            var image = new Image
+            {
+                Data = pixels,
+                Width = width,
+                Height = height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            texture = Raylib.LoadTextureFromImage(image);
+        }
+
+        if (texture.Id == 0)
+        {
+            return texture;
+        }
+
+        if (Math.Max(width, height) >= MipmapFromSize)
+        {
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        }
+        else
+        {
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        }
+
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+}

@@ -1,0 +1,163 @@
+using System.Numerics;
+using Raylib_cs;
+using Zhothar.Platform.Particles;
+using Zhothar.Platform.Rendering;
+using Zhothar.Platform.Runtime;
+
+namespace Zhothar.Desktop.Drawing;
+
+/// <summary>
+/// The world through the first active camera: sprite renderers by sorting order (ties in the order
+/// they were made), with each particle effect drawn above the sprites up to its own sorting order.
+/// Everything is in view units; the letterbox transform is already in place.
+/// </summary>
+internal sealed class WorldRenderer
+{
+    private readonly TextureCache _textures;
+    private readonly BlendState _blend;
+    private readonly List<Camera> _cameras = [];
+    private readonly List<SpriteRenderer> _sprites = [];
+    private readonly List<ParticleEffect> _effects = [];
+    private DrawKey[] _spriteKeys = new DrawKey[64];
+    private DrawKey[] _effectKeys = new DrawKey[16];
+
+    public WorldRenderer(TextureCache textures, BlendState blend)
+    {
+        _textures = textures;
+        _blend = blend;
+    }
+
+    /// <summary>The first live, active and enabled camera, or null.</summary>
+    public Camera? FindCamera(GameRuntime runtime)
+    {
+        _cameras.Clear();
+        runtime.FindComponents(_cameras);
+        foreach (var camera in _cameras)
+        {
+            if (camera.Enabled)
+            {
+                return camera;
+            }
+        }
+
+        return null;
+    }
+
+    public void Draw(GameRuntime runtime, Camera camera)
+    {
+        var spriteCount = CollectSprites(runtime);
+        var effectCount = CollectEffects(runtime);
+        _blend.Premultiplied();
+
+        var s = 0;
+        var e = 0;
+        while (s < spriteCount || e < effectCount)
+        {
+            if (s < spriteCount && (e >= effectCount || _spriteKeys[s].Order <= _effectKeys[e].Order))
+            {
+                DrawSprite(_sprites[_spriteKeys[s++].Index], camera);
+            }
+            else
+            {
+                DrawEffect(_effects[_effectKeys[e++].Index], camera);
+            }
+        }
+    }
+
+    private int CollectSprites(GameRuntime runtime)
+    {
+        _sprites.Clear();
+        runtime.FindComponents(_sprites);
+        var count = 0;
+        Grow(ref _spriteKeys, _sprites.Count);
+        for (var i = 0; i < _sprites.Count; i++)
+        {
+            var r = _sprites[i];
+            if (r.Enabled && r.Sprite is not null)
+            {
+                _spriteKeys[count++] = new DrawKey(r.SortingOrder, i);
+            }
+        }
+
+        Array.Sort(_spriteKeys, 0, count);
+        return count;
+    }
+
+    private int CollectEffects(GameRuntime runtime)
+    {
+        _effects.Clear();
+        var all = runtime.ParticleEffects;
+        for (var i = 0; i < all.Count; i++)
+        {
+            if (all[i].IsActiveAndEnabled && all[i].Particles.Length > 0)
+            {
+                _effects.Add(all[i]);
+            }
+        }
+
+        Grow(ref _effectKeys, _effects.Count);
+        for (var i = 0; i < _effects.Count; i++)
+        {
+            _effectKeys[i] = new DrawKey(_effects[i].Settings.SortingOrder, i);
+        }
+
+        Array.Sort(_effectKeys, 0, _effects.Count);
+        return _effects.Count;
+    }
+
+    private void DrawSprite(SpriteRenderer renderer, Camera camera)
+    {
+        var color = renderer.FinalColor;
+        if (!(color.A > 0f))
+        {
+            return;
+        }
+
+        var sprite = renderer.Sprite!;
+        var transform = renderer.Transform;
+        var world = transform.Position;
+        var scale = transform.LossyScale;
+        var size = sprite.WorldSize * new Vector2(scale.X, scale.Y) * camera.ViewUnitsPerWorldUnit;
+        if (renderer.FlipX)
+        {
+            size.X = -size.X;
+        }
+
+        var quad = QuadPlacement.ForSprite(camera.WorldToView(world), size, sprite.Pivot, transform.RotationZDegrees);
+        Draw(_textures.Get(sprite), quad, ColorBytes.Premultiplied(color));
+    }
+
+    private void DrawEffect(ParticleEffect effect, Camera camera)
+    {
+        var sprite = effect.Settings.Sprite;
+        var texture = sprite is null ? _textures.SoftDot : _textures.Get(sprite);
+        var aspect = sprite is null ? 1f : sprite.Width / (float)sprite.Height;
+        var unitsPerWorld = camera.ViewUnitsPerWorldUnit;
+        foreach (ref readonly var p in effect.Particles)
+        {
+            if (!(p.Color.A > 0f) || !(p.Size > 0f))
+            {
+                continue;
+            }
+
+            var centre = camera.WorldToView(new Vector3(p.Position, 0f));
+            var quad = QuadPlacement.Centred(centre, p.Size * unitsPerWorld, aspect, p.Rotation);
+            Draw(texture, quad, ColorBytes.Premultiplied(p.Color));
+        }
+    }
+
+    private static void Draw(Texture2D texture, QuadPlacement quad, Raylib_cs.Color tint)
+    {
+        var source = new Rectangle(0f, 0f, quad.MirrorX ? -texture.Width : texture.Width, quad.MirrorY ? -texture.Height : texture.Height);
+        var destination = new Rectangle(quad.Position.X, quad.Position.Y, quad.Size.X, quad.Size.Y);
+        Raylib.DrawTexturePro(texture, source, destination, quad.Origin, quad.RotationDegrees, tint);
+    }
+
+    private static void Grow(ref DrawKey[] keys, int count)
+    {
+        if (keys.Length < count)
+        {
+            Array.Resize(ref keys, Math.Max(count, keys.Length * 2));
+        }
+    }
+}

@@ -1,0 +1,182 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Zhothar.Desktop.Fonts;
+
+/// <summary>
+/// One raylib font with what layout needs to know about it, worked out once when it is loaded:
+/// which characters it really has, what stands in for the others, and how far each one advances.
+/// Looking a character up afterwards allocates nothing.
+/// </summary>
+internal sealed unsafe class FontFace : IDisposable
+{
+    /// <summary>How far the second stroke of a doubled (stand-in) bold is shifted, in ems.</summary>
+    public const float FakeBoldOffsetEm = 0.035f;
+
+    /// <summary>raylib's own font packs its glyphs edge to edge; it is drawn with a tenth of an em between them.</summary>
+    private const float BuiltInSpacingEm = 0.1f;
+
+    private readonly Dictionary<int, GlyphMetrics> _metrics = [];
+    private readonly bool _owned;
+    private Font _font;
+
+    private FontFace(Font font, bool owned, bool fakeBold, float spacingEm)
+    {
+        _font = font;
+        _owned = owned;
+        FakeBold = fakeBold;
+        SpacingEm = spacingEm;
+    }
+
+    public Font Font => _font;
+
+    /// <summary>Bold drawn by doubling each glyph, for want of a real bold face.</summary>
+    public bool FakeBold { get; }
+
+    public float SpacingEm { get; }
+
+    /// <summary>Loads a system face at <paramref name="baseSize"/> pixels with mipmapped, trilinear glyphs; null if raylib refuses it.</summary>
+    public static FontFace? FromFile(FontFile file, int[] codepoints, int baseSize)
+    {
+        ArgumentNullException.ThrowIfNull(file);
+        ArgumentNullException.ThrowIfNull(codepoints);
+        Font font;
+        sbyte* fileType = stackalloc sbyte[] { (sbyte)'.', (sbyte)'t', (sbyte)'t', (sbyte)'f', 0 };
+        fixed (byte* data = file.Data)
+        fixed (int* cps = codepoints)
+        {
+            font = Raylib.LoadFontFromMemory(fileType, data, file.Data.Length, baseSize, cps, codepoints.Length);
+        }
+
+        if (font.GlyphCount <= 0 || font.Texture.Id == 0 || font.Glyphs == null)
+        {
+            return null;
+        }
+
+        Raylib.GenTextureMipmaps(ref font.Texture);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        var face = new FontFace(font, owned: true, fakeBold: false, spacingEm: 0f);
+        using var skiaFont = new SKFont(file.Typeface, baseSize);
+        face.Measure(codepoints, file.Typeface, skiaFont);
+        return face;
+    }
+
+    /// <summary>raylib's built-in font, when the system offers no face at all.</summary>
+    public static FontFace BuiltIn(int[] codepoints)
+    {
+        ArgumentNullException.ThrowIfNull(codepoints);
+        var face = new FontFace(Raylib.GetFontDefault(), owned: false, fakeBold: false, spacingEm: BuiltInSpacingEm);
+        face.Measure(codepoints, null, null);
+        return face;
+    }
+
+    /// <summary>The same glyphs drawn twice, slightly apart, as a bold.</summary>
+    public static FontFace Emboldened(FontFace regular)
+    {
+        ArgumentNullException.ThrowIfNull(regular);
+        var bold = new FontFace(regular._font, owned: false, fakeBold: true, spacingEm: regular.SpacingEm);
+        foreach (var (codepoint, m) in regular._metrics)
+        {
+            bold._metrics[codepoint] = m with { AdvanceEm = m.AdvanceEm + FakeBoldOffsetEm };
+        }
+
+        return bold;
+    }
+
+    /// <summary>The metrics of a character; one the face was not loaded with is measured (once) as its stand-in.</summary>
+    public GlyphMetrics Metrics(int codepoint)
+    {
+        if (_metrics.TryGetValue(codepoint, out var m))
+        {
+            return m;
+        }
+
+        m = Compute(codepoint, null, null);
+        _metrics[codepoint] = m;
+        return m;
+    }
+
+    public void Dispose()
+    {
+        if (_owned && _font.Texture.Id != 0)
+        {
+            Raylib.UnloadFont(_font);
+        }
+
+        _font = default;
+    }
+
+    private void Measure(int[] codepoints, SKTypeface? typeface, SKFont? skiaFont)
+    {
+        foreach (var codepoint in codepoints)
+        {
+            _metrics[codepoint] = Compute(codepoint, typeface, skiaFont);
+        }
+    }
+
+    private GlyphMetrics Compute(int codepoint, SKTypeface? typeface, SKFont? skiaFont)
+    {
+        var draw = codepoint;
+        if (!Has(draw, typeface))
+        {
+            draw = GlyphSet.Substitute(codepoint);
+            if (!Has(draw, typeface))
+            {
+                draw = '?';
+            }
+        }
+
+        var index = Raylib.GetGlyphIndex(_font, draw);
+        var glyph = _font.Glyphs[index];
+        var rec = _font.Recs[index];
+        float advance = glyph.AdvanceX > 0 ? glyph.AdvanceX : rec.Width;
+        var blank = GlyphSet.IsBlank(codepoint);
+        if (blank)
+        {
+            advance = BlankAdvance(codepoint, typeface, skiaFont);
+        }
+
+        var em = (advance / _font.BaseSize) + SpacingEm + (FakeBold ? FakeBoldOffsetEm : 0f);
+        return new GlyphMetrics(draw, em, !blank && rec.Width > 0 && rec.Height > 0);
+    }
+
+    /// <summary>raylib gives empty glyphs other than the space no advance; scale the space by the face's own proportions.</summary>
+    private float BlankAdvance(int codepoint, SKTypeface? typeface, SKFont? skiaFont)
+    {
+        var spaceIndex = Raylib.GetGlyphIndex(_font, ' ');
+        var space = _font.Glyphs[spaceIndex].AdvanceX > 0 ? _font.Glyphs[spaceIndex].AdvanceX : _font.Recs[spaceIndex].Width;
+        if (codepoint == ' ')
+        {
+            return space;
+        }
+
+        if (typeface is not null && skiaFont is not null)
+        {
+            var glyph = typeface.GetGlyph(codepoint);
+            var spaceGlyph = typeface.GetGlyph(' ');
+            if (glyph != 0 && spaceGlyph != 0)
+            {
+                var widths = skiaFont.GetGlyphWidths([glyph, spaceGlyph]);
+                if (widths.Length == 2 && widths[1] > 0f)
+                {
+                    return space * widths[0] / widths[1];
+                }
+            }
+        }
+
+        return space * GlyphSet.BlankWidthInSpaces(codepoint);
+    }
+
+    /// <summary>Whether the face really has the character: raylib answers another glyph for one it was not loaded with,
+    /// and loads an empty one for a character the file lacks.</summary>
+    private bool Has(int codepoint, SKTypeface? typeface)
+    {
+        var index = Raylib.GetGlyphIndex(_font, codepoint);
+        if (_font.Glyphs[index].Value != codepoint)
+        {
+            return false;
+        }
+
+        return typeface is null || typeface.GetGlyph(codepoint) != 0;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Zhothar.Desktop.Platform;
+
+/// <summary>Makes sure a data folder exists and takes files, by creating and deleting a small probe file in it.</summary>
+internal static class DataFolderProbe
+{
+    /// <summary>Answers null when the folder is usable, or what went wrong.</summary>
+    public static string? Check(string folder)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(folder);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var probe = Path.Combine(folder, ".write-probe-" + Environment.ProcessId);
+            using (var stream = new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.WriteByte(0x5A);
+            }
+
+            File.Delete(probe);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            return e.Message;
+        }
+    }
+}

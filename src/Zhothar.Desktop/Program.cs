@@ -1,0 +1,3 @@
+using Zhothar.Desktop.Hosting;
+
+return DesktopApp.Run(args);

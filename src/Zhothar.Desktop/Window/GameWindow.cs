@@ -1,0 +1,46 @@
+using Raylib_cs;
+
+namespace Zhothar.Desktop.Window;
+
+/// <summary>The native window: portrait, resizable, vertical sync, 4x multisampling, sharp on high-density screens.</summary>
+internal sealed class GameWindow : IDisposable
+{
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+    public const int MinimumWidth = 180;
+    public const int MinimumHeight = 320;
+    public const string Title = "Zhothar";
+
+    private bool _open;
+
+    private GameWindow() => _open = true;
+
+    /// <summary>Opens the window, or answers null when there is no display to open it on.</summary>
+    public static GameWindow? Open()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.HighDpiWindow);
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            return null;
+        }
+
+        // Escape belongs to the game (it will close panels), not to the window.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
+        Raylib.SetTargetFPS(0);
+        return new GameWindow();
+    }
+
+    public static Letterbox CurrentLetterbox() => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    public void Dispose()
+    {
+        if (_open)
+        {
+            _open = false;
+            Raylib.CloseWindow();
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using Zhothar.Desktop.CommandLine;
+using Zhothar.Desktop.Drawing;
+using Zhothar.Desktop.Hosting;
+using Zhothar.Desktop.Platform;
+using Zhothar.Hosting;
+using Zhothar.Platform.Diagnostics;
+
+namespace Zhothar.Desktop.Window;
+
+/// <summary>Opens the window, boots the game into it, runs the loop and tears down in the right order:
+/// the game quits, then textures and fonts go, then the window.</summary>
+internal static class WindowRunner
+{
+    public static int Run(GameSettings settings, HostOptions options, ShutdownSignals signals, ILogSink console)
+    {
+        ArgumentNullException.ThrowIfNull(console);
+        using var window = GameWindow.Open();
+        if (window is null)
+        {
+            console.Write(LogLevel.Error, "No window could be opened (is there a display?). Use --headless to run without one.");
+            return DesktopApp.FailureExitCode;
+        }
+
+        var runtime = DesktopApp.TryBoot(settings, console);
+        if (runtime is null)
+        {
+            return DesktopApp.FailureExitCode;
+        }
+
+        using var renderer = new FrameRenderer(runtime);
+        var loop = new WindowLoop(runtime, renderer, options, signals);
+        try
+        {
+            return loop.Run() ? 0 : DesktopApp.FailureExitCode;
+        }
+#pragma warning disable CA1031 // A crash is logged (to the log file too) and ends the run with an exit code.
+        catch (Exception e)
+#pragma warning restore CA1031
+        {
+            runtime.Log.Error("The game crashed: " + e);
+            return DesktopApp.FailureExitCode;
+        }
+    }
+}
