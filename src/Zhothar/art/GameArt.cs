@@ -1,0 +1,35 @@
+using System.Numerics;
+using SkiaSharp;
+using Zhothar.Platform.Rendering;
+
+namespace Zhothar.Art;
+
+/// <summary>
+/// Every picture of the crypt. Registering only describes the sprites; each one is painted
+/// the first time the window asks for its pixels.
+/// </summary>
+public static class GameArt
+{
+    private const float ScreenPixelsPerUnit = 120f;
+
+    public static void Register(SpriteLibrary sprites)
+    {
+        ArgumentNullException.ThrowIfNull(sprites);
+
+        var centre = new Vector2(0.5f, 0.5f);
+        var bottomCentre = new Vector2(0.5f, 0f);
+
+        Add(sprites, SpriteNames.CryptBackdrop, 1080, 1920, CryptBackdrop.Draw, centre, ScreenPixelsPerUnit);
+        Add(sprites, SpriteNames.CandyMachine, 432, 576, CandyMachine.Draw, bottomCentre, ScreenPixelsPerUnit);
+        Add(sprites, SpriteNames.LoadingCover, 1080, 1920, LoadingCover.Draw, centre, ScreenPixelsPerUnit);
+        Add(sprites, SpriteNames.LoadingSigil, 1080, 1920, LoadingSigil.Draw, centre, ScreenPixelsPerUnit);
+        Add(sprites, SpriteNames.HudPanel, 1000, 230, HudPanel.Draw, centre, 100f);
+        Add(sprites, SpriteNames.CandyIcon, 128, 128, CandyIcon.Draw, centre, 100f);
+        Add(sprites, SpriteNames.ParticleCandy, 48, 48, ParticleArt.DrawCandy, centre, 100f);
+        Add(sprites, SpriteNames.ParticleGlow, 64, 64, ParticleArt.DrawGlow, centre, 100f);
+        Add(sprites, SpriteNames.ParticleSpark, 32, 32, ParticleArt.DrawSpark, centre, 100f);
+    }
+
+    private static void Add(SpriteLibrary sprites, string name, int width, int height, Action<SKCanvas, int, int> draw, Vector2 pivot, float pixelsPerUnit) =>
+        sprites.Add(new Sprite(name, width, height, () => SkiaPainter.Paint(width, height, canvas => draw(canvas, width, height)), pivot, pixelsPerUnit));
+}
