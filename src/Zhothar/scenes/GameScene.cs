@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Zhothar.Art;
 using Zhothar.Entities;
@@ -86,8 +87,10 @@ public static class GameScene
         counter.Bold = true;
         counter.OutlineWidth = 5f;
 
+        // Production is first recomputed at the first purchase; until then the label shows none.
         var perSecond = Label(hud, "CandiesPerSecond", 540f, 204f, 720f, 56f, 42f, Palette.Lilac);
         perSecond.OutlineWidth = 3f;
+        perSecond.Text = 0d.ToString("n2", CultureInfo.CurrentCulture) + " candies/sec";
 
         ui.currentCandies = counter;
         ui.currentCandiesPerSeconds = perSecond;
