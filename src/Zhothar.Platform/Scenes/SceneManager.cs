@@ -112,8 +112,19 @@ public sealed class SceneManager
             return;
         }
 
-        obj.Scene.Release(obj);
+        ReleaseTree(obj);
         Kept.Adopt(obj);
+    }
+
+    /// <summary>A child made by <see cref="SceneObject.CreateChild"/> stays listed among its scene's roots, so the
+    /// whole tree must leave the old scene's list, or unloading that scene destroys the kept children.</summary>
+    private static void ReleaseTree(SceneObject obj)
+    {
+        obj.Scene.Release(obj);
+        foreach (var child in obj.Transform.Children)
+        {
+            ReleaseTree(child.Owner);
+        }
     }
 
     /// <summary>Finishes the operations asked for in earlier frames.</summary>
