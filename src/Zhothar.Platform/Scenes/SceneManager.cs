@@ -188,6 +188,12 @@ public sealed class SceneManager
             ActivateTree(root);
         }
 
+        // Objects the builder kept across scene loads have left the scene's roots; the others there are active already.
+        foreach (var root in Kept.RootObjects.ToArray())
+        {
+            ActivateTree(root);
+        }
+
         return scene;
     }
 
