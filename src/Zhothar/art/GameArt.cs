@@ -20,7 +20,7 @@ public static class GameArt
         var bottomCentre = new Vector2(0.5f, 0f);
 
         Add(sprites, SpriteNames.CryptBackdrop, 1080, 1920, CryptBackdrop.Draw, centre, ScreenPixelsPerUnit);
-        Add(sprites, SpriteNames.CandyMachine, 432, 576, CandyMachine.Draw, bottomCentre, ScreenPixelsPerUnit);
+        Add(sprites, SpriteNames.CandyMachine, 432, 576, CandyMachineDrawing.Draw, bottomCentre, ScreenPixelsPerUnit);
         Add(sprites, SpriteNames.LoadingCover, 1080, 1920, LoadingCover.Draw, centre, ScreenPixelsPerUnit);
         Add(sprites, SpriteNames.LoadingSigil, 1080, 1920, LoadingSigil.Draw, centre, ScreenPixelsPerUnit);
         Add(sprites, SpriteNames.HudPanel, 1000, 230, HudPanel.Draw, centre, 100f);

@@ -48,7 +48,7 @@ public static class GameScene
         collider.Offset = new Vector2(0f, size.Y * 0.5f);
 
         machine.AddComponent<Animator>().Controller = CandyMachineAnimations.Controller();
-        machine.AddComponent<Entities.CandyMachine>();
+        machine.AddComponent<CandyMachine>();
 
         var burst = Child(machine, "CandyBurst", new Vector3(0f, size.Y * 0.62f, 0f)).AddComponent<ParticleEffect>();
         burst.Settings = new ParticleSettings

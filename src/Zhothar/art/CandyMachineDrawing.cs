@@ -6,7 +6,7 @@ namespace Zhothar.Art;
 /// The candy machine itself: a glass globe of sweets on a pink body that watches you with one
 /// green eye, a glowing rune on its base and little tentacles curled at its feet.
 /// </summary>
-internal static class CandyMachine
+internal static class CandyMachineDrawing
 {
     public static void Draw(SKCanvas canvas, int width, int height)
     {
