@@ -79,9 +79,11 @@ public sealed class Transform
 
         var world = Position;
         var wasActive = Owner.ActiveInHierarchy;
+        var wasRoot = Parent is null;
         Parent?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
+        Owner.Scene.OnParentChanged(Owner, wasRoot, parent?.Owner.Scene);
         if (keepWorld)
         {
             Position = world;

@@ -36,10 +36,11 @@ public sealed class Scene
         return obj;
     }
 
+    /// <summary>Takes in an object (and its children) from another scene; only a top-level object joins the roots.</summary>
     internal void Adopt(SceneObject obj)
     {
         obj.Scene = this;
-        if (obj.Transform.Parent is null)
+        if (obj.Transform.Parent is null && !obj.IsDestroyed)
         {
             _roots.Add(obj);
         }
@@ -52,8 +53,27 @@ public sealed class Scene
 
     internal void Release(SceneObject obj) => _roots.Remove(obj);
 
-    /// <summary>Keeps only root objects that are still roots and alive.</summary>
-    internal void PruneRoots() => _roots.RemoveAll(static o => o.IsDestroyed || o.Transform.Parent is not null);
+    /// <summary>Keeps the roots true to the hierarchy: an object given a parent leaves them, one made
+    /// top-level again joins them, and a child follows its parent into the parent's scene.</summary>
+    internal void OnParentChanged(SceneObject obj, bool wasRoot, Scene? parentScene)
+    {
+        var isRoot = obj.Transform.Parent is null;
+        if (wasRoot && !isRoot)
+        {
+            _roots.Remove(obj);
+            if (parentScene is not null && !ReferenceEquals(parentScene, this))
+            {
+                parentScene.Adopt(obj);
+            }
+        }
+        else if (!wasRoot && isRoot && !obj.IsDestroyed)
+        {
+            _roots.Add(obj);
+        }
+    }
+
+    /// <summary>Drops destroyed objects from the roots.</summary>
+    internal void PruneRoots() => _roots.RemoveAll(static o => o.IsDestroyed);
 
     public override string ToString() => Name;
 }

@@ -17,6 +17,7 @@ public sealed class SceneManager
     private readonly List<(string Name, Action<Scene> Build)> _registry = [];
     private readonly List<Scene> _loaded = [];
     private readonly List<SceneOperation> _pending = [];
+    private readonly List<SceneObject> _keptWhileBuilding = [];
 
     internal SceneManager(GameRuntime runtime)
     {
@@ -112,18 +113,13 @@ public sealed class SceneManager
             return;
         }
 
-        ReleaseTree(obj);
+        var from = obj.Scene;
+        from.Release(obj);
         Kept.Adopt(obj);
-    }
-
-    /// <summary>A child made by <see cref="SceneObject.CreateChild"/> stays listed among its scene's roots, so the
-    /// whole tree must leave the old scene's list, or unloading that scene destroys the kept children.</summary>
-    private static void ReleaseTree(SceneObject obj)
-    {
-        obj.Scene.Release(obj);
-        foreach (var child in obj.Transform.Children)
+        if (from.IsBuilding)
         {
-            ReleaseTree(child.Owner);
+            // Its scene is still being built; it gets its lifecycle calls with the rest of that scene.
+            _keptWhileBuilding.Add(obj);
         }
     }
 
@@ -188,10 +184,11 @@ public sealed class SceneManager
             ActivateTree(root);
         }
 
-        // Objects the builder kept across scene loads have left the scene's roots; the others there are active already.
-        foreach (var root in Kept.RootObjects.ToArray())
+        var kept = _keptWhileBuilding.ToArray();
+        _keptWhileBuilding.Clear();
+        foreach (var obj in kept)
         {
-            ActivateTree(root);
+            ActivateTree(obj);
         }
 
         return scene;
