@@ -41,12 +41,15 @@ public sealed class PointerInput
 
     internal void Deliver()
     {
-        for (var i = 0; i < _queued; i++)
+        // A click queued by a click handler waits for the next frame, like any other.
+        var count = _queued;
+        for (var i = 0; i < count; i++)
         {
             Click(_queue[i]);
         }
 
-        _queued = 0;
+        Array.Copy(_queue, count, _queue, 0, _queued - count);
+        _queued -= count;
         _runtime.Ui.Collect(_items);
         HoveredButton = FindButton(Position, out _);
     }

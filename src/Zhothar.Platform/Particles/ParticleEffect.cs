@@ -16,6 +16,7 @@ public sealed class ParticleEffect : Component
     private int _alive;
     private float _cycleTime;
     private float _emitDebt;
+    private bool _played;
     private uint _random = (uint)Interlocked.Increment(ref _seedCounter) * 2654435761u;
 
     public ParticleSettings Settings { get; set; } = new();
@@ -32,6 +33,7 @@ public sealed class ParticleEffect : Component
     {
         EnsureBuffer();
         IsPlaying = true;
+        _played = true;
         _cycleTime = 0f;
         _emitDebt = 0f;
         Emit(Settings.Burst);
@@ -105,8 +107,10 @@ public sealed class ParticleEffect : Component
             i++;
         }
 
-        if (!IsAlive && s.DeactivateWhenDone)
+        // Only an effect that has played and finished goes back to sleep; a fresh one waits to be played.
+        if (_played && !IsAlive && s.DeactivateWhenDone)
         {
+            _played = false;
             Owner.SetActive(false);
         }
     }

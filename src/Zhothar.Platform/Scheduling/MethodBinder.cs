@@ -16,7 +16,7 @@ public static class MethodBinder
         typeof(MethodBinder).GetMethod(nameof(MakeCall), BindingFlags.NonPublic | BindingFlags.Static)!;
 
     /// <summary>The call for <paramref name="methodName"/> on <paramref name="type"/>, or null if the type has
-    /// no such parameterless method.</summary>
+    /// no such parameterless method returning nothing.</summary>
     public static Action<object>? Resolve(Type type, string methodName)
     {
         ArgumentNullException.ThrowIfNull(type);
@@ -31,7 +31,7 @@ public static class MethodBinder
         {
             foreach (var method in t.GetMethods(flags))
             {
-                if (method.Name == name && method.GetParameters().Length == 0 && !method.IsGenericMethodDefinition)
+                if (method.Name == name && method.ReturnType == typeof(void) && method.GetParameters().Length == 0 && !method.IsGenericMethodDefinition)
                 {
                     var make = MakeCallDefinition.MakeGenericMethod(method.DeclaringType!);
                     return (Action<object>)make.Invoke(null, [method])!;

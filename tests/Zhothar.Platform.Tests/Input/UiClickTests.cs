@@ -103,6 +103,34 @@ public sealed class UiClickTests
         Assert.Equal(["world.clicked", "button", "world.clicked"], calls.WithoutFrames());
     }
 
+    [Fact]
+    public void A_click_queued_by_a_click_handler_is_delivered_on_the_next_frame()
+    {
+        var calls = new List<string>();
+        var runtime = new GameRuntime();
+        Button? button = null;
+        runtime.LoadNow(scene =>
+        {
+            var canvas = scene.CreateObject("Canvas");
+            canvas.AddComponent<Canvas>();
+            button = AddButton(canvas, "button", calls).GetComponent<Button>();
+        });
+        button!.OnClick.Add(() =>
+        {
+            if (calls.Count == 1)
+            {
+                runtime.Pointer.QueueClick(Centre);
+            }
+        });
+        runtime.StepFrames(1);
+
+        runtime.Pointer.QueueClick(Centre);
+        runtime.StepFrames(1);
+        Assert.Equal(["button"], calls);
+        runtime.StepFrames(1);
+        Assert.Equal(["button", "button"], calls);
+    }
+
     /// <summary>A button of 200 by 100 view units at the centre of the view, under <paramref name="parent"/>.</summary>
     private static SceneObject AddButton(SceneObject parent, string name, List<string> calls)
     {

@@ -103,6 +103,21 @@ public sealed class ParticleEffectTests
     }
 
     [Fact]
+    public void An_effect_that_switches_off_when_done_stays_on_until_it_has_been_played()
+    {
+        var (runtime, effect) = Make(new ParticleSettings { Burst = 3, Duration = 0.1f, LifetimeMin = 0.1f, LifetimeMax = 0.1f, DeactivateWhenDone = true });
+
+        runtime.Step(Tenth);
+        runtime.Step(Tenth);
+        Assert.True(effect.Owner.ActiveSelf);
+
+        effect.Play();
+        runtime.Step(Tenth);
+        runtime.Step(Tenth);
+        Assert.False(effect.Owner.ActiveSelf);
+    }
+
+    [Fact]
     public void A_looping_effect_simulated_for_many_frames_allocates_nothing()
     {
         var (runtime, effect) = Make(new ParticleSettings

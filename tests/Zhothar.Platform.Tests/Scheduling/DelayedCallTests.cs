@@ -34,19 +34,22 @@ public sealed class DelayedCallTests
         Assert.Equal(0, runtime.DelayedCalls.PendingCount);
     }
 
-    [Fact]
-    public void An_unknown_method_name_logs_one_error_when_asked_for_and_schedules_nothing()
+    [Theory]
+    [InlineData("NoSuchMethod")]
+    [InlineData("ToString")]
+    [InlineData("GetHashCode")]
+    public void A_name_without_a_parameterless_method_returning_nothing_logs_one_error_and_schedules_nothing(string name)
     {
         var runtime = Worlds.New(out var log);
         var calls = new List<string>();
         var probe = runtime.CreateObject("Target").AddProbe(calls, "target");
         calls.Clear();
 
-        probe.Invoke("NoSuchMethod", 0.1f);
+        probe.Invoke(name, 0.1f);
 
         Assert.Equal(0, runtime.DelayedCalls.PendingCount);
         runtime.StepFrames(30);
-        Assert.Equal(1, log.Count(LogLevel.Error, "Trying to invoke method Probe.NoSuchMethod couldn't be called."));
+        Assert.Equal(1, log.Count(LogLevel.Error, "Trying to invoke method Probe." + name + " couldn't be called."));
         Assert.Single(log.Entries, e => e.Level == LogLevel.Error);
         Assert.DoesNotContain("target.ping", calls);
     }
