@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using Zhothar.Platform.Animation;
+using Zhothar.Platform.Audio;
 using Zhothar.Platform.Diagnostics;
 using Zhothar.Platform.Input;
 using Zhothar.Platform.Objects;
@@ -55,6 +56,8 @@ public sealed class GameRuntime
         Pointer = new PointerInput(this);
         Ui = new UserInterface(this);
         Sprites = new SpriteLibrary();
+        Clips = new AudioLibrary();
+        Audio = new AudioOutput();
         Storage = options.Storage ?? new DataFolder(null);
         _current = this;
     }
@@ -82,6 +85,11 @@ public sealed class GameRuntime
     public UserInterface Ui { get; }
 
     public SpriteLibrary Sprites { get; }
+
+    public AudioLibrary Clips { get; }
+
+    /// <summary>The sounds started, for the host to play.</summary>
+    public AudioOutput Audio { get; }
 
     public DataFolder Storage { get; }
 
