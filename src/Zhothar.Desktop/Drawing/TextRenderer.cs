@@ -88,7 +88,7 @@ internal sealed class TextRenderer
         }
 
         _framesSinceSweep = 0;
-        foreach (var label in _layouts.Keys)
+        foreach (var (label, _) in _layouts)
         {
             if (label.IsDestroyed)
             {

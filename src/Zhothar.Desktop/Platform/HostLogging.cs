@@ -45,7 +45,7 @@ internal sealed class HostLogging : IDisposable
         var problem = DataFolderProbe.Check(folder);
         if (problem is not null)
         {
-            console.Write(LogLevel.Error, "The data folder '" + folder + "' cannot be created or written (" + problem + "). The game runs without saving or a log file.");
+            console.Write(LogLevel.Error, "The data folder '" + folder + "' is unusable (" + problem + "). The game runs without saving or a log file.");
             return new HostLogging(console, null, null);
         }
 
