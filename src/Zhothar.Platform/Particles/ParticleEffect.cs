@@ -128,7 +128,7 @@ public sealed class ParticleEffect : Component
     private void Emit(int count)
     {
         var s = Settings;
-        var origin = Transform.Position;
+        var origin = Transform.Position + new Vector3(s.EmitOffset, 0f);
         for (var n = 0; n < count && _alive < _particles.Length; n++)
         {
             var angle = (s.DirectionDegrees + ((Next() - 0.5f) * s.SpreadDegrees)) * (MathF.PI / 180f);

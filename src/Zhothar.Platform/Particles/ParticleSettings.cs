@@ -34,8 +34,10 @@ public sealed class ParticleSettings
 
     public float SpreadDegrees { get; set; } = 360f;
 
-    /// <summary>Half-size of the box around the emitter where particles appear.</summary>
+    /// <summary>Half-size of the box where particles appear, centred on the emitter moved by <see cref="EmitOffset"/>.</summary>
     public Vector2 EmitHalfSize { get; set; }
+
+    public Vector2 EmitOffset { get; set; }
 
     public Vector2 Gravity { get; set; }
 

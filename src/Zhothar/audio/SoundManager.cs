@@ -1,22 +1,54 @@
+using System.Numerics;
+using Zhothar.Platform.Audio;
+using Zhothar.Platform.Objects;
+using Zhothar.Platform.Rendering;
 using Zhothar.Utils;
 
 namespace Zhothar.Managers;
 
 /// <summary>
-/// Plays one-shot sound effects by id. Until the game has its clips and sound players, a request
-/// is only counted, so the rest of the game can already ask for its sounds.
+/// Plays one-shot sound effects by id: a pooled player is attached to the camera, given the clip
+/// and started. When every player is busy the sound is dropped, not queued. The candy machine's
+/// pop (id 4) gets a random pitch so a run of clicks never sounds mechanical.
 /// </summary>
 public sealed class SoundManager : Singleton<SoundManager>
 {
-    /// <summary>How many sound effects were asked for; the sounds themselves are not made yet.</summary>
-    public int requestedCount;
+    public const int MachineClickId = 4;
 
-    /// <summary>The id of the last sound asked for, -1 before the first.</summary>
-    public int lastRequestedId = -1;
+    public AudioClip?[] SFX = [];
+    public bool useSFX = true;
 
-    public void PlaySFX(int id)
+    private SceneObject? lastSFX;
+
+    protected override void OnFirstFrame() => PlaySFX(0);
+
+    public void PlaySFX(int ID)
     {
-        requestedCount++;
-        lastRequestedId = id;
+        if (!useSFX || ID < 0 || ID >= SFX.Length || SFX[ID] is null)
+        {
+            return;
+        }
+
+        var pools = PoolManager.Instance;
+        if (pools is null || !pools.GetSFXPlayer(Vector3.Zero, Quaternion.Identity, out lastSFX) || lastSFX is null)
+        {
+            return;
+        }
+
+        var camera = Runtime.FindComponent<Camera>();
+        if (camera is not null)
+        {
+            lastSFX.Transform.SetParent(camera.Transform);
+        }
+
+        var player = lastSFX.GetComponentInChildren<AudioPlayer>(includeInactive: true);
+        if (player is null)
+        {
+            return;
+        }
+
+        player.Clip = SFX[ID];
+        player.Pitch = ID == MachineClickId ? Runtime.Random.Range(0.75f, 1.5f) : 1f;
+        player.Play();
     }
 }

@@ -1,4 +1,5 @@
 using Zhothar.Managers;
+using Zhothar.Platform.Runtime;
 
 namespace Zhothar.Model;
 
@@ -50,7 +51,7 @@ public sealed class Monster
     }
 
     /// <summary>Adds this frame's own production (no multiplier, no boosts) to the candies made.</summary>
-    public void UpdateCandies(float frameTime) => candies += candiesPerSecond * frameTime;
+    public void UpdateCandies() => candies += candiesPerSecond * (double)GameRuntime.Current.Clock.FrameTime;
 
     private double CalculateBaseCandiesPerSecond()
     {

@@ -1,22 +1,57 @@
+using System.Numerics;
 using Zhothar.Managers;
 using Zhothar.Model;
+using Zhothar.Platform.Animation;
 using Zhothar.Platform.Objects;
+using Zhothar.Platform.Particles;
+using Zhothar.Platform.Rendering;
+using Zhothar.Platform.UI;
+using Zhothar.Utils;
 
 namespace Zhothar.Entities;
 
 /// <summary>
-/// A monster standing in the crypt, holding its record. For now it can take a restored level;
-/// summoning, levelling and evolving with their looks and effects come with the monsters themselves.
+/// One monster in the crypt. It shows the look of its level, keeps its buy button in step with what
+/// the player can afford, and carries out a purchase: the first summons it (2 s), later ones level
+/// it up, and a level that crosses a look threshold makes it evolve through a timed chain of
+/// effect, animation and sound. No purchase starts while a summoning or an evolution runs.
 /// </summary>
 public sealed class MonsterEntity : Component
 {
-    public Monster monster = new();
+    /// <summary>Effects lie flat in the scene; tipped back a quarter turn they rise towards the viewer.</summary>
+    private static readonly Quaternion EffectRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2f);
 
+    public Monster monster = new();
+    public Image? btnImage;
+    public SpriteRenderer? spriteRenderer;
+    private bool canLevelUp = true;
+    private MonsterBtnState btnState = MonsterBtnState.BTN_BLACK;
+    public Sprite? blackBtnSprite;
+    public Sprite? grayBtnSprite;
+    public Sprite? okBtnSprite;
+    public Sprite?[] levelSprite = [];
+    public int currentLevelSprite = -1;
+    private int nextLevelSprite;
+    public Button? btnBuy;
     private GameManager? _gm;
+    private Animator? _animator;
+    private SceneObject? currentEvolveGo;
+
+    /// <summary>Whether a purchase may start now (false during a summoning or an evolution).</summary>
+    public bool CanLevelUp => canLevelUp;
+
+    public MonsterBtnState ButtonState => btnState;
 
     protected override void OnFirstFrame()
     {
+        _animator = GetComponent<Animator>();
         _gm = GameManager.Instance;
+        if (spriteRenderer is not null)
+        {
+            spriteRenderer.Enabled = false;
+        }
+
+        btnBuy?.OnClick.Add(OnBuyButtonClick);
         if (_gm is not null && monster.id >= 0 && monster.id < _gm.monsterEntities.Length)
         {
             _gm.monsterEntities[monster.id] = Owner;
@@ -25,7 +60,16 @@ public sealed class MonsterEntity : Component
         monster.CalculateNextCost();
     }
 
-    /// <summary>Sets a restored level without animation.</summary>
+    protected override void OnFrame()
+    {
+        UpdateButtonState();
+        if (monster.owned)
+        {
+            monster.UpdateCandies();
+        }
+    }
+
+    /// <summary>Sets a restored level without animation, sound or effect.</summary>
     public void SetLevel(int level)
     {
         if (level <= 0)
@@ -33,12 +77,69 @@ public sealed class MonsterEntity : Component
             return;
         }
 
-        var gm = _gm ?? GameManager.Instance!;
+        var gm = Game;
         monster.owned = true;
+        if (spriteRenderer is not null)
+        {
+            spriteRenderer.Enabled = true;
+        }
+
         gm.levelsOwned += level;
         monster.lvl = level;
         monster.CalculateCandiesPerSecond();
         monster.CalculateNextCost();
+        nextLevelSprite = GetLevelSpriteId();
+        SwitchSprite();
+        RequestRecalculation(gm);
+    }
+
+    /// <summary>Buys the next level, or summons the monster; the caller has checked the price.</summary>
+    public void LevelUp()
+    {
+        if (monster.lvl == monster.lvlMax || !canLevelUp)
+        {
+            return;
+        }
+
+        var gm = Game;
+        var wasOwned = monster.owned;
+        gm.Spend(monster.nextCost, true);
+        monster.lvl += 1;
+        gm.levelsOwned += 1;
+        monster.CalculateCandiesPerSecond();
+        monster.CalculateNextCost();
+        RequestRecalculation(gm);
+        nextLevelSprite = GetLevelSpriteId();
+
+        if (wasOwned)
+        {
+            PoolManager.Instance?.GetLevelUpSFX(Transform.Position, EffectRotation, out _);
+            if (currentLevelSprite == nextLevelSprite)
+            {
+                SoundManager.Instance?.PlaySFX(7);
+                _animator?.SetTrigger("LEVELUP");
+            }
+            else
+            {
+                SoundManager.Instance?.PlaySFX(6);
+                Evolve();
+            }
+        }
+        else
+        {
+            monster.owned = true;
+            nextLevelSprite = 0;
+            SoundManager.Instance?.PlaySFX(9);
+            Invoke();
+        }
+    }
+
+    public void OnBuyButtonClick() => UIManager.Instance?.SelectMonster(this, Owner);
+
+    private GameManager Game => _gm ??= GameManager.Instance ?? throw new InvalidOperationException("No game manager.");
+
+    private static void RequestRecalculation(GameManager gm)
+    {
         gm.recalculateCandyPerSecond = true;
         gm.recalculateCandyPerClick = true;
         var upgrades = UpgradesManager.Instance;
@@ -46,5 +147,135 @@ public sealed class MonsterEntity : Component
         {
             upgrades.upgradesToRebuild = true;
         }
+    }
+
+    private void UpdateButtonState()
+    {
+        if (monster.shortName == "fanatics" || _gm is null)
+        {
+            return;
+        }
+
+        var affordable = _gm.candyCurrent >= monster.nextCost;
+        var state = monster.owned
+            ? (monster.lvl == monster.lvlMax || affordable ? MonsterBtnState.BTN_OK : MonsterBtnState.BTN_GRAY)
+            : (affordable ? MonsterBtnState.BTN_OK : MonsterBtnState.BTN_BLACK);
+        if (state == btnState)
+        {
+            return;
+        }
+
+        if (btnImage is not null)
+        {
+            btnImage.Sprite = state switch
+            {
+                MonsterBtnState.BTN_OK => okBtnSprite,
+                MonsterBtnState.BTN_GRAY => grayBtnSprite,
+                _ => blackBtnSprite,
+            };
+        }
+
+        btnState = state;
+    }
+
+    /// <summary>The look that belongs to the current level: a new one at 5, 15, 30, 60, 120 and 200;
+    /// the zombie keeps its sixth until 250, and the minion grows an eighth at 400.</summary>
+    private int GetLevelSpriteId()
+    {
+        var lvl = monster.lvl;
+        if (!monster.owned)
+        {
+            return -1;
+        }
+
+        if (lvl < 5)
+        {
+            return 0;
+        }
+
+        if (lvl < 15)
+        {
+            return 1;
+        }
+
+        if (lvl < 30)
+        {
+            return 2;
+        }
+
+        if (lvl < 60)
+        {
+            return 3;
+        }
+
+        if (lvl < 120)
+        {
+            return 4;
+        }
+
+        if (lvl < 200)
+        {
+            return 5;
+        }
+
+        return monster.shortName switch
+        {
+            "minion" => lvl >= 400 ? 7 : 6,
+            "zombie" => lvl < 250 ? 5 : 6,
+            _ => 6,
+        };
+    }
+
+    /// <summary>Shows the look for the current level; the evolve animation calls it at its turning point.</summary>
+    private void SwitchSprite()
+    {
+        if (spriteRenderer is not null && nextLevelSprite >= 0 && nextLevelSprite < levelSprite.Length)
+        {
+            spriteRenderer.Sprite = levelSprite[nextLevelSprite];
+        }
+
+        currentLevelSprite = nextLevelSprite;
+    }
+
+    /// <summary>The summoning: the monster appears with its first look and an eerie effect.</summary>
+    private void Invoke()
+    {
+        canLevelUp = false;
+        if (spriteRenderer is not null)
+        {
+            spriteRenderer.Enabled = true;
+        }
+
+        SwitchSprite();
+        _animator?.SetTrigger("INVOKE");
+        PoolManager.Instance?.GetInvokeSFX(Transform.Position, EffectRotation, out _);
+        Invoke(nameof(FinishedTransition), 2f);
+    }
+
+    private void FinishedTransition() => canLevelUp = true;
+
+    private void Evolve()
+    {
+        canLevelUp = false;
+        var at = (spriteRenderer?.Transform ?? Transform).Position + new Vector3(0f, 0f, -0.1f);
+        PoolManager.Instance?.GetEvolveSFX(at, EffectRotation, out currentEvolveGo);
+        Invoke(nameof(EvolveAnimationStart), 1f);
+    }
+
+    private void EvolveAnimationStart() => _animator?.SetTrigger("EVOLVE");
+
+    private void EvolveAnimationEnded() => Invoke(nameof(EvolveEndSFX), 1f);
+
+    private void EvolveEndSFX()
+    {
+        currentEvolveGo?.GetComponentInChildren<ParticleEffect>()?.Stop();
+        Invoke(nameof(EvolveEnd), 0.5f);
+    }
+
+    private void EvolveEnd()
+    {
+        currentEvolveGo?.SetActive(false);
+        canLevelUp = true;
+        currentEvolveGo = null;
     }
 }

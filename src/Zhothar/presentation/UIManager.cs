@@ -1,4 +1,6 @@
 using System.Globalization;
+using Zhothar.Entities;
+using Zhothar.Platform.Objects;
 using Zhothar.Platform.Rendering;
 using Zhothar.Platform.UI;
 using Zhothar.Utils;
@@ -64,6 +66,15 @@ public sealed class UIManager : Singleton<UIManager>
         }
 
         updateUpgradesStore = false;
+    }
+
+    /// <summary>Selects a monster for its close-up and details. The close-up and the popup come with the
+    /// HUD's monster layout; until then the selection is only remembered.</summary>
+    public void SelectMonster(MonsterEntity entity, SceneObject monsterObj)
+    {
+        ArgumentNullException.ThrowIfNull(entity);
+        selectedMonster = entity.monster.shortName;
+        Log.Info("Selected " + selectedMonster + " (" + monsterObj.Name + ").");
     }
 
     /// <summary>Shows a floating label for candies earned or spent. The labels come with their pool; until

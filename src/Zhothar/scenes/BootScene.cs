@@ -18,7 +18,7 @@ public static class BootScene
     public static void Build(Scene scene)
     {
         var camera = Place<Camera>(scene, "Main Camera");
-        camera.OrthographicSize = 8f;
+        camera.OrthographicSize = SceneKit.CameraHalfHeight;
         camera.Background = Palette.CryptNight;
 
         Place<GlobalManager>(scene, "GlobalManager");

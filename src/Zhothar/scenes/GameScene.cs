@@ -4,6 +4,7 @@ using Zhothar.Art;
 using Zhothar.Entities;
 using Zhothar.Managers;
 using Zhothar.Platform.Animation;
+using Zhothar.Platform.Audio;
 using Zhothar.Platform.Input;
 using Zhothar.Platform.Objects;
 using Zhothar.Platform.Particles;
@@ -27,10 +28,24 @@ public static class GameScene
         Place<GameManager>(scene, "GameManager");
         Place<UpgradesManager>(scene, "UpgradesManager");
         Place<SaveLoadManager>(scene, "SaveLoadManager");
-        Place<SoundManager>(scene, "SoundManager");
+        PoolsBuilder.Build(scene);
+        Place<SoundManager>(scene, "SoundManager").SFX = SoundBank(scene);
 
         BuildCandyMachine(scene);
+        MonstersBuilder.Build(scene);
         BuildHud(scene, Place<UIManager>(scene, "UIManager"));
+    }
+
+    /// <summary>The clip of every sound id, in id order.</summary>
+    private static AudioClip?[] SoundBank(Scene scene)
+    {
+        var bank = new AudioClip?[SoundArt.SoundNames.Length];
+        for (var id = 0; id < bank.Length; id++)
+        {
+            bank[id] = scene.Runtime.Clips.Get(SoundArt.ClipName(id));
+        }
+
+        return bank;
     }
 
     private static void BuildCandyMachine(Scene scene)

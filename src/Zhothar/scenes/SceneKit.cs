@@ -9,6 +9,9 @@ namespace Zhothar.Scenes;
 /// <summary>Small helpers that keep the scene descriptions readable.</summary>
 internal static class SceneKit
 {
+    /// <summary>The main camera shows 8 world units above and below its centre: 16 by 9 units in all.</summary>
+    public const float CameraHalfHeight = 8f;
+
     public static Sprite Sprite(Scene scene, string name) => scene.Runtime.Sprites.Get(name);
 
     /// <summary>An object with one component, at a world position.</summary>
@@ -53,6 +56,13 @@ internal static class SceneKit
         label.FontSize = fontSize;
         label.Color = color;
         return label;
+    }
+
+    /// <summary>Where a world point shows in the view through the main camera's framing (centred, 8 units up and down).</summary>
+    public static Vector2 WorldToView(Vector2 world)
+    {
+        var unitsPerWorld = ViewSize.Height / (2f * CameraHalfHeight);
+        return new Vector2((ViewSize.Width / 2f) + (world.X * unitsPerWorld), (ViewSize.Height / 2f) - (world.Y * unitsPerWorld));
     }
 
     /// <summary>A full-screen image under a fade group, as the loading covers are.</summary>

@@ -3,6 +3,7 @@ using Zhothar.Hosting;
 using Zhothar.Managers;
 using Zhothar.Model;
 using Zhothar.Platform.Diagnostics;
+using Zhothar.Tests.Fixtures;
 
 namespace Zhothar.Tests.Core;
 
@@ -118,7 +119,7 @@ public sealed class EconomyTests
         Assert.Equal(1, game.candyHandMade);
         Assert.Equal(1, game.clickCount);
         Assert.Equal(1, game.candyAllTime);
-        Assert.Equal(CandyMachine.ClickSoundId, session.Manager<SoundManager>().lastRequestedId);
+        Assert.Contains(CandyMachine.ClickSoundId, Sounds.Playing(session));
         Assert.Equal("Click", session.FindObject("CandyMachine").GetComponent<Platform.Animation.Animator>()!.CurrentState);
     }
 
@@ -142,7 +143,6 @@ public sealed class EconomyTests
     {
         using var session = Started();
         var game = session.Game;
-        var sounds = session.Manager<SoundManager>();
         var machine = session.FindObject("CandyMachine");
         var animator = machine.GetComponent<Platform.Animation.Animator>()!;
         session.Step(5);
@@ -152,7 +152,7 @@ public sealed class EconomyTests
 
         Assert.Equal(0, game.candyCurrent);
         Assert.Equal(0, game.clickCount);
-        Assert.Equal(0, sounds.requestedCount);
+        Assert.DoesNotContain(CandyMachine.ClickSoundId, Sounds.Playing(session));
         Assert.Equal("Idle", animator.CurrentState);
     }
 
