@@ -2,12 +2,93 @@ using SkiaSharp;
 
 namespace Zhothar.Art;
 
-/// <summary>Placeholder until this monster is drawn.</summary>
+/// <summary>
+/// The minion: a round bubblegum imp with candy-corn horns and huge eyes, hugging a sweet. It grows
+/// a tail, then wings, then a third eye; it is given a sash, a cape and a sceptre, and at its eighth
+/// look it is crowned the general of all minions.
+/// </summary>
 internal static class MinionDrawing
 {
     public static void Draw(SKCanvas canvas, int width, int height, int look)
     {
-        using var paint = ArtKit.Fill(ArtPalette.CandyLilac);
-        canvas.DrawCircle(width / 2f, height * (0.94f - (0.06f * look)) - (20f + (10f * look)), 20f + (10f * look), paint);
+        look = Math.Clamp(look, 0, MinionPose.Looks - 1);
+        var standing = height * (0.4f + (0.55f * look / (MinionPose.Looks - 1)));
+        var scale = standing / MinionPose.Reach(look);
+        var pose = new MinionPose(look, scale);
+
+        canvas.Save();
+        canvas.Translate(width / 2f, height * 0.94f);
+        canvas.Scale(scale);
+
+        DrawAura(canvas, pose);
+        var hw = pose.HalfWidth;
+        ArtKit.GroundShadow(canvas, new SKRect(-hw * 1.25f, -7f, hw * 1.25f, 6f), 0.7f, 3f);
+
+        if (pose.HasCape)
+        {
+            MinionCape.Draw(canvas, pose);
+        }
+
+        if (pose.HasWings)
+        {
+            MinionWings.DrawWings(canvas, pose);
+        }
+
+        if (pose.HasCape)
+        {
+            MinionCape.DrawCollar(canvas, pose);
+        }
+
+        if (pose.HasTail)
+        {
+            MinionWings.DrawTail(canvas, pose);
+        }
+
+        MinionBody.DrawFeet(canvas, pose);
+        MinionBody.Draw(canvas, pose);
+        if (pose.HasSash)
+        {
+            MinionRegalia.DrawSash(canvas, pose);
+        }
+
+        if (pose.HasCape)
+        {
+            MinionRegalia.DrawEpaulettes(canvas, pose);
+        }
+
+        MinionHorns.Draw(canvas, pose);
+        MinionFace.Draw(canvas, pose);
+        if (pose.HasCrown)
+        {
+            MinionHorns.DrawCrown(canvas, pose);
+        }
+
+        if (pose.HasSceptre)
+        {
+            MinionHands.DrawWithSceptre(canvas, pose);
+        }
+        else
+        {
+            MinionHands.DrawWithCandy(canvas, pose);
+        }
+
+        canvas.Restore();
+    }
+
+    /// <summary>From the fifth look a violet glow gathers behind it, turning sickly green at the end.</summary>
+    private static void DrawAura(SKCanvas canvas, MinionPose pose)
+    {
+        if (pose.Look < 4)
+        {
+            return;
+        }
+
+        var strength = 0.28f + (0.1f * (pose.Look - 4));
+        var cy = pose.Top + (pose.Height * 0.4f);
+        ArtKit.Glow(canvas, 0f, cy, pose.Height * 1.15f, ArtPalette.CandyLilac, strength);
+        if (pose.Look >= 6)
+        {
+            ArtKit.Glow(canvas, 0f, cy, pose.Height * 0.8f, ArtPalette.Eldritch, strength * 0.55f);
+        }
     }
 }
