@@ -15,6 +15,9 @@ internal sealed class BlendState
 
     public void Straight() => Use(BlendMode.Alpha);
 
+    /// <summary>Adds the source to what is there: a glow over something already drawn.</summary>
+    public void Additive() => Use(BlendMode.AddColors);
+
     /// <summary>Back to raylib's default for whatever draws next.</summary>
     public void Reset()
     {

@@ -19,16 +19,22 @@ internal readonly record struct ButtonLook(float Brighten, float Darken, float G
         _ => None,
     };
 
+    /// <summary>The colour of a picture or fill under the button. Brightening is not a tint (a white tint is as
+    /// bright as a tint gets): pictures get it as an added glow of <see cref="Brighten"/>.</summary>
     public Color Apply(Color c)
     {
-        var r = c.R + ((1f - c.R) * Brighten);
-        var g = c.G + ((1f - c.G) * Brighten);
-        var b = c.B + ((1f - c.B) * Brighten);
-        var luminance = (0.299f * r) + (0.587f * g) + (0.114f * b);
-        r += (luminance - r) * Grey;
-        g += (luminance - g) * Grey;
-        b += (luminance - b) * Grey;
+        var luminance = (0.299f * c.R) + (0.587f * c.G) + (0.114f * c.B);
+        var r = c.R + ((luminance - c.R) * Grey);
+        var g = c.G + ((luminance - c.G) * Grey);
+        var b = c.B + ((luminance - c.B) * Grey);
         return new Color(r * Darken, g * Darken, b * Darken, c.A * AlphaFactor);
+    }
+
+    /// <summary>The colour of text under the button: as <see cref="Apply"/>, brightened towards white.</summary>
+    public Color ApplyToText(Color c)
+    {
+        var lifted = new Color(c.R + ((1f - c.R) * Brighten), c.G + ((1f - c.G) * Brighten), c.B + ((1f - c.B) * Brighten), c.A);
+        return Apply(lifted);
     }
 
     /// <summary>The rectangle shrunk (or grown) about <paramref name="anchorX"/>, <paramref name="anchorY"/> by <see cref="Scale"/>.</summary>

@@ -39,7 +39,7 @@ internal sealed class TextRenderer
     {
         var scale = MathF.Abs(label.Transform.LossyScale.Y) * look.Scale;
         var fontSize = label.FontSize * scale;
-        var fill = ColorBytes.Straight(look.Apply(label.Color), alpha);
+        var fill = ColorBytes.Straight(look.ApplyToText(label.Color), alpha);
         if (!(fontSize > 0f) || fill.A == 0)
         {
             return;
@@ -66,7 +66,7 @@ internal sealed class TextRenderer
         var outline = label.OutlineWidth * scale;
         if (outline > 0f)
         {
-            var rim = ColorBytes.Straight(look.Apply(label.OutlineColor), alpha);
+            var rim = ColorBytes.Straight(look.ApplyToText(label.OutlineColor), alpha);
             if (rim.A > 0)
             {
                 foreach (var offset in OutlineRing)

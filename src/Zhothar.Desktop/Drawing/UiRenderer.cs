@@ -80,31 +80,47 @@ internal sealed class UiRenderer
 
     private void DrawImage(Image image, ViewRect rect, float alpha, ButtonLook look)
     {
-        var tint = ColorBytes.Premultiplied(look.Apply(image.Color), alpha);
+        var color = look.Apply(image.Color);
+        var tint = ColorBytes.Premultiplied(color, alpha);
         if (tint.A == 0)
         {
             return;
         }
 
-        _blend.Premultiplied();
-        var mirrorX = rect.Width < 0f;
-        var mirrorY = rect.Height < 0f;
         var destination = new Rectangle(MathF.Min(rect.X, rect.Right), MathF.Min(rect.Y, rect.Bottom), MathF.Abs(rect.Width), MathF.Abs(rect.Height));
         var sprite = image.Sprite;
-        if (sprite is null)
+        Texture2D texture = default;
+        var source = default(Rectangle);
+        if (sprite is not null)
+        {
+            if (image.PreserveAspect)
+            {
+                destination = FitInside(destination, sprite.Width / (float)sprite.Height);
+            }
+
+            texture = _textures.Get(sprite);
+            source = new Rectangle(0f, 0f, rect.Width < 0f ? -texture.Width : texture.Width, rect.Height < 0f ? -texture.Height : texture.Height);
+        }
+
+        _blend.Premultiplied();
+        Draw(sprite is not null, texture, source, destination, tint);
+        if (look.Brighten > 0f)
+        {
+            _blend.Additive();
+            Draw(sprite is not null, texture, source, destination, ColorBytes.Premultiplied(color, alpha * look.Brighten));
+        }
+    }
+
+    private static void Draw(bool textured, Texture2D texture, Rectangle source, Rectangle destination, Raylib_cs.Color tint)
+    {
+        if (textured)
+        {
+            Raylib.DrawTexturePro(texture, source, destination, Vector2.Zero, 0f, tint);
+        }
+        else
         {
             Raylib.DrawRectangleRec(destination, tint);
-            return;
         }
-
-        if (image.PreserveAspect)
-        {
-            destination = FitInside(destination, sprite.Width / (float)sprite.Height);
-        }
-
-        var texture = _textures.Get(sprite);
-        var source = new Rectangle(0f, 0f, mirrorX ? -texture.Width : texture.Width, mirrorY ? -texture.Height : texture.Height);
-        Raylib.DrawTexturePro(texture, source, destination, Vector2.Zero, 0f, tint);
     }
 
     private static Rectangle FitInside(Rectangle box, float aspect)
