@@ -5,7 +5,7 @@ namespace Zhothar.Tests.Core;
 public sealed class SteadyStateAllocationTests
 {
     [Fact]
-    public void Ten_thousand_running_frames_allocate_nothing()
+    public void Ten_thousand_running_frames_with_every_monster_producing_allocate_nothing()
     {
         using var session = new HeadlessSession();
         session.StartGameAndUncover();
@@ -13,8 +13,13 @@ public sealed class SteadyStateAllocationTests
         var machine = session.FindObject("CandyMachine");
         var machineView = session.Runtime.FindComponent<Platform.Rendering.Camera>()!.WorldToView(machine.Transform.Position + new System.Numerics.Vector3(0f, 2.4f, 0f));
 
-        // Production that changes the counter's text every frame, and the machine clicked now and then.
-        game.candyPerSecond = 1234.5;
+        // All eleven monsters owned and producing, which changes the counter's text every frame,
+        // and the machine clicked now and then.
+        foreach (var slot in game.monsterEntities)
+        {
+            slot!.GetComponent<Entities.MonsterEntity>()!.SetLevel(42);
+        }
+
         for (var i = 0; i < 600; i++)
         {
             if (i % 10 == 0)
@@ -38,6 +43,7 @@ public sealed class SteadyStateAllocationTests
 
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.True(game.clickCount >= 1000, "the clicks reached the machine");
+        Assert.True(game.candyPerSecond > 1000, "the monsters produce");
         Assert.Equal(0, allocated);
     }
 }
