@@ -6,6 +6,8 @@ namespace Zhothar.Art;
 /// </summary>
 internal sealed class Hiss(uint seed)
 {
+    private const int CutoffStep = 8;
+
     private float _dark = 300f;
     private float _bright = 3000f;
     private float _above;
@@ -51,9 +53,13 @@ internal sealed class Hiss(uint seed)
         {
             var t = i / (float)sampleRate;
             var level = _envelope(t, length);
-            var cutoff = _dark * MathF.Exp(span * level);
-            soft.SetCutoff(cutoff);
-            softer.SetCutoff(cutoff);
+            if (i % CutoffStep == 0)
+            {
+                var cutoff = _dark * MathF.Exp(span * level);
+                soft.SetCutoff(cutoff);
+                softer.SetCutoff(cutoff);
+            }
+
             var sample = noise.Next();
             if (thin is not null)
             {

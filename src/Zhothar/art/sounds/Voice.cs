@@ -8,6 +8,7 @@ internal sealed class Voice(Wave wave)
 {
     private const float EdgeIn = 0.002f;
     private const float EdgeOut = 0.004f;
+    private const int ControlStep = 8;
 
     private float _from = 440f;
     private float _to = 440f;
@@ -69,38 +70,58 @@ internal sealed class Voice(Wave wave)
     {
         var first = (int)(start * sampleRate);
         var count = Math.Min((int)(length * sampleRate), into.Length - first);
-        var logRatio = Math.Log(_to / (double)_from);
-        var vibrato = _vibratoDepth / 12.0 * Math.Log(2.0);
         var warm = _muffle > 0f ? new OnePoleLowPass(sampleRate, _muffle) : null;
         var warmer = _muffle > 0f ? new OnePoleLowPass(sampleRate, _muffle) : null;
         var phase = 0.0;
-        for (var i = 0; i < count; i++)
+        var level = Level(0f, length);
+
+        // Pitch and loudness move slowly next to the wave itself, so they are worked out every few
+        // samples: the pitch holds in between and the loudness slides straight to its next value.
+        for (var block = 0; block < count; block += ControlStep)
         {
-            var t = i / (float)sampleRate;
-            var u = t / length;
-            var hertz = (double)_from;
-            if (logRatio != 0.0 || vibrato != 0.0)
+            var end = Math.Min(count, block + ControlStep);
+            var step = Hertz(block / (float)sampleRate, length) / sampleRate;
+            var nextLevel = Level(end / (float)sampleRate, length);
+            var slope = (nextLevel - level) / (end - block);
+            for (var i = block; i < end; i++)
             {
-                var bend = _curve == 1f ? u : MathF.Pow(u, _curve);
-                var quiver = vibrato == 0.0 ? 0.0 : vibrato * Math.Sin(Math.Tau * _vibratoRate * t);
-                hertz *= Math.Exp((logRatio * bend) + quiver);
+                var sample = wave(phase) * level;
+                phase += step;
+                level += slope;
+                if (warm is not null && warmer is not null)
+                {
+                    sample = warmer.Process(warm.Process(sample));
+                }
+
+                into[first + i] += sample;
             }
 
-            var level = _envelope(t, length) * _gain * Edge(t, length);
-            if (_wobbleDepth > 0f)
-            {
-                level *= 1f - (_wobbleDepth * 0.5f * (1f + MathF.Sin(MathF.Tau * _wobbleRate * t)));
-            }
-
-            var sample = wave(phase) * level;
-            phase += hertz / sampleRate;
-            if (warm is not null && warmer is not null)
-            {
-                sample = warmer.Process(warm.Process(sample));
-            }
-
-            into[first + i] += sample;
+            level = nextLevel;
         }
+    }
+
+    private double Hertz(float t, float length)
+    {
+        if (_from == _to && _vibratoDepth == 0f)
+        {
+            return _from;
+        }
+
+        var u = t / length;
+        var bend = _curve == 1f ? u : MathF.Pow(u, _curve);
+        var quiver = _vibratoDepth / 12.0 * Math.Sin(Math.Tau * _vibratoRate * t);
+        return _from * Math.Pow(2.0, (Math.Log2(_to / (double)_from) * bend) + quiver);
+    }
+
+    private float Level(float t, float length)
+    {
+        var level = _envelope(t, length) * _gain * Edge(t, length);
+        if (_wobbleDepth > 0f)
+        {
+            level *= 1f - (_wobbleDepth * 0.5f * (1f + MathF.Sin(MathF.Tau * _wobbleRate * t)));
+        }
+
+        return level;
     }
 
     private static float Edge(float t, float length) =>
