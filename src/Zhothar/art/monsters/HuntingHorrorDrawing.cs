@@ -2,12 +2,96 @@ using SkiaSharp;
 
 namespace Zhothar.Art;
 
-/// <summary>Placeholder until this monster is drawn.</summary>
+/// <summary>
+/// The hunting horror: a round-headed serpent-bat in dark indigo on pink membrane wings, hovering
+/// over its shadow. Each look spreads wider wings with more fingers, opens more eyes, grows horns
+/// and gathers a longer tail of stars, until it hangs in a violet haze with eyes on its wings.
+/// </summary>
 internal static class HuntingHorrorDrawing
 {
+    private static readonly SKColor Indigo = new(0x3a, 0x34, 0x8e);
+
     public static void Draw(SKCanvas canvas, int width, int height, int look)
     {
-        using var paint = ArtKit.Fill(ArtPalette.CandyLilac);
-        canvas.DrawCircle(width / 2f, height * (0.94f - (0.06f * look)) - (20f + (10f * look)), 20f + (10f * look), paint);
+        var stage = Math.Clamp(look, 0, 6);
+        var span = 1.45f + (stage * 0.3f);
+        var fingers = stage < 2 ? 3 : stage < 5 ? 4 : 5;
+        using var left = new HuntingHorrorWing(-1f, span, fingers);
+        using var right = new HuntingHorrorWing(1f, span, fingers);
+        using var tail = HuntingHorrorTail.Build(stage);
+
+        // Fit the whole creature, wings and tail included, to this look's share of the canvas.
+        var bounds = HuntingHorrorHead.Bounds;
+        bounds.Union(left.Membrane.Bounds);
+        bounds.Union(right.Membrane.Bounds);
+        bounds.Union(tail.Path.Bounds);
+        bounds.Top -= 0.4f;
+        var target = height * (0.4f + (0.55f * stage / 6f));
+        var halfWidth = Math.Max(-bounds.Left, bounds.Right);
+        var unit = Math.Min(target / bounds.Height, width * 0.48f / halfWidth);
+        var baseY = height * 0.94f;
+        var hover = height * (0.03f + (0.005f * stage));
+        var originY = baseY - hover - (bounds.Bottom * unit);
+        var line = 2.1f / unit;
+
+        ArtKit.GroundShadow(canvas, new SKRect((width / 2f) - (unit * 1.4f), baseY - (unit * 0.22f), (width / 2f) + (unit * 1.4f), baseY + (unit * 0.22f)), 0.5f, unit * 0.12f);
+        if (stage >= 4)
+        {
+            var auraY = originY + (unit * 0.6f);
+            var reach = Math.Min(width * 0.5f, Math.Min(auraY, height - auraY));
+            ArtKit.Glow(canvas, width / 2f, auraY, reach, ArtPalette.CandyLilac, 0.12f * (stage - 3));
+            if (stage == 6)
+            {
+                ArtKit.Glow(canvas, width / 2f, auraY, reach * 0.7f, ArtPalette.Eldritch, 0.18f);
+            }
+        }
+
+        canvas.Save();
+        canvas.Translate(width / 2f, originY);
+        canvas.Scale(unit);
+
+        if (stage == 6)
+        {
+            // A second, smaller pair of wings has unfolded under the first.
+            DrawLowerWing(canvas, left, -1f, line);
+            DrawLowerWing(canvas, right, 1f, line);
+        }
+
+        left.Draw(canvas, Indigo, line);
+        right.Draw(canvas, Indigo, line);
+        if (stage >= 5)
+        {
+            DrawWingEyes(canvas, left, stage, line);
+            DrawWingEyes(canvas, right, stage, line);
+        }
+
+        HuntingHorrorTail.Draw(canvas, tail, stage, Indigo, line);
+        HuntingHorrorTail.DrawStars(canvas, tail, stage, line);
+        HuntingHorrorHead.Draw(canvas, stage, Indigo, line);
+        canvas.Restore();
+    }
+
+    private static void DrawLowerWing(SKCanvas canvas, HuntingHorrorWing wing, float side, float line)
+    {
+        canvas.Save();
+        canvas.Translate(side * 0.2f, 1.35f);
+        canvas.RotateDegrees(side * 24f);
+        canvas.Scale(0.55f);
+        wing.Draw(canvas, Indigo, line / 0.55f);
+        canvas.Restore();
+    }
+
+    private static void DrawWingEyes(SKCanvas canvas, HuntingHorrorWing wing, int stage, float line)
+    {
+        for (var i = 0; i < wing.Fingers - 1; i++)
+        {
+            if (stage < 6 && i % 2 == 1)
+            {
+                continue;
+            }
+
+            var spot = wing.Between(i, 0.62f);
+            HuntingHorrorEye.Draw(canvas, spot.X, spot.Y, 0.17f, line * 0.7f);
+        }
     }
 }
