@@ -21,12 +21,12 @@ internal static class HostCommandLine
         };
         var headless = new Option<bool>("--headless")
         {
-            Description = "Run without a window, stepping fixed frames (1/60 s unless --dt is given).",
+            Description = "Run without a window: fixed frames of 1/60 s (or --dt), in step with the clock, or flat out up to --frames.",
         };
         var dt = new Option<double?>("--dt")
         {
             HelpName = "SECONDS",
-            Description = "Fixed length of every frame, in seconds (a positive number).",
+            Description = "Fixed length of every frame in seconds, a positive number (in a window too, instead of the measured time).",
             CustomParser = ParsePositiveSeconds,
         };
         var frames = new Option<int?>("--frames")

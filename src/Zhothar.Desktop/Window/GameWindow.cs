@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Zhothar.Desktop.Platform;
 
 namespace Zhothar.Desktop.Window;
 
@@ -15,14 +16,21 @@ internal sealed class GameWindow : IDisposable
 
     private GameWindow() => _open = true;
 
-    /// <summary>Opens the window, or answers null when there is no display to open it on.</summary>
-    public static GameWindow? Open()
+    /// <summary>Opens the window, or answers null (with the reason) when there is no display to open it on.</summary>
+    public static GameWindow? Open(out string? problem)
     {
+        problem = DisplayProbe.WhyNoDisplay();
+        if (problem is not null)
+        {
+            return null;
+        }
+
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.HighDpiWindow);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
         if (!Raylib.IsWindowReady())
         {
+            problem = "raylib could not open it";
             return null;
         }
 

@@ -14,10 +14,10 @@ internal static class WindowRunner
     public static int Run(GameSettings settings, HostOptions options, ShutdownSignals signals, ILogSink console)
     {
         ArgumentNullException.ThrowIfNull(console);
-        using var window = GameWindow.Open();
+        using var window = GameWindow.Open(out var problem);
         if (window is null)
         {
-            console.Write(LogLevel.Error, "No window could be opened (is there a display?). Use --headless to run without one.");
+            console.Write(LogLevel.Error, "No window could be opened: " + problem + ". Use --headless to run without one.");
             return DesktopApp.FailureExitCode;
         }
 
