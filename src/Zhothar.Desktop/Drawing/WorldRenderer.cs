@@ -1,5 +1,3 @@
-using System.Numerics;
-using Raylib_cs;
 using Zhothar.Platform.Particles;
 using Zhothar.Platform.Rendering;
 using Zhothar.Platform.Runtime;
@@ -55,11 +53,11 @@ internal sealed class WorldRenderer
         {
             if (s < spriteCount && (e >= effectCount || _spriteKeys[s].Order <= _effectKeys[e].Order))
             {
-                DrawSprite(_sprites[_spriteKeys[s++].Index], camera);
+                SpriteDrawing.Draw(_sprites[_spriteKeys[s++].Index], camera, _textures);
             }
             else
             {
-                DrawEffect(_effects[_effectKeys[e++].Index], camera);
+                ParticleDrawing.Draw(_effects[_effectKeys[e++].Index], camera, _textures);
             }
         }
     }
@@ -103,54 +101,6 @@ internal sealed class WorldRenderer
 
         Array.Sort(_effectKeys, 0, _effects.Count);
         return _effects.Count;
-    }
-
-    private void DrawSprite(SpriteRenderer renderer, Camera camera)
-    {
-        var color = renderer.FinalColor;
-        if (!(color.A > 0f))
-        {
-            return;
-        }
-
-        var sprite = renderer.Sprite!;
-        var transform = renderer.Transform;
-        var world = transform.Position;
-        var scale = transform.LossyScale;
-        var size = sprite.WorldSize * new Vector2(scale.X, scale.Y) * camera.ViewUnitsPerWorldUnit;
-        if (renderer.FlipX)
-        {
-            size.X = -size.X;
-        }
-
-        var quad = QuadPlacement.ForSprite(camera.WorldToView(world), size, sprite.Pivot, transform.RotationZDegrees);
-        Draw(_textures.Get(sprite), quad, ColorBytes.Premultiplied(color));
-    }
-
-    private void DrawEffect(ParticleEffect effect, Camera camera)
-    {
-        var sprite = effect.Settings.Sprite;
-        var texture = sprite is null ? _textures.SoftDot : _textures.Get(sprite);
-        var aspect = sprite is null ? 1f : sprite.Width / (float)sprite.Height;
-        var unitsPerWorld = camera.ViewUnitsPerWorldUnit;
-        foreach (ref readonly var p in effect.Particles)
-        {
-            if (!(p.Color.A > 0f) || !(p.Size > 0f))
-            {
-                continue;
-            }
-
-            var centre = camera.WorldToView(new Vector3(p.Position, 0f));
-            var quad = QuadPlacement.Centred(centre, p.Size * unitsPerWorld, aspect, p.Rotation);
-            Draw(texture, quad, ColorBytes.Premultiplied(p.Color));
-        }
-    }
-
-    private static void Draw(Texture2D texture, QuadPlacement quad, Raylib_cs.Color tint)
-    {
-        var source = new Rectangle(0f, 0f, quad.MirrorX ? -texture.Width : texture.Width, quad.MirrorY ? -texture.Height : texture.Height);
-        var destination = new Rectangle(quad.Position.X, quad.Position.Y, quad.Size.X, quad.Size.Y);
-        Raylib.DrawTexturePro(texture, source, destination, quad.Origin, quad.RotationDegrees, tint);
     }
 
     private static void Grow(ref DrawKey[] keys, int count)

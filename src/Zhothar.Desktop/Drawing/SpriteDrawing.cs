@@ -1,0 +1,39 @@
+using System.Numerics;
+using Raylib_cs;
+using Zhothar.Platform.Rendering;
+
+namespace Zhothar.Desktop.Drawing;
+
+/// <summary>A sprite renderer as a textured quad: its sprite's world size times the object's scale, turned
+/// about its pivot, tinted with its final colour (premultiplied, as its texture is).</summary>
+internal static class SpriteDrawing
+{
+    public static void Draw(SpriteRenderer renderer, Camera camera, TextureCache textures)
+    {
+        var color = renderer.FinalColor;
+        if (!(color.A > 0f))
+        {
+            return;
+        }
+
+        var sprite = renderer.Sprite!;
+        var transform = renderer.Transform;
+        var scale = transform.LossyScale;
+        var size = sprite.WorldSize * new Vector2(scale.X, scale.Y) * camera.ViewUnitsPerWorldUnit;
+        if (renderer.FlipX)
+        {
+            size.X = -size.X;
+        }
+
+        var quad = QuadPlacement.ForSprite(camera.WorldToView(transform.Position), size, sprite.Pivot, transform.RotationZDegrees);
+        Quad(textures.Get(sprite), quad, ColorBytes.Premultiplied(color));
+    }
+
+    /// <summary>Draws the whole texture over the quad.</summary>
+    public static void Quad(Texture2D texture, QuadPlacement quad, Raylib_cs.Color tint)
+    {
+        var source = new Rectangle(0f, 0f, quad.MirrorX ? -texture.Width : texture.Width, quad.MirrorY ? -texture.Height : texture.Height);
+        var destination = new Rectangle(quad.Position.X, quad.Position.Y, quad.Size.X, quad.Size.Y);
+        Raylib.DrawTexturePro(texture, source, destination, quad.Origin, quad.RotationDegrees, tint);
+    }
+}
