@@ -2,12 +2,60 @@ using SkiaSharp;
 
 namespace Zhothar.Art;
 
-/// <summary>Placeholder until this monster is drawn.</summary>
+/// <summary>
+/// The sugar zombie: a pastel green, stitched-together sweet-eater with a button for an eye and a
+/// candy cane stuck through its head. With every look it goes a little more off: rot, holes full
+/// of pink sugar, an arm lost and replaced by a cane, a cracked skull, more and more eyes.
+/// </summary>
 internal static class ZombieDrawing
 {
     public static void Draw(SKCanvas canvas, int width, int height, int look)
     {
-        using var paint = ArtKit.Fill(ArtPalette.CandyLilac);
-        canvas.DrawCircle(width / 2f, height * (0.94f - (0.06f * look)) - (20f + (10f * look)), 20f + (10f * look), paint);
+        look = Math.Clamp(look, 0, ZombiePose.Looks - 1);
+        var standing = height * (0.4f + (0.55f * look / (ZombiePose.Looks - 1)));
+        var scale = standing / ZombiePose.Reach(look);
+        var pose = new ZombiePose(look, scale);
+
+        canvas.Save();
+        canvas.Translate(width / 2f, height * 0.94f);
+        canvas.Scale(scale);
+
+        DrawAura(canvas, pose);
+        var t = pose.TorsoHalf;
+        ArtKit.GroundShadow(canvas, new SKRect(-t * 1.9f, -7f, t * 1.9f, 6f), 0.7f, 3f);
+
+        ZombieSprouts.DrawTentacles(canvas, pose);
+        ZombieBody.DrawLegs(canvas, pose);
+        if (pose.ArmFallen)
+        {
+            ZombieArms.DrawFallen(canvas, pose);
+        }
+
+        ZombieBody.DrawTorso(canvas, pose);
+        ZombieSprouts.DrawChestEyes(canvas, pose);
+        ZombieArms.Draw(canvas, pose);
+        ZombieHead.Draw(canvas, pose);
+        ZombieSprouts.DrawHeadEyes(canvas, pose);
+        ZombieSprouts.DrawCanes(canvas, pose);
+        canvas.Restore();
+    }
+
+    /// <summary>A sickly green glow gathers behind it from the fifth look, with violet at the very end.</summary>
+    private static void DrawAura(SKCanvas canvas, ZombiePose pose)
+    {
+        if (pose.Look < 4)
+        {
+            return;
+        }
+
+        var strength = 0.25f + (0.1f * (pose.Look - 4));
+        var cy = pose.Shoulder;
+        var r = pose.HeadHalfHeight * 3.6f;
+        if (pose.Look >= 6)
+        {
+            ArtKit.Glow(canvas, 0f, cy, r * 1.1f, ArtPalette.CandyLilac, 0.25f);
+        }
+
+        ArtKit.Glow(canvas, 0f, cy, r, ArtPalette.EldritchDeep, strength);
     }
 }
