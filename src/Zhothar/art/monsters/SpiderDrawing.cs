@@ -2,12 +2,52 @@ using SkiaSharp;
 
 namespace Zhothar.Art;
 
-/// <summary>Placeholder until this monster is drawn.</summary>
+/// <summary>
+/// The licorice spider: a glossy black-purple sweet on candy-cane legs, with two big shy eyes. It
+/// grows legs and eyes, spins a glowing web behind itself, and ends a giant all eyes and spikes.
+/// </summary>
 internal static class SpiderDrawing
 {
     public static void Draw(SKCanvas canvas, int width, int height, int look)
     {
-        using var paint = ArtKit.Fill(ArtPalette.CandyLilac);
-        canvas.DrawCircle(width / 2f, height * (0.94f - (0.06f * look)) - (20f + (10f * look)), 20f + (10f * look), paint);
+        look = Math.Clamp(look, 0, SpiderPose.Looks - 1);
+        var standing = height * (0.4f + (0.55f * look / (SpiderPose.Looks - 1)));
+        var scale = standing / SpiderPose.Reach(look);
+        var pose = new SpiderPose(look, scale);
+
+        canvas.Save();
+        canvas.Translate(width / 2f, height * 0.94f);
+        canvas.Scale(scale);
+
+        DrawAura(canvas, pose);
+        if (pose.HasWeb)
+        {
+            SpiderWeb.Draw(canvas, pose);
+        }
+
+        var reach = pose.HeadRadius * (1.9f + (0.05f * look));
+        ArtKit.GroundShadow(canvas, new SKRect(-reach, -7f, reach, 6f), 0.7f, 3f);
+        SpiderLegs.DrawBack(canvas, pose);
+        SpiderAbdomen.Draw(canvas, pose);
+        SpiderLegs.DrawFront(canvas, pose);
+        SpiderHead.Draw(canvas, pose);
+        canvas.Restore();
+    }
+
+    /// <summary>A violet glow from the fifth look, with the sickly green of its eye at the end.</summary>
+    private static void DrawAura(SKCanvas canvas, SpiderPose pose)
+    {
+        if (pose.Look < 4)
+        {
+            return;
+        }
+
+        var cy = pose.AbdomenY;
+        var r = pose.AbdomenRadius * 3f;
+        ArtKit.Glow(canvas, 0f, cy, r, ArtPalette.CandyLilac, 0.22f + (0.08f * (pose.Look - 4)));
+        if (pose.Look >= 5)
+        {
+            ArtKit.Glow(canvas, 0f, cy, r * 0.75f, ArtPalette.EldritchDeep, 0.2f + (0.1f * (pose.Look - 5)));
+        }
     }
 }
