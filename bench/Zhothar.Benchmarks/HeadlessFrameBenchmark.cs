@@ -1,21 +1,37 @@
 using BenchmarkDotNet.Attributes;
+using Zhothar.Entities;
 using Zhothar.Hosting;
 
 namespace Zhothar.Benchmarks;
 
 /// <summary>One frame of the running game without a window: production, the HUD counter, the machine's
-/// idle animation and the crypt's motes.</summary>
+/// idle animation, the crypt's motes, and optionally all eleven monsters owned and producing.</summary>
 [MemoryDiagnoser]
 public class HeadlessFrameBenchmark
 {
     private HeadlessSession? _session;
+
+    [Params(false, true)]
+    public bool EveryMonsterOwned { get; set; }
 
     [GlobalSetup]
     public void Setup()
     {
         _session = new HeadlessSession();
         _session.StartGameAndUncover();
-        _session.Game.candyPerSecond = 1234.5;
+        var game = _session.Game;
+        if (EveryMonsterOwned)
+        {
+            foreach (var slot in game.monsterEntities)
+            {
+                slot!.GetComponent<MonsterEntity>()!.SetLevel(42);
+            }
+        }
+        else
+        {
+            game.candyPerSecond = 1234.5;
+        }
+
         _session.Step(600);
     }
 

@@ -17,8 +17,10 @@ public sealed class PointerInput
     private readonly GameRuntime _runtime;
     private readonly List<UiDrawItem> _items = [];
     private readonly List<Collider> _colliders = [];
+    private readonly List<BackTarget> _backTargets = [];
     private Vector2[] _queue = new Vector2[8];
     private int _queued;
+    private int _backPresses;
 
     internal PointerInput(GameRuntime runtime) => _runtime = runtime;
 
@@ -39,8 +41,16 @@ public sealed class PointerInput
         _queue[_queued++] = viewPosition;
     }
 
+    /// <summary>The back key: closes the top-most open panel at the next frame.</summary>
+    public void QueueBack() => _backPresses++;
+
     internal void Deliver()
     {
+        for (; _backPresses > 0; _backPresses--)
+        {
+            CloseTopPanel();
+        }
+
         // A click queued by a click handler waits for the next frame, like any other.
         var count = _queued;
         for (var i = 0; i < count; i++)
@@ -57,10 +67,16 @@ public sealed class PointerInput
     private void Click(Vector2 position)
     {
         _runtime.Ui.Collect(_items);
-        var button = FindButton(position, out var caught);
+        var button = FindButton(position, out var caught, out var toggle);
         if (button is not null)
         {
             button.Press();
+            return;
+        }
+
+        if (toggle is not null)
+        {
+            toggle.Press();
             return;
         }
 
@@ -70,11 +86,32 @@ public sealed class PointerInput
         }
     }
 
+    private void CloseTopPanel()
+    {
+        _backTargets.Clear();
+        _runtime.FindComponents(_backTargets);
+        BackTarget? best = null;
+        foreach (var target in _backTargets)
+        {
+            if (target.Enabled && target.Close is not null && target.IsOpen?.Invoke() == true && (best is null || target.Order >= best.Order))
+            {
+                best = target;
+            }
+        }
+
+        best?.Close!();
+    }
+
     /// <summary>The top-most element under <paramref name="position"/> that takes clicks, and its button if that
     /// button would respond.</summary>
-    private Button? FindButton(Vector2 position, out bool caught)
+    private Button? FindButton(Vector2 position, out bool caught) => FindButton(position, out caught, out _);
+
+    /// <summary>The top-most element under the point that takes clicks decides: its button, or else its
+    /// switch, if that one would respond.</summary>
+    private Button? FindButton(Vector2 position, out bool caught, out Toggle? toggle)
     {
         caught = false;
+        toggle = null;
         for (var i = _items.Count - 1; i >= 0; i--)
         {
             var item = _items[i];
@@ -84,30 +121,49 @@ public sealed class PointerInput
             }
 
             caught = true;
-            var button = FindButtonAbove(item.Element.Owner);
-            return button is not null && button.Interactable && item.Interactable ? button : null;
+            if (!item.Interactable)
+            {
+                return null;
+            }
+
+            FindControlAbove(item.Element.Owner, out var button, out var found);
+            if (button is not null)
+            {
+                return button.Interactable ? button : null;
+            }
+
+            toggle = found is { Interactable: true } ? found : null;
+            return null;
         }
 
         return null;
     }
 
-    private static Button? FindButtonAbove(SceneObject obj)
+    private static void FindControlAbove(SceneObject obj, out Button? button, out Toggle? toggle)
     {
+        button = null;
+        toggle = null;
         for (var t = obj.Transform; t is not null; t = t.Parent)
         {
-            var button = t.Owner.GetComponent<Button>();
-            if (button is not null && button.Enabled)
+            button = t.Owner.GetComponent<Button>();
+            if (button is { Enabled: true })
             {
-                return button;
+                return;
             }
 
+            button = null;
+            toggle = t.Owner.GetComponent<Toggle>();
+            if (toggle is { Enabled: true })
+            {
+                return;
+            }
+
+            toggle = null;
             if (t.Owner.GetComponent<Canvas>() is not null)
             {
-                return null;
+                return;
             }
         }
-
-        return null;
     }
 
     private void ClickWorld(Vector2 position)

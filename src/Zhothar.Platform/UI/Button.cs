@@ -13,12 +13,13 @@ public sealed class Button : Component
 
     public bool Interactable { get; set; } = true;
 
-    /// <summary>The look the host should give the button this frame.</summary>
+    /// <summary>The look the host should give the button this frame: disabled when it, or a fade group on
+    /// its object or above it (up to its canvas), is not interactable.</summary>
     public ButtonState State
     {
         get
         {
-            if (!Interactable)
+            if (!Interactable || IsHeldOffByGroup())
             {
                 return ButtonState.Disabled;
             }
@@ -40,5 +41,34 @@ public sealed class Button : Component
         {
             OnClick.Fire();
         }
+    }
+
+    /// <summary>Whether an enabled fade group from this object up to its canvas turns clicks off, as the
+    /// interface's own walk counts them.</summary>
+    private bool IsHeldOffByGroup()
+    {
+        for (var t = Transform; t is not null; t = t.Parent)
+        {
+            var components = t.Owner.Components;
+            var atCanvas = false;
+            for (var i = 0; i < components.Count; i++)
+            {
+                switch (components[i])
+                {
+                    case FadeGroup { Interactable: false, Enabled: true, IsDestroyed: false }:
+                        return true;
+                    case Canvas:
+                        atCanvas = true;
+                        break;
+                }
+            }
+
+            if (atCanvas)
+            {
+                return false;
+            }
+        }
+
+        return false;
     }
 }
