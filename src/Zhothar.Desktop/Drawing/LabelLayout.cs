@@ -7,7 +7,8 @@ namespace Zhothar.Desktop.Drawing;
 
 /// <summary>
 /// A label's line worked out in ems, so it holds at any font size: kept until the label's text (its
-/// <see cref="TextLabel.Version"/>) or boldness changes. Rebuilding reuses the buffers.
+/// <see cref="TextLabel.Version"/>) or boldness changes. Rebuilding reuses the buffers. In a
+/// fixed-advance run the digits sit centred in equal cells; everything else keeps its natural width.
 /// </summary>
 internal sealed class LabelLayout
 {
@@ -49,9 +50,12 @@ internal sealed class LabelLayout
                     continue;
                 }
 
+                // Only digits take the fixed cell: they are what changes under a counter. Separators, spaces
+                // and signs keep their own advance, or "12,345" would read as "1 2 , 3 4 5".
                 var m = face.Metrics(rune.Value);
-                var penX = cell > 0f ? x + ((cell - m.AdvanceEm) / 2f) : x;
-                x += cell > 0f ? cell : m.AdvanceEm;
+                var fixedCell = cell > 0f && IsDigit(rune);
+                var penX = fixedCell ? x + ((cell - m.AdvanceEm) / 2f) : x;
+                x += fixedCell ? cell : m.AdvanceEm;
                 if (m.Visible)
                 {
                     Add(new LaidOutGlyph(m.DrawCodepoint, penX, run.Bold));
@@ -63,6 +67,8 @@ internal sealed class LabelLayout
         _version = label.Version;
         _bold = label.Bold;
     }
+
+    private static bool IsDigit(Rune rune) => rune.Value is >= '0' and <= '9';
 
     private void Add(LaidOutGlyph glyph)
     {
