@@ -41,6 +41,19 @@ internal static class HostCommandLine
             Description = "Write the last frame drawn to FILE as a PNG before quitting (not with --headless).",
         };
 
+        var window = new Option<WindowSize?>("--window")
+        {
+            HelpName = "WIDTHxHEIGHT",
+            Description = "Open the window at this size in pixels, such as 1600x900 (default: "
+                + WindowSize.Portrait + "; at least " + WindowSize.MinimumWidth + "x" + WindowSize.MinimumHeight + ").",
+            CustomParser = ParseWindowSize,
+        };
+        var exportArt = new Option<string>("--export-art")
+        {
+            HelpName = "DIR",
+            Description = "Paint every sprite into DIR as <name>.png (made if missing) and quit, without a window.",
+        };
+
         var root = new RootCommand("Zhothar: tend a candy machine for things that should not be.")
         {
             dataDir,
@@ -48,6 +61,8 @@ internal static class HostCommandLine
             dt,
             frames,
             screenshot,
+            window,
+            exportArt,
         };
 
         // A game has no use for @file arguments; take every word literally.
@@ -79,6 +94,8 @@ internal static class HostCommandLine
             FixedFrameTime = result.GetValue(dt),
             FrameLimit = result.GetValue(frames),
             ScreenshotPath = result.GetValue(screenshot),
+            WindowSize = result.GetValue(window),
+            ExportArtDirectory = result.GetValue(exportArt),
         };
 
         CheckCombination(options, errors);
@@ -90,6 +107,25 @@ internal static class HostCommandLine
         if (options.DataDirectory is { Length: 0 })
         {
             errors.Add("Option '--data-dir' needs a folder, not an empty string.");
+        }
+
+        if (options.WindowSize is not null && options.Headless)
+        {
+            errors.Add("Option '--window' sizes the window; it cannot be used with '--headless'.");
+        }
+
+        if (options.ExportArtDirectory is { } art)
+        {
+            if (art.Length == 0)
+            {
+                errors.Add("Option '--export-art' needs a folder, not an empty string.");
+            }
+
+            if (options.Headless || options.FixedFrameTime is not null || options.FrameLimit is not null
+                || options.ScreenshotPath is not null || options.WindowSize is not null || options.DataDirectory is not null)
+            {
+                errors.Add("Option '--export-art' only paints the sprites; it cannot be combined with the options that run the game.");
+            }
         }
 
         if (options.ScreenshotPath is { } shot)
@@ -128,6 +164,19 @@ internal static class HostCommandLine
         }
 
         result.AddError("Option '--frames' expects a whole number of frames, 1 or more; got '" + text + "'.");
+        return null;
+    }
+
+    private static WindowSize? ParseWindowSize(ArgumentResult result)
+    {
+        var text = SingleToken(result);
+        if (WindowSize.TryParse(text, out var size))
+        {
+            return size;
+        }
+
+        result.AddError("Option '--window' expects WIDTHxHEIGHT in pixels, such as 1600x900, with a width from " + WindowSize.MinimumWidth
+            + " and a height from " + WindowSize.MinimumHeight + ", each up to " + WindowSize.MaximumSide + "; got '" + text + "'.");
         return null;
     }
 

@@ -20,5 +20,11 @@ internal sealed record HostOptions
     /// <summary>Where to write a picture of the last frame, or null.</summary>
     public string? ScreenshotPath { get; init; }
 
+    /// <summary>The window's size to open with; null for the usual portrait one.</summary>
+    public WindowSize? WindowSize { get; init; }
+
+    /// <summary>A folder to paint every sprite into as PNG files instead of playing; null to play.</summary>
+    public string? ExportArtDirectory { get; init; }
+
     public double HeadlessFrameTime => FixedFrameTime ?? DefaultHeadlessFrameTime;
 }

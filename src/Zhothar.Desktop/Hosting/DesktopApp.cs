@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Zhothar.Desktop.CommandLine;
+using Zhothar.Desktop.Export;
 using Zhothar.Desktop.Platform;
 using Zhothar.Desktop.Window;
 using Zhothar.Hosting;
@@ -8,7 +9,8 @@ using Zhothar.Platform.Runtime;
 
 namespace Zhothar.Desktop.Hosting;
 
-/// <summary>From the command line to a finished run: options, data folder and log, signals, then the window or the headless loop.</summary>
+/// <summary>From the command line to a finished run: options, data folder and log, signals, then the window or the headless loop
+/// (or, asked to export the art, only that).</summary>
 internal static class DesktopApp
 {
     /// <summary>The exit code of a run that could not start or crashed.</summary>
@@ -23,6 +25,11 @@ internal static class DesktopApp
         }
 
         var options = outcome.Options!;
+        if (options.ExportArtDirectory is { } artFolder)
+        {
+            return ArtExport.Run(artFolder, Console.Out, Console.Error);
+        }
+
         using var logging = HostLogging.Open(options.DataDirectory);
         using var signals = ShutdownSignals.Listen();
         var settings = new GameSettings

@@ -1,23 +1,24 @@
 using Raylib_cs;
+using Zhothar.Desktop.CommandLine;
 using Zhothar.Desktop.Platform;
 
 namespace Zhothar.Desktop.Window;
 
-/// <summary>The native window: portrait, resizable, vertical sync, 4x multisampling, sharp on high-density screens.</summary>
+/// <summary>The native window: portrait unless asked otherwise, resizable, vertical sync, 4x multisampling, sharp on high-density screens.</summary>
 internal sealed class GameWindow : IDisposable
 {
-    public const int DefaultWidth = 540;
-    public const int DefaultHeight = 960;
-    public const int MinimumWidth = 180;
-    public const int MinimumHeight = 320;
+    public const int MinimumWidth = WindowSize.MinimumWidth;
+    public const int MinimumHeight = WindowSize.MinimumHeight;
     public const string Title = "Zhothar";
+
+    public static readonly WindowSize DefaultSize = WindowSize.Portrait;
 
     private bool _open;
 
     private GameWindow() => _open = true;
 
     /// <summary>Opens the window, or answers null (with the reason) when there is no display to open it on.</summary>
-    public static GameWindow? Open(out string? problem)
+    public static GameWindow? Open(WindowSize size, out string? problem)
     {
         problem = DisplayProbe.WhyNoDisplay();
         if (problem is not null)
@@ -27,7 +28,7 @@ internal sealed class GameWindow : IDisposable
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.HighDpiWindow);
-        Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
+        Raylib.InitWindow(size.Width, size.Height, Title);
         if (!Raylib.IsWindowReady())
         {
             problem = "raylib could not open it";

@@ -14,7 +14,8 @@ internal static class WindowRunner
     public static int Run(GameSettings settings, HostOptions options, ShutdownSignals signals, ILogSink console)
     {
         ArgumentNullException.ThrowIfNull(console);
-        using var window = GameWindow.Open(out var problem);
+        ArgumentNullException.ThrowIfNull(options);
+        using var window = GameWindow.Open(options.WindowSize ?? GameWindow.DefaultSize, out var problem);
         if (window is null)
         {
             console.Write(LogLevel.Error, "No window could be opened: " + problem + ". Use --headless to run without one.");
