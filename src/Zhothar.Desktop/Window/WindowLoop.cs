@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Zhothar.Desktop.Audio;
 using Zhothar.Desktop.CommandLine;
 using Zhothar.Desktop.Drawing;
 using Zhothar.Desktop.Platform;
@@ -7,22 +8,25 @@ using Zhothar.Platform.Runtime;
 namespace Zhothar.Desktop.Window;
 
 /// <summary>
-/// One frame after another: attention, input, the game's step, the drawing. The loop ends when the
-/// window is closed, a signal arrives, the game quits itself or the frame limit is reached; every
-/// way out goes through the game's quit while the window still exists.
+/// One frame after another: attention, input, the game's step, its sounds, the drawing. The loop
+/// ends when the window is closed, a signal arrives, the game quits itself or the frame limit is
+/// reached; every way out goes through the game's quit while the window still exists.
 /// </summary>
 internal sealed class WindowLoop
 {
     private readonly GameRuntime _runtime;
     private readonly FrameRenderer _renderer;
+    private readonly SoundDevice? _sound;
     private readonly HostOptions _options;
     private readonly ShutdownSignals _signals;
     private readonly FocusThrottle _focus = new();
 
-    public WindowLoop(GameRuntime runtime, FrameRenderer renderer, HostOptions options, ShutdownSignals signals)
+    /// <param name="sound">The device to play the game's sounds on; null to run silent.</param>
+    public WindowLoop(GameRuntime runtime, FrameRenderer renderer, SoundDevice? sound, HostOptions options, ShutdownSignals signals)
     {
         _runtime = runtime;
         _renderer = renderer;
+        _sound = sound;
         _options = options;
         _signals = signals;
     }
@@ -43,6 +47,7 @@ internal sealed class WindowLoop
             var letterbox = GameWindow.CurrentLetterbox();
             PointerBridge.Update(_runtime.Pointer, letterbox);
             _runtime.Step(fixedFrameTime ?? Raylib.GetFrameTime());
+            _sound?.PlayQueued(_runtime.Audio);
             frames++;
             var last = frames >= limit;
 

@@ -1,3 +1,4 @@
+using Zhothar.Desktop.Audio;
 using Zhothar.Desktop.CommandLine;
 using Zhothar.Desktop.Drawing;
 using Zhothar.Desktop.Hosting;
@@ -7,8 +8,9 @@ using Zhothar.Platform.Diagnostics;
 
 namespace Zhothar.Desktop.Window;
 
-/// <summary>Opens the window, boots the game into it, runs the loop and tears down in the right order:
-/// the game quits, then textures and fonts go, then the window.</summary>
+/// <summary>Opens the window, boots the game into it, opens the sound device, runs the loop and tears
+/// down in the right order: the game quits, then the sounds and the device, then textures and fonts,
+/// then the window.</summary>
 internal static class WindowRunner
 {
     public static int Run(GameSettings settings, HostOptions options, ShutdownSignals signals, ILogSink console)
@@ -29,7 +31,8 @@ internal static class WindowRunner
         }
 
         using var renderer = new FrameRenderer(runtime);
-        var loop = new WindowLoop(runtime, renderer, options, signals);
+        using var sound = SoundDevice.Open(runtime.Log);
+        var loop = new WindowLoop(runtime, renderer, sound, options, signals);
         try
         {
             return loop.Run() ? 0 : DesktopApp.FailureExitCode;
