@@ -2,12 +2,67 @@ using SkiaSharp;
 
 namespace Zhothar.Art;
 
-/// <summary>Placeholder until this monster is drawn.</summary>
+/// <summary>
+/// The deep one: a squat teal fish-frog with a mint belly, coral fins and a glowing lantern lure on
+/// its brow. It grows scalier and finnier, opens more eyes, sprouts a tentacle beard and finally a
+/// crown of coral and pearls.
+/// </summary>
 internal static class DeepOneDrawing
 {
     public static void Draw(SKCanvas canvas, int width, int height, int look)
     {
-        using var paint = ArtKit.Fill(ArtPalette.CandyLilac);
-        canvas.DrawCircle(width / 2f, height * (0.94f - (0.06f * look)) - (20f + (10f * look)), 20f + (10f * look), paint);
+        look = Math.Clamp(look, 0, DeepOnePose.Looks - 1);
+        var standing = height * (0.4f + (0.55f * look / (DeepOnePose.Looks - 1)));
+        var scale = standing / DeepOnePose.Reach(look);
+        var pose = new DeepOnePose(look, scale);
+
+        canvas.Save();
+        canvas.Translate(width / 2f, height * 0.94f);
+        canvas.Scale(scale);
+
+        DrawAura(canvas, pose);
+        var w = pose.BodyHalfWidth;
+        ArtKit.GroundShadow(canvas, new SKRect(-w * 1.7f, -7f, w * 1.7f, 6f), 0.7f, 3f);
+        DeepOneFins.DrawBack(canvas, pose);
+        DeepOneFins.DrawCrest(canvas, pose);
+        DeepOneBody.DrawLegs(canvas, pose);
+        DeepOneBody.Draw(canvas, pose);
+        DeepOneBody.DrawArms(canvas, pose);
+        DeepOneFins.DrawCheeks(canvas, pose);
+        DeepOneCrown.Draw(canvas, pose);
+        DeepOneHead.Draw(canvas, pose);
+        DeepOneLure.DrawBeard(canvas, pose);
+        DeepOneLure.Draw(canvas, pose);
+        DeepOneLure.DrawBubbles(canvas, pose);
+        canvas.Restore();
+    }
+
+    /// <summary>The glow of deep water behind it from the fifth look, violet at the very end.</summary>
+    private static void DrawAura(SKCanvas canvas, DeepOnePose pose)
+    {
+        if (pose.Look < 4)
+        {
+            return;
+        }
+
+        var cy = pose.Head.Y + (pose.HeadHalfHeight * 0.5f);
+        var r = pose.HeadHalfWidth * 3f;
+        if (pose.Look >= 6)
+        {
+            Aura(canvas, pose.Scale, cy, r * 1.1f, ArtPalette.CandyLilac, 0.45f);
+        }
+
+        Aura(canvas, pose.Scale, cy, r, ArtPalette.CandyTeal, 0.42f + (0.12f * (pose.Look - 4)));
+    }
+
+    /// <summary>A glow behind it, squeezed where needed so it fades out before the picture's edge.</summary>
+    private static void Aura(SKCanvas canvas, float scale, float cy, float radius, SKColor color, float strength)
+    {
+        var bounds = new SKRect(
+            MathF.Max(-radius, -157f / scale),
+            MathF.Max(cy - radius, -298f / scale),
+            MathF.Min(radius, 157f / scale),
+            MathF.Min(cy + radius, 17f / scale));
+        ArtKit.GlowEllipse(canvas, bounds, color, strength);
     }
 }
