@@ -83,12 +83,23 @@ internal static class MinionDrawing
             return;
         }
 
-        var strength = 0.28f + (0.1f * (pose.Look - 4));
+        var strength = 0.45f + (0.12f * (pose.Look - 4));
         var cy = pose.Top + (pose.Height * 0.4f);
-        ArtKit.Glow(canvas, 0f, cy, pose.Height * 1.15f, ArtPalette.CandyLilac, strength);
+        Aura(canvas, pose.Scale, cy, pose.Height * 1.15f, ArtPalette.CandyLilac, strength);
         if (pose.Look >= 6)
         {
-            ArtKit.Glow(canvas, 0f, cy, pose.Height * 0.8f, ArtPalette.Eldritch, strength * 0.55f);
+            Aura(canvas, pose.Scale, cy, pose.Height * 0.8f, ArtPalette.Eldritch, strength * 0.6f);
         }
+    }
+
+    /// <summary>A glow behind it, squeezed where needed so it fades out before the picture's edge.</summary>
+    private static void Aura(SKCanvas canvas, float scale, float cy, float radius, SKColor color, float strength)
+    {
+        var bounds = new SKRect(
+            MathF.Max(-radius, -157f / scale),
+            MathF.Max(cy - radius, -298f / scale),
+            MathF.Min(radius, 157f / scale),
+            MathF.Min(cy + radius, 17f / scale));
+        ArtKit.GlowEllipse(canvas, bounds, color, strength);
     }
 }

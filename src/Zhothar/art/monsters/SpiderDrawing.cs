@@ -44,10 +44,21 @@ internal static class SpiderDrawing
 
         var cy = pose.AbdomenY;
         var r = pose.AbdomenRadius * 3f;
-        ArtKit.Glow(canvas, 0f, cy, r, ArtPalette.CandyLilac, 0.22f + (0.08f * (pose.Look - 4)));
+        Aura(canvas, pose.Scale, cy, r, ArtPalette.CandyLilac, 0.4f + (0.1f * (pose.Look - 4)));
         if (pose.Look >= 5)
         {
-            ArtKit.Glow(canvas, 0f, cy, r * 0.75f, ArtPalette.EldritchDeep, 0.2f + (0.1f * (pose.Look - 5)));
+            Aura(canvas, pose.Scale, cy, r * 0.75f, ArtPalette.EldritchDeep, 0.35f + (0.12f * (pose.Look - 5)));
         }
+    }
+
+    /// <summary>A glow behind it, squeezed where needed so it fades out before the picture's edge.</summary>
+    private static void Aura(SKCanvas canvas, float scale, float cy, float radius, SKColor color, float strength)
+    {
+        var bounds = new SKRect(
+            MathF.Max(-radius, -157f / scale),
+            MathF.Max(cy - radius, -298f / scale),
+            MathF.Min(radius, 157f / scale),
+            MathF.Min(cy + radius, 17f / scale));
+        ArtKit.GlowEllipse(canvas, bounds, color, strength);
     }
 }

@@ -48,14 +48,25 @@ internal static class ZombieDrawing
             return;
         }
 
-        var strength = 0.25f + (0.1f * (pose.Look - 4));
+        var strength = 0.45f + (0.12f * (pose.Look - 4));
         var cy = pose.Shoulder;
         var r = pose.HeadHalfHeight * 3.6f;
         if (pose.Look >= 6)
         {
-            ArtKit.Glow(canvas, 0f, cy, r * 1.1f, ArtPalette.CandyLilac, 0.25f);
+            Aura(canvas, pose.Scale, cy, r * 1.1f, ArtPalette.CandyLilac, 0.4f);
         }
 
-        ArtKit.Glow(canvas, 0f, cy, r, ArtPalette.EldritchDeep, strength);
+        Aura(canvas, pose.Scale, cy, r, ArtPalette.EldritchDeep, strength);
+    }
+
+    /// <summary>A glow behind it, squeezed where needed so it fades out before the picture's edge.</summary>
+    private static void Aura(SKCanvas canvas, float scale, float cy, float radius, SKColor color, float strength)
+    {
+        var bounds = new SKRect(
+            MathF.Max(-radius, -157f / scale),
+            MathF.Max(cy - radius, -298f / scale),
+            MathF.Min(radius, 157f / scale),
+            MathF.Min(cy + radius, 17f / scale));
+        ArtKit.GlowEllipse(canvas, bounds, color, strength);
     }
 }
