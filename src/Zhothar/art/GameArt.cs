@@ -30,6 +30,7 @@ public static class GameArt
         Add(sprites, SpriteNames.ParticleSpark, 32, 32, ParticleArt.DrawSpark, centre, 100f);
         MonsterArt.Register(sprites);
         EffectArt.Register(sprites);
+        InterfaceArt.Register(sprites);
     }
 
     private static void Add(SpriteLibrary sprites, string name, int width, int height, Action<SKCanvas, int, int> draw, Vector2 pivot, float pixelsPerUnit) =>

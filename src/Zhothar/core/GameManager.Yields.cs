@@ -80,7 +80,7 @@ public sealed partial class GameManager
     private void UpdateCandyPerClick()
     {
         var upgrades = UpgradesManager.Instance;
-        Func<string, bool> has = upgrades is null ? static _ => false : upgrades.Has;
+        var has = upgrades is null ? static _ => false : upgrades.HasFunction;
         var extra = LevelBonus(levelsOwned, has, 0);
 
         foreach (var title in ProductionShareTitles)

@@ -61,7 +61,7 @@ public sealed class Monster
             var upgrades = UpgradesManager.Instance;
             if (gm is not null && upgrades is not null)
             {
-                bonus = GameManager.LevelBonus(gm.levelsOwned, upgrades.Has, bonus);
+                bonus = GameManager.LevelBonus(gm.levelsOwned, upgrades.HasFunction, bonus);
             }
         }
 

@@ -1,22 +1,22 @@
-using System.Globalization;
 using Zhothar.Entities;
+using Zhothar.Platform.Animation;
 using Zhothar.Platform.Objects;
 using Zhothar.Platform.Rendering;
 using Zhothar.Platform.UI;
+using Zhothar.UI;
 using Zhothar.Utils;
 
 namespace Zhothar.Managers;
 
 /// <summary>
 /// The heads-up display: the candy counter every frame, the per-second label when production was
-/// recomputed, the badge with the number of offered upgrades when it changes. Every text is
-/// formatted into one reusable buffer, so a frame of the HUD allocates nothing.
+/// recomputed, the badge when the number of offered upgrades changes, floating candy labels, the
+/// three layouts, and selecting a monster for its close-up and details.
 /// </summary>
 public sealed class UIManager : Singleton<UIManager>
 {
     private const string CounterPrefix = "<mspace=2em>";
     private const string CounterSuffix = "</mspace> candies";
-    private const string PerSecondSuffix = " candies/sec";
 
     public TextLabel? currentCandies;
     public TextLabel? currentCandiesPerSeconds;
@@ -24,20 +24,32 @@ public sealed class UIManager : Singleton<UIManager>
     public bool updateCandyPerSecond;
     public bool updateUpgradesStore;
     public string selectedMonster = "";
+    public Material? monsterMaterial;
+    public Material? duplicateMaterial;
+    public MonsterPopup? monsterPopup;
+    public UpgradesStore? upgradesStore;
+    public Menu? menu;
     public Color normalColor = Color.White;
     public Color frenzyColor = Color.FromHex(0xFFB347);
     public Color shieldColor = Color.FromHex(0x7FD6FF);
     public Color bothColor = Color.FromHex(0xC6FF7F);
-
+    public Transform? candiesDisplayerPosition;
+    private SceneObject? currentSelectedMonster;
+    private MonsterEntity? currentMonsterEntity;
+    private Animator? _UIAnimator;
     private GameManager? _gm;
     private UpgradesManager? _um;
+    private SceneObject? currentCandiesDisplayer;
     private int nbUpgradesInStore = -1;
-    private readonly char[] _text = new char[512];
+
+    /// <summary>The scene object of the monster selected now, if any.</summary>
+    public SceneObject? SelectedMonsterObject => currentSelectedMonster;
 
     protected override void OnFirstFrame()
     {
         _um = UpgradesManager.Instance;
         _gm = GameManager.Instance;
+        _UIAnimator = GetComponent<Animator>();
     }
 
     protected override void OnFrame()
@@ -47,7 +59,7 @@ public sealed class UIManager : Singleton<UIManager>
             return;
         }
 
-        WriteCounter();
+        NumberText.Write(currentCandies, CounterPrefix, Math.Floor(_gm.candyCurrent), "n0", CounterSuffix);
 
         if (updateCandyPerSecond)
         {
@@ -59,46 +71,94 @@ public sealed class UIManager : Singleton<UIManager>
         if (offered != nbUpgradesInStore)
         {
             nbUpgradesInStore = offered;
-            if (currentUpgradesInStoreNumber is not null && offered.TryFormat(_text, out var n, default, CultureInfo.InvariantCulture))
-            {
-                currentUpgradesInStoreNumber.SetText(_text.AsSpan(0, n));
-            }
+            NumberText.WriteInteger(currentUpgradesInStoreNumber, offered);
         }
 
-        updateUpgradesStore = false;
+        if (updateUpgradesStore)
+        {
+            if (upgradesStore is not null)
+            {
+                upgradesStore.rebuildNeeded = true;
+            }
+
+            updateUpgradesStore = false;
+        }
     }
 
-    /// <summary>Selects a monster for its close-up and details. The close-up and the popup come with the
-    /// HUD's monster layout; until then the selection is only remembered.</summary>
     public void SelectMonster(MonsterEntity entity, SceneObject monsterObj)
     {
         ArgumentNullException.ThrowIfNull(entity);
+        var gm = _gm ?? GameManager.Instance;
+        if (gm is not null)
+        {
+            gm.candyMachineInteractable = false;
+        }
+
+        currentSelectedMonster = monsterObj;
+        currentMonsterEntity = entity;
         selectedMonster = entity.monster.shortName;
-        Log.Info("Selected " + selectedMonster + " (" + monsterObj.Name + ").");
+
+        var cameras = CameraManager.Instance;
+        if (entity.spriteRenderer is not null)
+        {
+            cameras?.SetTarget(entity.spriteRenderer.Owner);
+            entity.spriteRenderer.SharedMaterial = duplicateMaterial;
+        }
+
+        if (monsterMaterial is not null)
+        {
+            monsterMaterial.Color = new Color(1f, 1f, 1f, 0f);
+        }
+
+        cameras?.SetState(CameraState.MONSTER);
+        SetMonsterCheckMode(true);
+        monsterPopup?.SetMonster(entity);
+        monsterPopup?.Open();
     }
 
-    /// <summary>Shows a floating label for candies earned or spent. The labels come with their pool; until
-    /// then the amount is earned or spent without one.</summary>
+    public void UnselectMonster()
+    {
+        var gm = _gm ?? GameManager.Instance;
+        if (gm is not null)
+        {
+            gm.candyMachineInteractable = true;
+        }
+
+        selectedMonster = "";
+        CameraManager.Instance?.SetState(CameraState.MAIN);
+        SetMonsterCheckMode(false);
+        if (monsterMaterial is not null)
+        {
+            monsterMaterial.Color = new Color(1f, 1f, 1f, 1f);
+        }
+
+        if (currentMonsterEntity?.spriteRenderer is not null)
+        {
+            currentMonsterEntity.spriteRenderer.SharedMaterial = monsterMaterial;
+        }
+    }
+
+    public void SetMonsterCheckMode(bool monsterCheck) => _UIAnimator?.SetTrigger(monsterCheck ? "MONSTER" : "INGAME");
+
+    public void SetImmersive(bool immersive) => _UIAnimator?.SetTrigger(immersive ? "IMMERSIVE" : "INGAME");
+
+    /// <summary>Shows a floating label for candies earned or spent; with no free label, none is shown.</summary>
     public void DisplayCandies(double howMuch)
     {
-    }
-
-    private void WriteCounter()
-    {
-        if (currentCandies is null)
+        var pools = PoolManager.Instance;
+        if (pools is null || !pools.GetCandiesDisplayer(System.Numerics.Vector3.Zero, System.Numerics.Quaternion.Identity, out currentCandiesDisplayer)
+            || currentCandiesDisplayer is null)
         {
             return;
         }
 
-        var span = _text.AsSpan();
-        CounterPrefix.CopyTo(span);
-        var length = CounterPrefix.Length;
-        Math.Floor(_gm!.candyCurrent).TryFormat(span[length..], out var digits, "n0", CultureInfo.CurrentCulture);
-        length += digits;
-        CounterSuffix.CopyTo(span[length..]);
-        length += CounterSuffix.Length;
-        currentCandies.SetText(span[..length]);
+        currentCandiesDisplayer.Transform.LocalPosition = System.Numerics.Vector3.Zero;
+        currentCandiesDisplayer.GetComponent<CandiesDisplayer>()?.SetInfos(howMuch);
     }
+
+    public void OpenUpgradesStore() => upgradesStore?.Open();
+
+    public void OpenMenu() => menu?.Open();
 
     private void UpdateCandyPerSecond()
     {
@@ -112,11 +172,6 @@ public sealed class UIManager : Singleton<UIManager>
             : gm.shield ? shieldColor
             : gm.frenzy ? frenzyColor
             : normalColor;
-
-        var span = _text.AsSpan();
-        gm.candyPerSecond.TryFormat(span, out var length, "n2", CultureInfo.CurrentCulture);
-        PerSecondSuffix.CopyTo(span[length..]);
-        length += PerSecondSuffix.Length;
-        currentCandiesPerSeconds.SetText(span[..length]);
+        NumberText.Write(currentCandiesPerSeconds, default, gm.candyPerSecond, "n2", " candies/sec");
     }
 }

@@ -20,6 +20,7 @@ public static class BootScene
         var camera = Place<Camera>(scene, "Main Camera");
         camera.OrthographicSize = SceneKit.CameraHalfHeight;
         camera.Background = Palette.CryptNight;
+        camera.Owner.AddComponent<CameraBrain>();
 
         Place<GlobalManager>(scene, "GlobalManager");
 

@@ -11,11 +11,12 @@ using Zhothar.Platform.Particles;
 using Zhothar.Platform.Rendering;
 using Zhothar.Platform.Scenes;
 using Zhothar.Platform.UI;
+using Zhothar.UI;
 using static Zhothar.Scenes.SceneKit;
 
 namespace Zhothar.Scenes;
 
-/// <summary>Scene "Game": the managers, the candy machine and the heads-up display.</summary>
+/// <summary>Scene "Game": the managers, the candy machine, the monsters, the heads-up display and its panels.</summary>
 public static class GameScene
 {
     public const string Name = "Game";
@@ -28,12 +29,17 @@ public static class GameScene
         Place<GameManager>(scene, "GameManager");
         Place<UpgradesManager>(scene, "UpgradesManager");
         Place<SaveLoadManager>(scene, "SaveLoadManager");
-        PoolsBuilder.Build(scene);
+        var pools = PoolsBuilder.Build(scene);
         Place<SoundManager>(scene, "SoundManager").SFX = SoundBank(scene);
+        CameraRigBuilder.Build(scene);
 
         BuildCandyMachine(scene);
-        MonstersBuilder.Build(scene);
-        BuildHud(scene, Place<UIManager>(scene, "UIManager"));
+        var ui = HudBuilder.Build(scene);
+        pools.candiesDisplayer = HudBuilder.CandyLabels(ui);
+        (ui.monsterMaterial, ui.duplicateMaterial) = MonstersBuilder.Build(scene, ui.Owner);
+        ui.monsterPopup = PopupBuilder.Build(scene);
+        ui.menu = MenuBuilder.Build(scene);
+        ui.upgradesStore = Place<UpgradesStore>(scene, "UpgradesStore");
     }
 
     /// <summary>The clip of every sound id, in id order.</summary>
@@ -88,30 +94,5 @@ public static class GameScene
             SortingOrder = 20,
         };
         machine.AddComponent<CandyBurst>().effect = burst;
-    }
-
-    private static void BuildHud(Scene scene, UIManager ui)
-    {
-        var hud = Canvas(scene, "HUD", 10);
-        var panel = Image(hud, "CounterPanel", Sprite(scene, SpriteNames.HudPanel), 540f, 150f, 1000f, 230f);
-        panel.RaycastTarget = false;
-        Image(hud, "CandyIconLeft", Sprite(scene, SpriteNames.CandyIcon), 112f, 150f, 120f, 120f).RaycastTarget = false;
-        Image(hud, "CandyIconRight", Sprite(scene, SpriteNames.CandyIcon), 968f, 150f, 120f, 120f).RaycastTarget = false;
-
-        var counter = Label(hud, "CandyCounter", 540f, 122f, 720f, 100f, 76f, Palette.CandyGold);
-        counter.Bold = true;
-        counter.OutlineWidth = 5f;
-
-        // Production is first recomputed at the first purchase; until then the label shows none.
-        var perSecond = Label(hud, "CandiesPerSecond", 540f, 204f, 720f, 56f, 42f, Palette.Lilac);
-        perSecond.OutlineWidth = 3f;
-        perSecond.Text = 0d.ToString("n2", CultureInfo.CurrentCulture) + " candies/sec";
-
-        ui.currentCandies = counter;
-        ui.currentCandiesPerSeconds = perSecond;
-        ui.normalColor = Palette.Lilac;
-        ui.frenzyColor = Palette.FrenzyAmber;
-        ui.shieldColor = Palette.ShieldIce;
-        ui.bothColor = Palette.BothLime;
     }
 }

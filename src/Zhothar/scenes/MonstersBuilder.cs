@@ -17,10 +17,16 @@ internal static class MonstersBuilder
     /// <summary>Buy buttons are 240 by 110 pixels of art shown at this size in view units.</summary>
     private static readonly Vector2 ButtonSize = new(168f, 77f);
 
-    public static void Build(Scene scene)
+    /// <summary>Builds the monsters; answers the material they all share and the one a selected monster takes.</summary>
+    /// <remarks>The buy buttons go on a canvas under <paramref name="hud"/>, whose layouts fade them.</remarks>
+    public static (Material Shared, Material Selected) Build(Scene scene, SceneObject hud)
     {
+        var shared = new Material("Monsters", Color.White);
+        var selected = new Material("Selected monster", Color.White);
         var sprites = scene.Runtime.Sprites;
-        var buttons = Canvas(scene, "MonsterButtons", 5);
+        var buttons = Child(hud, HudAnimations.MonsterButtons);
+        buttons.AddComponent<Canvas>().SortOrder = 5;
+        buttons.AddComponent<FadeGroup>();
         var black = sprites.Get(EffectSpriteNames.ButtonLocked);
         var gray = sprites.Get(EffectSpriteNames.ButtonOwned);
         var ok = sprites.Get(EffectSpriteNames.ButtonAffordable);
@@ -37,6 +43,7 @@ internal static class MonstersBuilder
             var body = Child(obj, MonsterAnimations.SpritePath);
             var renderer = body.AddComponent<SpriteRenderer>();
             renderer.SortingOrder = 40 - (int)MathF.Round(feet.Y * 2f);
+            renderer.SharedMaterial = shared;
 
             obj.AddComponent<Animator>().Controller = MonsterAnimations.Controller(id * 0.13f);
 
@@ -65,5 +72,7 @@ internal static class MonstersBuilder
                 image.Sprite = ok;
             }
         }
+
+        return (shared, selected);
     }
 }

@@ -12,4 +12,6 @@ internal static class Palette
     public static readonly Color ShieldIce = Color.FromHex(0x7FD6FF);
     public static readonly Color BothLime = Color.FromHex(0xC6FF7F);
     public static readonly Color SicklyGreen = Color.FromHex(0x9CFF6A);
+    public static readonly Color SpentRose = Color.FromHex(0xFF7A9C);
+    public static readonly Color Caption = Color.FromHex(0xC9B8E8);
 }

@@ -18,6 +18,10 @@ public sealed class UpgradesManager : Singleton<UpgradesManager>
 
     private Dictionary<string, int> upgradesIndex = [];
     private UIManager? _ui;
+    private Func<string, bool>? _has;
+
+    /// <summary><see cref="Has"/> as a function, made once, for the yields that test many titles.</summary>
+    public Func<string, bool> HasFunction => _has ??= Has;
 
     protected override void OnFirstFrame()
     {

@@ -46,4 +46,32 @@ public sealed class SteadyStateAllocationTests
         Assert.True(game.candyPerSecond > 1000, "the monsters produce");
         Assert.Equal(0, allocated);
     }
+
+    [Fact]
+    public void Frames_with_the_popup_open_and_its_counter_running_allocate_nothing()
+    {
+        using var session = new HeadlessSession();
+        session.StartGameAndUncover();
+        var game = session.Game;
+        foreach (var slot in game.monsterEntities)
+        {
+            slot!.GetComponent<Entities.MonsterEntity>()!.SetLevel(42);
+        }
+
+        var deep = session.FindObject("Monster deep").GetComponent<Entities.MonsterEntity>()!;
+        session.Click(deep.btnBuy!.Owner);
+        session.Step(600);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 5_000; i++)
+        {
+            // Candies swing around the price, so the buy button and the price colour keep changing.
+            game.candyCurrent = i % 2 == 0 ? deep.monster.nextCost + i : 0;
+            session.Runtime.Step(session.FrameTime);
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(session.Manager<UI.MonsterPopup>().IsDisplayed);
+        Assert.Equal(0, allocated);
+    }
 }

@@ -1,0 +1,154 @@
+using Zhothar.Entities;
+using Zhothar.Managers;
+using Zhothar.Platform.Animation;
+using Zhothar.Platform.Objects;
+using Zhothar.Platform.Rendering;
+using Zhothar.Platform.UI;
+
+namespace Zhothar.UI;
+
+/// <summary>
+/// The details of the selected monster and the button that summons it or buys its next level.
+/// An unsummoned monster shows its price and question marks. While open, the candies-made counter
+/// runs and the buy button follows whether the player can afford the price.
+/// </summary>
+public sealed class MonsterPopup : Component
+{
+    private Animator? _animator;
+    private bool isDisplayed;
+    private bool canBuy;
+    private MonsterEntity? currentEntity;
+    private GameManager? _gm;
+    public Button? _buyButton;
+    public TextLabel? _txtButtonBuy;
+    public TextLabel? _txtMonsterName;
+    public TextLabel? _txtMonsterCost;
+    public TextLabel? _txtMonsterCandiesAllTime;
+    public TextLabel? _txtMonsterLevel;
+    public TextLabel? _txtMonsterUpgrades;
+    public TextLabel? _txtMonsterCandiesPerSecond;
+    public TextLabel? _txtMonsterBaseCandiesPerSecond;
+    public Color _costOk = Color.FromHex(0x9CFF6A);
+    public Color _costNOk = Color.FromHex(0xFF6F8A);
+
+    public bool IsDisplayed => isDisplayed;
+
+    public MonsterEntity? CurrentEntity => currentEntity;
+
+    protected override void OnFirstFrame()
+    {
+        _animator = GetComponent<Animator>();
+        _gm = GameManager.Instance;
+        if (_buyButton is not null)
+        {
+            _buyButton.Interactable = false;
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isDisplayed || currentEntity is null || _gm is null)
+        {
+            return;
+        }
+
+        var monster = currentEntity.monster;
+        if (monster.owned)
+        {
+            WriteCandiesMade();
+        }
+
+        var affordable = _gm.candyCurrent >= monster.nextCost;
+        if (!canBuy && affordable)
+        {
+            SetBuyable(true);
+        }
+        else if (canBuy && !affordable)
+        {
+            SetBuyable(false);
+        }
+    }
+
+    public void SetMonster(MonsterEntity entity)
+    {
+        ArgumentNullException.ThrowIfNull(entity);
+        currentEntity = entity;
+        entity.monster.CalculateCandiesPerSecond();
+        UpdateText();
+    }
+
+    public void Open()
+    {
+        _animator?.SetTrigger("OPEN");
+        isDisplayed = true;
+    }
+
+    public void LevelUp()
+    {
+        if (currentEntity is null || _gm is null || _gm.candyCurrent < currentEntity.monster.nextCost)
+        {
+            return;
+        }
+
+        currentEntity.LevelUp();
+        UpdateText();
+    }
+
+    public void Close()
+    {
+        UIManager.Instance?.UnselectMonster();
+        _animator?.SetTrigger("CLOSE");
+        isDisplayed = false;
+    }
+
+    private void SetBuyable(bool buyable)
+    {
+        canBuy = buyable;
+        if (_txtMonsterCost is not null)
+        {
+            _txtMonsterCost.Color = buyable ? _costOk : _costNOk;
+        }
+
+        if (_buyButton is not null)
+        {
+            _buyButton.Interactable = buyable;
+        }
+    }
+
+    private void WriteCandiesMade() =>
+        NumberText.Write(_txtMonsterCandiesAllTime, "<mspace=2em>", currentEntity!.monster.candies, "n0", "</mspace>");
+
+    private void UpdateText()
+    {
+        var monster = currentEntity!.monster;
+        if (!monster.owned)
+        {
+            _txtButtonBuy?.SetText("Unlock");
+            _txtMonsterName?.SetText("???");
+            NumberText.Write(_txtMonsterCost, default, monster.nextCost, "G15", " Candies");
+            _txtMonsterCandiesAllTime?.SetText("0");
+            _txtMonsterLevel?.SetText("0/???");
+            _txtMonsterUpgrades?.SetText("0/???");
+            _txtMonsterBaseCandiesPerSecond?.SetText("???");
+            _txtMonsterCandiesPerSecond?.SetText("???");
+            return;
+        }
+
+        _txtMonsterName?.SetText(monster.longName);
+        WriteCandiesMade();
+        NumberText.WritePair(_txtMonsterLevel, monster.lvl, "/", monster.lvlMax);
+        NumberText.WritePair(_txtMonsterUpgrades, monster.upgradesOwned, "/", monster.nbUpgrades);
+        NumberText.Write(_txtMonsterBaseCandiesPerSecond, default, monster.calculatedBasecandiesPerSecond, "N2", default);
+        NumberText.Write(_txtMonsterCandiesPerSecond, default, monster.candiesPerSecond, "N2", default);
+        if (monster.lvl < monster.lvlMax)
+        {
+            _txtButtonBuy?.SetText("Level Up");
+            NumberText.Write(_txtMonsterCost, default, monster.nextCost, "N0", " Candies");
+        }
+        else
+        {
+            _txtButtonBuy?.SetText("Already Max Level");
+            _txtMonsterCost?.SetText("-- Candies");
+        }
+    }
+}

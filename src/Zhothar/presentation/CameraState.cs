@@ -1,0 +1,7 @@
+namespace Zhothar.Utils;
+
+public enum CameraState
+{
+    MAIN = 0,
+    MONSTER = 1,
+}

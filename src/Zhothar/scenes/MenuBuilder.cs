@@ -1,0 +1,55 @@
+using System.Numerics;
+using Zhothar.Art;
+using Zhothar.Platform.Animation;
+using Zhothar.Platform.Input;
+using Zhothar.Platform.Rendering;
+using Zhothar.Platform.Scenes;
+using Zhothar.Platform.UI;
+using Zhothar.UI;
+using static Zhothar.Scenes.SceneKit;
+
+namespace Zhothar.Scenes;
+
+/// <summary>The options panel: a title, the sound-effects switch and a close button.</summary>
+internal static class MenuBuilder
+{
+    public static Menu Build(Scene scene)
+    {
+        var sprites = scene.Runtime.Sprites;
+        var root = Canvas(scene, "MenuCanvas", 30);
+        var group = root.AddComponent<FadeGroup>();
+        group.Alpha = 0f;
+        root.AddComponent<Animator>().Controller = PanelAnimations.Controller();
+        var menu = root.AddComponent<Menu>();
+        var back = root.AddComponent<BackTarget>();
+        back.Order = 30;
+        back.IsOpen = () => menu.IsDisplayed;
+        back.Close = menu.Close;
+
+        var panel = Child(root, PanelAnimations.Content, new Vector3(540f, 900f, 0f));
+        panel.SetActive(false);
+        Image(panel, "Frame", sprites.Get(InterfaceSpriteNames.MenuPanel), 0f, 0f, 820f, 620f);
+        var title = Label(panel, "Title", 0f, -240f, 600f, 90f, 62f, Palette.CandyGold);
+        title.Bold = true;
+        title.OutlineWidth = 4f;
+        title.Text = "Options";
+
+        var caption = Label(panel, "SoundCaption", -150f, 10f, 420f, 80f, 46f, Color.White);
+        caption.Alignment = TextAlignment.Left;
+        caption.Text = "Sound effects";
+
+        var switchImage = Image(panel, "SoundSwitch", sprites.Get(InterfaceSpriteNames.ToggleOn), 230f, 10f, 220f, 104f);
+        var toggle = switchImage.Owner.AddComponent<Toggle>();
+        toggle.AddListener(menu.SetSoundFX);
+        var look = switchImage.Owner.AddComponent<SwitchLook>();
+        look.toggle = toggle;
+        look.image = switchImage;
+        look.on = sprites.Get(InterfaceSpriteNames.ToggleOn);
+        look.off = sprites.Get(InterfaceSpriteNames.ToggleOff);
+
+        var close = Image(panel, "CloseButton", sprites.Get(InterfaceSpriteNames.PopupClose), 350f, -250f, 100f, 100f);
+        close.Owner.AddComponent<Button>().OnClick.Add(menu.Close);
+        close.Owner.AddComponent<ButtonClickSound>();
+        return menu;
+    }
+}

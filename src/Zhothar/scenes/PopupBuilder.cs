@@ -1,0 +1,78 @@
+using System.Numerics;
+using Zhothar.Art;
+using Zhothar.Platform.Animation;
+using Zhothar.Platform.Input;
+using Zhothar.Platform.Objects;
+using Zhothar.Platform.Rendering;
+using Zhothar.Platform.Scenes;
+using Zhothar.Platform.UI;
+using Zhothar.UI;
+using static Zhothar.Scenes.SceneKit;
+
+namespace Zhothar.Scenes;
+
+/// <summary>
+/// The monster details popup in the lower part of the screen (the close-up shows the monster above
+/// it): the name in the title band, six rows of figures, the buy button and the close button.
+/// </summary>
+internal static class PopupBuilder
+{
+    private const float PanelX = 540f;
+    private const float PanelY = 1310f;
+    private const float FirstRowY = 1066f;
+    private const float RowStep = 93f;
+
+    public static MonsterPopup Build(Scene scene)
+    {
+        var sprites = scene.Runtime.Sprites;
+        var root = Canvas(scene, "PopupCanvas", 20);
+        var group = root.AddComponent<FadeGroup>();
+        group.Alpha = 0f;
+        root.AddComponent<Animator>().Controller = PanelAnimations.Controller();
+        var popup = root.AddComponent<MonsterPopup>();
+        var back = root.AddComponent<BackTarget>();
+        back.Order = 20;
+        back.IsOpen = () => popup.IsDisplayed;
+        back.Close = popup.Close;
+
+        var panel = Child(root, PanelAnimations.Content, new Vector3(PanelX, PanelY, 0f));
+        panel.SetActive(false);
+        Image(panel, "Frame", sprites.Get(InterfaceSpriteNames.PopupPanel), 0f, 0f, 960f, 1100f);
+
+        popup._txtMonsterName = Label(panel, "Name", 0f, -475f, 760f, 90f, 64f, Palette.CandyGold);
+        popup._txtMonsterName.Bold = true;
+        popup._txtMonsterName.OutlineWidth = 4f;
+
+        popup._txtMonsterCost = Row(panel, 0, "Price");
+        popup._txtMonsterCost.Color = popup._costNOk;
+        popup._txtMonsterCandiesAllTime = Row(panel, 1, "Candies made");
+        popup._txtMonsterLevel = Row(panel, 2, "Level");
+        popup._txtMonsterUpgrades = Row(panel, 3, "Upgrades");
+        popup._txtMonsterCandiesPerSecond = Row(panel, 4, "Candies per second");
+        popup._txtMonsterBaseCandiesPerSecond = Row(panel, 5, "Per level");
+
+        var buy = Image(panel, "BuyButton", sprites.Get(InterfaceSpriteNames.PopupBuy), 0f, 390f, 520f, 150f);
+        popup._buyButton = buy.Owner.AddComponent<Button>();
+        popup._buyButton.OnClick.Add(popup.LevelUp);
+        popup._txtButtonBuy = Label(buy.Owner, "Caption", 0f, -4f, 480f, 100f, 54f, Palette.CryptNight);
+        popup._txtButtonBuy.Bold = true;
+
+        var close = Image(panel, "CloseButton", sprites.Get(InterfaceSpriteNames.PopupClose), 440f, -510f, 110f, 110f);
+        close.Owner.AddComponent<Button>().OnClick.Add(popup.Close);
+        close.Owner.AddComponent<ButtonClickSound>();
+        return popup;
+    }
+
+    /// <summary>A caption on the left and its value on the right, on row <paramref name="index"/> of the plates.</summary>
+    private static TextLabel Row(SceneObject panel, int index, string caption)
+    {
+        var y = FirstRowY + (index * RowStep) - PanelY;
+        var name = Label(panel, caption, -200f, y, 400f, 70f, 40f, Palette.Caption);
+        name.Alignment = TextAlignment.Left;
+        name.Text = caption;
+        var value = Label(panel, caption + " value", 200f, y, 440f, 70f, 42f, Color.White);
+        value.Alignment = TextAlignment.Right;
+        value.Bold = true;
+        return value;
+    }
+}

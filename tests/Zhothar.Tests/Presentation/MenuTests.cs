@@ -1,0 +1,56 @@
+using Zhothar.Managers;
+using Zhothar.Platform.UI;
+using Zhothar.Tests.Fixtures;
+using Zhothar.UI;
+using static Zhothar.Tests.Fixtures.Monsters;
+
+namespace Zhothar.Tests.Presentation;
+
+public sealed class MenuTests
+{
+    [Fact]
+    public void The_menu_button_plays_the_click_opens_the_menu_and_dims_the_hud()
+    {
+        using var session = StartedSession();
+        session.Step(200);
+
+        session.Click(session.FindObject("MenuButton"));
+
+        Assert.Contains(1, Sounds.Playing(session));
+        Assert.Contains(8, Sounds.Playing(session));
+        Assert.True(session.Manager<Menu>().IsDisplayed);
+        session.Step(30);
+        Assert.False(session.FindObject("MonsterButtons").ActiveSelf);
+        Assert.Equal("IMMERSIVE", session.FindObject("HUD").GetComponent<Platform.Animation.Animator>()!.CurrentState);
+    }
+
+    [Fact]
+    public void Switching_sound_off_then_closing_plays_nothing_and_the_switch_silences_every_sound()
+    {
+        using var session = StartedSession();
+        session.Step(200);
+        session.Click(session.FindObject("MenuButton"));
+        session.Step(100);
+
+        session.Click(session.FindObject("SoundSwitch"));
+        Assert.False(session.Manager<SoundManager>().useSFX);
+        session.Click(session.FindObject("MenuCanvas").Transform.Find("Panel/CloseButton")!.Owner);
+
+        Assert.False(session.Manager<Menu>().IsDisplayed);
+        Assert.Empty(Sounds.Playing(session));
+        Assert.Equal("INGAME", session.FindObject("HUD").GetComponent<Platform.Animation.Animator>()!.CurrentState);
+    }
+
+    [Fact]
+    public void Escape_closes_the_menu_through_its_own_close()
+    {
+        using var session = StartedSession();
+        session.Manager<Menu>().Open();
+        session.Step(20);
+
+        session.Runtime.Pointer.QueueBack();
+        session.Step();
+
+        Assert.False(session.Manager<Menu>().IsDisplayed);
+    }
+}
