@@ -2,12 +2,69 @@ using SkiaSharp;
 
 namespace Zhothar.Art;
 
-/// <summary>Placeholder until this monster is drawn.</summary>
+/// <summary>
+/// The hound of the angles: a lean violet hound sitting up, cut all over into facets like a gem,
+/// with one big blue-green eye and a lightning tail. Each look it grows more jagged: spikes down its
+/// spine, split ears, more eyes, glowing angles, horns, floating shards and a cold smoke.
+/// </summary>
 internal static class HoundDrawing
 {
     public static void Draw(SKCanvas canvas, int width, int height, int look)
     {
-        using var paint = ArtKit.Fill(ArtPalette.CandyLilac);
-        canvas.DrawCircle(width / 2f, height * (0.94f - (0.06f * look)) - (20f + (10f * look)), 20f + (10f * look), paint);
+        look = Math.Clamp(look, 0, HoundPose.Looks - 1);
+        var standing = height * (0.4f + (0.55f * look / (HoundPose.Looks - 1)));
+        var scale = standing / HoundPose.Reach(look);
+        var pose = new HoundPose(look, scale);
+
+        canvas.Save();
+        canvas.Translate(width / 2f, height * 0.94f);
+        canvas.Scale(scale);
+
+        DrawAura(canvas, pose);
+        HoundShards.DrawSmoke(canvas, pose);
+
+        // Its long snout leans out to the left, so the body sits a little right of the middle.
+        canvas.Save();
+        canvas.Translate(7f, 0f);
+        ArtKit.GroundShadow(canvas, new SKRect(-34f, -6f, 46f, 5f), 0.7f, 2.5f);
+        HoundBody.DrawTail(canvas, pose);
+        HoundHead.DrawFar(canvas, pose);
+        HoundBody.DrawFar(canvas, pose);
+        HoundSpikes.Draw(canvas, pose);
+        HoundBody.DrawNear(canvas, pose);
+        HoundSpikes.DrawRunes(canvas, pose);
+        HoundEyes.DrawOnBody(canvas, pose);
+        HoundHead.Draw(canvas, pose);
+        canvas.Restore();
+        HoundShards.Draw(canvas, pose);
+        canvas.Restore();
+    }
+
+    /// <summary>A blue-green glow behind it from the fifth look, with violet round the edge at the end.</summary>
+    private static void DrawAura(SKCanvas canvas, HoundPose pose)
+    {
+        if (pose.Look < 4)
+        {
+            return;
+        }
+
+        var cy = -60f;
+        if (pose.Look >= 6)
+        {
+            Aura(canvas, pose.Scale, cy, 110f, ArtPalette.CandyLilac, 0.4f);
+        }
+
+        Aura(canvas, pose.Scale, cy, 90f, HoundPalette.Smoke, 0.4f + (0.12f * (pose.Look - 4)));
+    }
+
+    /// <summary>A glow behind it, squeezed where needed so it fades out before the picture's edge.</summary>
+    private static void Aura(SKCanvas canvas, float scale, float cy, float radius, SKColor color, float strength)
+    {
+        var bounds = new SKRect(
+            MathF.Max(-radius, -157f / scale),
+            MathF.Max(cy - radius, -298f / scale),
+            MathF.Min(radius, 157f / scale),
+            MathF.Min(cy + radius, 17f / scale));
+        ArtKit.GlowEllipse(canvas, bounds, color, strength);
     }
 }
