@@ -27,7 +27,8 @@ internal static class BuyButton
             canvas.DrawRoundRect(new SKRoundRect(r, slab.Radii[0].X - 4f), faint);
         }
 
-        var at = BuyButtonFrame.IconCentre(height);
+        BuyButtonFrame.Studs(canvas, slab, ArtPalette.CandyLilac, 0.3f);
+        var at = BuyButtonFrame.IconCentre(width, height);
         ClosedEyeSigil.Draw(canvas, at.X, at.Y, height * 0.34f, ArtKit.Alpha(ArtPalette.CandyLilac, 0.55f));
     }
 
@@ -36,7 +37,8 @@ internal static class BuyButton
         var slab = BuyButtonFrame.Slab(width, height);
         BuyButtonFrame.Paint(canvas, slab, Stone, StoneDark, new SKColor(0xd8, 0xd4, 0xe0), ArtPalette.Outline, 0.18f);
 
-        var at = BuyButtonFrame.IconCentre(height);
+        BuyButtonFrame.Studs(canvas, slab, new SKColor(0x3a, 0x36, 0x44), 0.6f);
+        var at = BuyButtonFrame.IconCentre(width, height);
         var grey = new SKColor(0x9a, 0x96, 0xa2);
         ArtKit.GroundShadow(canvas, new SKRect(at.X - 28f, at.Y + 10f, at.X + 28f, at.Y + 24f), 0.35f, 3f);
         CandyDrops.Wrapped(canvas, at.X, at.Y - 2f, height * 0.7f, -18f, ArtKit.Lerp(ArtPalette.CandyPink, grey, 0.6f), ArtKit.Lerp(ArtPalette.CandyYellow, grey, 0.6f), 2.2f);
@@ -54,7 +56,8 @@ internal static class BuyButton
 
         BuyButtonFrame.Paint(canvas, slab, ArtPalette.CandyYellow, new SKColor(0x5c, 0xc8, 0x6a), ArtPalette.GoldLight, ArtPalette.Outline, 0.45f);
 
-        var at = BuyButtonFrame.IconCentre(height);
+        BuyButtonFrame.Studs(canvas, slab, ArtPalette.GoldShade, 0.7f);
+        var at = BuyButtonFrame.IconCentre(width, height);
         ArtKit.Glow(canvas, at.X, at.Y, height * 0.5f, ArtPalette.FlameCore, 0.6f);
         ArtKit.GroundShadow(canvas, new SKRect(at.X - 28f, at.Y + 10f, at.X + 28f, at.Y + 24f), 0.35f, 3f);
         CandyDrops.Wrapped(canvas, at.X, at.Y - 2f, height * 0.7f, -18f, ArtPalette.CandyPink, ArtPalette.CandyYellow, 2.2f);

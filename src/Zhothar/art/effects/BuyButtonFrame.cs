@@ -14,8 +14,26 @@ internal static class BuyButtonFrame
         return new SKRoundRect(rect, rect.Height * 0.32f);
     }
 
-    /// <summary>Where the icon sits: a square on the left, leaving the rest of the slab for the label.</summary>
-    public static SKPoint IconCentre(int height) => new(Margin + (height * 0.45f), height / 2f);
+    /// <summary>Where the icon sits: the buttons carry no label, so it sits in the middle.</summary>
+    public static SKPoint IconCentre(int width, int height) => new(width / 2f, height / 2f);
+
+    /// <summary>A little diamond stud on each side of the icon, sewn into the slab like upholstery.</summary>
+    public static void Studs(SKCanvas canvas, SKRoundRect slab, SKColor color, float alpha)
+    {
+        var r = slab.Rect;
+        using var stud = ArtKit.Fill(ArtKit.Alpha(color, alpha));
+        foreach (var x in new[] { r.Left + (r.Width * 0.16f), r.Right - (r.Width * 0.16f) })
+        {
+            using var diamond = new SKPath();
+            var s = r.Height * 0.09f;
+            diamond.MoveTo(x, r.MidY - s);
+            diamond.LineTo(x + (s * 0.7f), r.MidY);
+            diamond.LineTo(x, r.MidY + s);
+            diamond.LineTo(x - (s * 0.7f), r.MidY);
+            diamond.Close();
+            canvas.DrawPath(diamond, stud);
+        }
+    }
 
     public static void Paint(SKCanvas canvas, SKRoundRect slab, SKColor top, SKColor bottom, SKColor rim, SKColor outline, float gloss)
     {
