@@ -5,36 +5,32 @@ namespace Zhothar.Art;
 /// <summary>The big summon button under a monster's details: candy gold, glossy, plain in the middle for its caption.</summary>
 internal static class BigBuyButton
 {
-    private static readonly SKColor Amber = new(0xf0, 0x8c, 0x2c);
+    private static readonly SKColor Honey = new(0xf2, 0xa4, 0x2e);
 
     public static void Draw(SKCanvas canvas, int width, int height)
     {
         var slab = BuyButtonFrame.Slab(width, height);
         var r = slab.Rect;
 
-        using (var glow = ArtKit.Blurred(ArtKit.Alpha(ArtPalette.CandleGlow, 0.55f), 6f, SKPaintStyle.Stroke, 6f))
+        using (var glow = ArtKit.Blurred(ArtKit.Alpha(ArtPalette.CandleGlow, 0.5f), 6f, SKPaintStyle.Stroke, 6f))
         {
             canvas.DrawRoundRect(slab, glow);
         }
 
-        BuyButtonFrame.Paint(canvas, slab, ArtPalette.CandyYellow, Amber, ArtPalette.GoldLight, ArtPalette.Outline, 0.5f);
+        BuyButtonFrame.Paint(canvas, slab, ArtPalette.CandyYellow, Honey, ArtPalette.GoldLight, ArtPalette.Outline, 0f);
 
-        // Pink candy-cane stripes at both ends, like the twists of a wrapper.
         canvas.Save();
         canvas.ClipRoundRect(slab, SKClipOperation.Intersect, true);
-        foreach (var side in new[] { -1f, 1f })
-        {
-            var x = side < 0 ? r.Left + 30f : r.Right - 30f;
-            WrapperTwist(canvas, x, r.Top, r.Bottom, side);
-        }
-
+        WrapperTwist(canvas, r.Left, r.Top, r.Bottom, -1f);
+        WrapperTwist(canvas, r.Right, r.Top, r.Bottom, 1f);
+        Gloss(canvas, r);
         canvas.Restore();
 
-        using (var teal = ArtKit.Stroke(ArtKit.Alpha(ArtPalette.GoldLight, 0.7f), 1.5f))
+        using (var inner = ArtKit.Stroke(ArtKit.Alpha(ArtPalette.GoldLight, 0.75f), 1.5f))
         {
-            var inner = r;
-            inner.Inflate(-7f, -7f);
-            canvas.DrawRoundRect(new SKRoundRect(inner, slab.Radii[0].X - 7f), teal);
+            var lip = r;
+            lip.Inflate(-7f, -7f);
+            canvas.DrawRoundRect(new SKRoundRect(lip, slab.Radii[0].X - 7f), inner);
         }
 
         using (var line = ArtKit.Stroke(ArtPalette.Outline, 4.5f))
@@ -42,45 +38,77 @@ internal static class BigBuyButton
             canvas.DrawRoundRect(slab, line);
         }
 
-        InterfaceKit.Twinkle(canvas, r.Right - 74f, r.Top + 22f, 9f, ArtKit.Alpha(SKColors.White, 0.95f));
-        InterfaceKit.Twinkle(canvas, r.Right - 96f, r.Top + 36f, 5f, ArtKit.Alpha(SKColors.White, 0.85f));
-        InterfaceKit.Twinkle(canvas, r.Left + 78f, r.Bottom - 26f, 5f, ArtKit.Alpha(SKColors.White, 0.6f));
+        InterfaceKit.Twinkle(canvas, r.Right - 84f, r.Top + 22f, 9f, ArtKit.Alpha(SKColors.White, 0.95f));
+        InterfaceKit.Twinkle(canvas, r.Right - 104f, r.Top + 36f, 5f, ArtKit.Alpha(SKColors.White, 0.85f));
+        InterfaceKit.Twinkle(canvas, r.Left + 86f, r.Bottom - 26f, 5f, ArtKit.Alpha(SKColors.White, 0.6f));
     }
 
-    private static void WrapperTwist(SKCanvas canvas, float x, float top, float bottom, float side)
+    /// <summary>A wide wet shine over the top half, like the lacquer on a boiled sweet.</summary>
+    private static void Gloss(SKCanvas canvas, SKRect r)
     {
+        var shine = new SKRect(r.Left + 14f, r.Top + 6f, r.Right - 14f, r.MidY - 2f);
+        using var shader = SKShader.CreateLinearGradient(
+            new SKPoint(0f, shine.Top),
+            new SKPoint(0f, shine.Bottom),
+            [ArtKit.Alpha(SKColors.White, 0.6f), ArtKit.Alpha(SKColors.White, 0.04f)],
+            SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
+        canvas.DrawRoundRect(new SKRoundRect(shine, shine.Height * 0.5f), paint);
+    }
+
+    /// <summary>Pink candy-cane stripes curving round one end, like the twist of a wrapper.</summary>
+    private static void WrapperTwist(SKCanvas canvas, float end, float top, float bottom, float side)
+    {
+        var depth = 62f;
+        var inner = end - (side * depth);
         using var band = new SKPath();
-        var w = 34f;
-        band.AddRect(new SKRect(x - w, top, x + w, bottom));
-        using (var shade = ArtKit.Fill(ArtKit.Alpha(ArtPalette.Ember, 0.25f)))
-        {
-            canvas.DrawPath(band, shade);
-        }
+        band.MoveTo(end, top);
+        band.LineTo(inner, top);
+        band.QuadTo(inner - (side * 12f), (top + bottom) / 2f, inner, bottom);
+        band.LineTo(end, bottom);
+        band.Close();
 
         canvas.Save();
         canvas.ClipPath(band, SKClipOperation.Intersect, true);
-        using (var pink = ArtKit.Fill(ArtKit.Alpha(ArtPalette.CandyPink, 0.85f)))
+        using (var cream = ArtKit.Fill(new SKColor(0xff, 0xf2, 0xd8)))
+        {
+            canvas.DrawPath(band, cream);
+        }
+
+        using (var pink = ArtKit.Fill(ArtPalette.CandyPink))
         using (var stripe = new SKPath())
         {
             var h = bottom - top;
-            for (var k = -3; k <= 3; k++)
+            for (var k = -4; k <= 4; k++)
             {
-                var sx = x + (k * 22f);
+                var sx = inner + (k * 24f);
                 stripe.MoveTo(sx, bottom);
-                stripe.LineTo(sx + 10f, bottom);
-                stripe.LineTo(sx + 10f + (h * 0.45f * side), top);
-                stripe.LineTo(sx + (h * 0.45f * side), top);
+                stripe.LineTo(sx + 12f, bottom);
+                stripe.LineTo(sx + 12f + (h * 0.5f * side), top);
+                stripe.LineTo(sx + (h * 0.5f * side), top);
                 stripe.Close();
             }
 
             canvas.DrawPath(stripe, pink);
         }
 
+        // Rounded off: shade towards the end and the foot.
+        using (var shader = SKShader.CreateLinearGradient(
+            new SKPoint(inner, 0f),
+            new SKPoint(end, 0f),
+            [ArtKit.Alpha(ArtPalette.Outline, 0f), ArtKit.Alpha(ArtPalette.Outline, 0.35f)],
+            SKShaderTileMode.Clamp))
+        using (var shade = new SKPaint { IsAntialias = true, Shader = shader })
+        {
+            canvas.DrawPath(band, shade);
+        }
+
         canvas.Restore();
 
-        // A thin dark seam where the stripes meet the plain gold.
-        using var seam = ArtKit.Stroke(ArtKit.Alpha(ArtPalette.GoldShade, 0.8f), 2f);
-        var edge = x - (w * side);
-        canvas.DrawLine(edge, top, edge, bottom, seam);
+        using var seam = ArtKit.Stroke(ArtKit.Alpha(ArtPalette.Outline, 0.7f), 2.5f);
+        using var edge = new SKPath();
+        edge.MoveTo(inner, top);
+        edge.QuadTo(inner - (side * 12f), (top + bottom) / 2f, inner, bottom);
+        canvas.DrawPath(edge, seam);
     }
 }

@@ -11,8 +11,9 @@ internal static class CandySackGlyph
         ArtKit.Glow(canvas, cx, cy + (size * 0.1f), size * 1.1f, ArtPalette.CandyPink, 0.25f);
         ArtKit.GroundShadow(canvas, new SKRect(cx - (size * 0.7f), cy + (size * 0.7f), cx + (size * 0.7f), cy + (size * 0.98f)), 0.55f, size * 0.05f);
 
-        // The sweet peeks out from between the ruffles, so it goes in first.
-        CandyDrops.Round(canvas, cx + (size * 0.12f), cy - (size * 0.62f), size * 0.26f, ArtPalette.CandyYellow, 30f, outline * 0.8f);
+        // The sweets peek out from between the ruffles, so they go in first.
+        CandyDrops.Round(canvas, cx - (size * 0.2f), cy - (size * 0.7f), size * 0.2f, ArtPalette.CandyYellow, 200f, outline * 0.8f);
+        CandyDrops.Round(canvas, cx + (size * 0.12f), cy - (size * 0.76f), size * 0.27f, ArtPalette.CandyMint, 30f, outline * 0.8f);
 
         using var sack = Body(cx, cy, size);
         using (var shadow = ArtKit.Blurred(ArtKit.Alpha(ArtPalette.Abyss, 0.5f), size * 0.05f))

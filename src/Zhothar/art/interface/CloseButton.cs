@@ -15,7 +15,7 @@ internal static class CloseButton
         var face = r * RoundButton.Face;
         ArtKit.Glow(canvas, cx, cy, face * 0.9f, ArtPalette.CandyPink, 0.3f);
         var outline = Math.Max(1.5f, r * 0.05f);
-        using (var bone = Bone(face * 1.2f, face * 0.17f))
+        using (var bone = Bone(face * 1.32f, face * 0.19f))
         {
             DrawBone(canvas, bone, cx, cy, 45f, outline);
             DrawBone(canvas, bone, cx, cy, -45f, outline);

@@ -47,7 +47,7 @@ internal static class InterfacePanel
     private static void Lacquer(SKCanvas canvas, SKRect rect, float bandBottom)
     {
         // Candle light catching the lacquer under the band, and a teal glow welling up from the foot.
-        using (var sheen = ArtKit.Blurred(ArtKit.Alpha(ArtPalette.CandyLilac, 0.08f), 60f))
+        using (var sheen = ArtKit.Blurred(ArtKit.Alpha(ArtPalette.CandyLilac, 0.05f), 60f))
         {
             canvas.DrawOval(new SKRect(rect.Left + 40f, bandBottom - 80f, rect.Right - 120f, bandBottom + 160f), sheen);
         }

@@ -7,16 +7,16 @@ internal static class InterfacePanels
 {
     public static void DrawPopup(SKCanvas canvas, int width, int height)
     {
-        var body = InterfacePanel.Draw(canvas, width, height, 150f, 0x50a1u);
+        var body = InterfacePanel.Draw(canvas, width, height, 170f, 0x50a1u);
         StatPlates.Draw(canvas, new SKRect(body.Left + 46f, 260f, body.Right - 46f, 820f), 6, 16f);
         Divider(canvas, width / 2f, height - 262f, 300f);
     }
 
     public static void DrawMenu(SKCanvas canvas, int width, int height) =>
-        InterfacePanel.Draw(canvas, width, height, 132f, 0x3e7au);
+        InterfacePanel.Draw(canvas, width, height, 150f, 0x3e7au);
 
     public static void DrawStore(SKCanvas canvas, int width, int height) =>
-        InterfacePanel.Draw(canvas, width, height, 150f, 0x5703u);
+        InterfacePanel.Draw(canvas, width, height, 170f, 0x5703u);
 
     /// <summary>A thin gold line fading out to both sides, with a bead at its heart.</summary>
     private static void Divider(SKCanvas canvas, float cx, float y, float halfWidth)

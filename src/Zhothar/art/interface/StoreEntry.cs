@@ -29,14 +29,20 @@ internal static class StoreEntry
 
         canvas.Restore();
 
-        IconWell(canvas);
-
-        using (var teal = ArtKit.Stroke(ArtKit.Alpha(ArtPalette.CandyTeal, 0.4f), 1.5f))
+        // The teal inlay runs round the plate but not through the well.
+        canvas.Save();
+        var keepOut = Well;
+        keepOut.Inflate(5f, 5f);
+        canvas.ClipRoundRect(new SKRoundRect(keepOut, 26f), SKClipOperation.Difference, true);
+        using (var teal = ArtKit.Stroke(ArtKit.Alpha(ArtPalette.CandyTeal, 0.45f), 1.5f))
         {
             var inner = r;
-            inner.Inflate(-5f, -5f);
-            canvas.DrawRoundRect(new SKRoundRect(inner, 23f), teal);
+            inner.Inflate(-6f, -6f);
+            canvas.DrawRoundRect(new SKRoundRect(inner, 22f), teal);
         }
+
+        canvas.Restore();
+        IconWell(canvas);
 
         using (var line = ArtKit.Stroke(ArtPalette.Outline, 4f))
         {
