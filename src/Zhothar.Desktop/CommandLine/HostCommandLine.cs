@@ -54,6 +54,14 @@ internal static class HostCommandLine
             Description = "Paint every sprite into DIR as <name>.png (made if missing) and quit, without a window.",
         };
 
+        var scenario = new Option<string>("--scenario")
+        {
+            HelpName = "NAME",
+            Description = "Once the game has started, set up a ready-made situation to look at: "
+                + string.Join(", ", global::Zhothar.Hosting.ShowcaseScenario.Names) + ".",
+        };
+        scenario.AcceptOnlyFromAmong(global::Zhothar.Hosting.ShowcaseScenario.Names);
+
         var root = new RootCommand("Zhothar: tend a candy machine for things that should not be.")
         {
             dataDir,
@@ -63,6 +71,7 @@ internal static class HostCommandLine
             screenshot,
             window,
             exportArt,
+            scenario,
         };
 
         // A game has no use for @file arguments; take every word literally.
@@ -96,6 +105,7 @@ internal static class HostCommandLine
             ScreenshotPath = result.GetValue(screenshot),
             WindowSize = result.GetValue(window),
             ExportArtDirectory = result.GetValue(exportArt),
+            Scenario = result.GetValue(scenario),
         };
 
         CheckCombination(options, errors);

@@ -26,5 +26,8 @@ internal sealed record HostOptions
     /// <summary>A folder to paint every sprite into as PNG files instead of playing; null to play.</summary>
     public string? ExportArtDirectory { get; init; }
 
+    /// <summary>A ready-made situation to set up once the game has started (for screenshots); null to play.</summary>
+    public string? Scenario { get; init; }
+
     public double HeadlessFrameTime => FixedFrameTime ?? DefaultHeadlessFrameTime;
 }

@@ -54,6 +54,15 @@ internal sealed class TextRenderer
         var x = MathF.Min(rect.X, rect.Right);
         var width = MathF.Abs(rect.Width);
         var lineWidth = layout.Width * fontSize;
+        if (label.ShrinkToFit && lineWidth > width && lineWidth > 0f)
+        {
+            // A line too long for its box is drawn smaller rather than spilling over its neighbours.
+            var fit = width / lineWidth;
+            fontSize *= fit;
+            scale *= fit;
+            lineWidth = width;
+        }
+
         var left = label.Alignment switch
         {
             TextAlignment.Left => x,

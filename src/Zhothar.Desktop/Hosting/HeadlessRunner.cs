@@ -50,9 +50,14 @@ internal static class HeadlessRunner
         var clock = limit is null ? Stopwatch.StartNew() : null;
         var due = 0.0;
         long frames = 0;
+        var scenario = options.Scenario;
         while (!signals.Requested && !runtime.HasQuit && (limit is null || frames < limit))
         {
             runtime.Step(dt);
+            if (scenario is not null && global::Zhothar.Hosting.ShowcaseScenario.TryApply(runtime, scenario))
+            {
+                scenario = null;
+            }
             frames++;
             if (clock is null)
             {

@@ -5,7 +5,8 @@ using Zhothar.Platform.Input;
 namespace Zhothar.Desktop.Window;
 
 /// <summary>Hands the mouse to the game in view units: where it is, whether the button is held, and a
-/// click when the left button is let go over the view.</summary>
+/// click when the left button is let go over the view. Escape is the back key: it closes the
+/// top-most open panel.</summary>
 internal static class PointerBridge
 {
     private static readonly Vector2 Nowhere = new(-1f, -1f);
@@ -20,6 +21,11 @@ internal static class PointerBridge
         if (overView && Raylib.IsMouseButtonReleased(MouseButton.Left))
         {
             pointer.QueueClick(view);
+        }
+
+        if (Raylib.IsKeyPressed(KeyboardKey.Escape))
+        {
+            pointer.QueueBack();
         }
     }
 }

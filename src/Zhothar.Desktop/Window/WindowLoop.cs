@@ -3,6 +3,7 @@ using Zhothar.Desktop.Audio;
 using Zhothar.Desktop.CommandLine;
 using Zhothar.Desktop.Drawing;
 using Zhothar.Desktop.Platform;
+using Zhothar.Hosting;
 using Zhothar.Platform.Runtime;
 
 namespace Zhothar.Desktop.Window;
@@ -37,6 +38,7 @@ internal sealed class WindowLoop
         var fixedFrameTime = _options.FixedFrameTime is { } dt ? (float)dt : (float?)null;
         var limit = _options.FrameLimit;
         var shot = _options.ScreenshotPath;
+        var scenario = _options.Scenario;
         var shotWritten = false;
         var shotOk = true;
         long frames = 0;
@@ -47,6 +49,10 @@ internal sealed class WindowLoop
             var letterbox = GameWindow.CurrentLetterbox();
             PointerBridge.Update(_runtime.Pointer, letterbox);
             _runtime.Step(fixedFrameTime ?? Raylib.GetFrameTime());
+            if (scenario is not null && ShowcaseScenario.TryApply(_runtime, scenario))
+            {
+                scenario = null;
+            }
             _sound?.PlayQueued(_runtime.Audio);
             frames++;
             var last = frames >= limit;

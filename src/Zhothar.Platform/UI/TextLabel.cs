@@ -25,6 +25,9 @@ public sealed class TextLabel : UiElement
 
     public TextAlignment Alignment { get; set; } = TextAlignment.Centre;
 
+    /// <summary>Draw the text smaller when it is wider than the element, so it never spills out.</summary>
+    public bool ShrinkToFit { get; set; }
+
     /// <summary>A dark rim around the glyphs, in view units; 0 for none.</summary>
     public float OutlineWidth { get; set; }
 

@@ -35,6 +35,11 @@ internal static class CameraRigBuilder
         cameras._monsterCam = Child(rig, "CloseUp").AddComponent<VirtualCamera>();
         cameras._monsterCam.OrthographicSize = CloseUpHalfHeight;
         cameras._monsterCam.Offset = CloseUpOffset;
+
+        // The crypt's backdrop covers the main view exactly; the close-up never looks past its sides.
+        // Up and down it may: below the floor's edge is where the popup sits anyway.
+        var halfWidth = CameraHalfHeight * ViewSize.Width / ViewSize.Height;
+        cameras._monsterCam.Confine = (new Vector2(-halfWidth, float.NegativeInfinity), new Vector2(halfWidth, float.PositiveInfinity));
         return cameras;
     }
 }

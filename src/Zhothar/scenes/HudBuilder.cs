@@ -35,15 +35,17 @@ internal static class HudBuilder
         var bar = Child(canvas, "TopBar");
         bar.AddComponent<FadeGroup>();
         Image(bar, "CounterPanel", sprites.Get(SpriteNames.HudPanel), 540f, 150f, 1000f, 230f).RaycastTarget = false;
-        Image(bar, "CandyIcon", sprites.Get(SpriteNames.CandyIcon), 236f, 118f, 76f, 76f).RaycastTarget = false;
+        Image(bar, "CandyIcon", sprites.Get(SpriteNames.CandyIcon), 210f, 118f, 60f, 60f).RaycastTarget = false;
 
         var counter = Label(bar, "CandyCounter", 560f, 118f, 640f, 100f, 72f, Palette.CandyGold);
         counter.Bold = true;
+        counter.ShrinkToFit = true;
         counter.OutlineWidth = 5f;
 
         // Production is first recomputed at the first purchase; until then the label shows none.
         var perSecond = Label(bar, "CandiesPerSecond", 540f, 200f, 640f, 56f, 40f, Palette.Lilac);
         perSecond.OutlineWidth = 3f;
+        perSecond.ShrinkToFit = true;
         perSecond.Text = 0d.ToString("n2", CultureInfo.CurrentCulture) + " candies/sec";
 
         var menuButton = HudButton(bar, "MenuButton", sprites.Get(InterfaceSpriteNames.HudButtonMenu), 112f);

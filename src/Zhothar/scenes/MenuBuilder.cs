@@ -28,6 +28,8 @@ internal static class MenuBuilder
 
         var panel = Child(root, PanelAnimations.Content, new Vector3(540f, 900f, 0f));
         panel.SetActive(false);
+        // The crypt dims behind the options, and a click beside the panel does nothing.
+        Image(panel, "Dim", null, 0f, 60f, 2400f, 3200f).Color = Palette.CryptNight.WithAlpha(0.6f);
         Image(panel, "Frame", sprites.Get(InterfaceSpriteNames.MenuPanel), 0f, 0f, 820f, 620f);
         var title = Label(panel, "Title", 0f, -240f, 600f, 90f, 62f, Palette.CandyGold);
         title.Bold = true;

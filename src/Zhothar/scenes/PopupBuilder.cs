@@ -42,6 +42,7 @@ internal static class PopupBuilder
         popup._txtMonsterName = Label(panel, "Name", 0f, -475f, 760f, 90f, 64f, Palette.CandyGold);
         popup._txtMonsterName.Bold = true;
         popup._txtMonsterName.OutlineWidth = 4f;
+        popup._txtMonsterName.ShrinkToFit = true;
 
         popup._txtMonsterCost = Row(panel, 0, "Price");
         popup._txtMonsterCost.Color = popup._costNOk;
@@ -56,6 +57,7 @@ internal static class PopupBuilder
         popup._buyButton.OnClick.Add(popup.LevelUp);
         popup._txtButtonBuy = Label(buy.Owner, "Caption", 0f, -4f, 480f, 100f, 54f, Palette.CryptNight);
         popup._txtButtonBuy.Bold = true;
+        popup._txtButtonBuy.ShrinkToFit = true;
 
         var close = Image(panel, "CloseButton", sprites.Get(InterfaceSpriteNames.PopupClose), 440f, -510f, 110f, 110f);
         close.Owner.AddComponent<Button>().OnClick.Add(popup.Close);
@@ -73,6 +75,7 @@ internal static class PopupBuilder
         var value = Label(panel, caption + " value", 200f, y, 440f, 70f, 42f, Color.White);
         value.Alignment = TextAlignment.Right;
         value.Bold = true;
+        value.ShrinkToFit = true;
         return value;
     }
 }

@@ -29,8 +29,11 @@ public sealed class MonsterSelectionTests
         Assert.Equal(0f, spider.spriteRenderer!.FinalColor.A);
         Assert.Equal(1f, zombie.spriteRenderer!.FinalColor.A);
         var camera = session.Runtime.FindComponent<Camera>()!;
-        Assert.Equal(zombie.spriteRenderer.Transform.Position.X, camera.Transform.Position.X, 3);
-        Assert.True(camera.OrthographicSize < 5f);
+        var closeUp = session.Manager<CameraManager>()._monsterCam!;
+        Assert.Same(zombie.spriteRenderer.Transform, closeUp.LookAt);
+        Assert.Equal(closeUp.Centre.X, camera.Transform.Position.X, 3);
+        Assert.True(camera.Transform.Position.X < -2f, "the close-up leans towards the zombie, as far as the crypt's edge allows");
+        Assert.Equal(closeUp.OrthographicSize, camera.OrthographicSize, 3);
         Assert.False(session.FindObject("MonsterButtons").ActiveSelf);
         Assert.True(session.Manager<MonsterPopup>().IsDisplayed);
 
