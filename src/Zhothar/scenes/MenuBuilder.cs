@@ -16,18 +16,7 @@ internal static class MenuBuilder
     public static Menu Build(Scene scene)
     {
         var sprites = scene.Runtime.Sprites;
-        var root = Canvas(scene, "MenuCanvas", 30);
-        var group = root.AddComponent<FadeGroup>();
-        group.Alpha = 0f;
-        root.AddComponent<Animator>().Controller = PanelAnimations.Controller();
-        var menu = root.AddComponent<Menu>();
-        var back = root.AddComponent<BackTarget>();
-        back.Order = 30;
-        back.IsOpen = () => menu.IsDisplayed;
-        back.Close = menu.Close;
-
-        var panel = Child(root, PanelAnimations.Content, new Vector3(540f, 900f, 0f));
-        panel.SetActive(false);
+        var panel = PanelShell.Build<Menu>(scene, "MenuCanvas", 30, new Vector2(540f, 900f), out var menu, m => m.IsDisplayed, m => m.Close());
         // The crypt dims behind the options, and a click beside the panel does nothing.
         Image(panel, "Dim", null, 0f, 60f, 2400f, 3200f).Color = Palette.CryptNight.WithAlpha(0.6f);
         Image(panel, "Frame", sprites.Get(InterfaceSpriteNames.MenuPanel), 0f, 0f, 820f, 620f);

@@ -25,18 +25,7 @@ internal static class PopupBuilder
     public static MonsterPopup Build(Scene scene)
     {
         var sprites = scene.Runtime.Sprites;
-        var root = Canvas(scene, "PopupCanvas", 20);
-        var group = root.AddComponent<FadeGroup>();
-        group.Alpha = 0f;
-        root.AddComponent<Animator>().Controller = PanelAnimations.Controller();
-        var popup = root.AddComponent<MonsterPopup>();
-        var back = root.AddComponent<BackTarget>();
-        back.Order = 20;
-        back.IsOpen = () => popup.IsDisplayed;
-        back.Close = popup.Close;
-
-        var panel = Child(root, PanelAnimations.Content, new Vector3(PanelX, PanelY, 0f));
-        panel.SetActive(false);
+        var panel = PanelShell.Build<MonsterPopup>(scene, "PopupCanvas", 20, new Vector2(PanelX, PanelY), out var popup, p => p.IsDisplayed, p => p.Close());
         Image(panel, "Frame", sprites.Get(InterfaceSpriteNames.PopupPanel), 0f, 0f, 960f, 1100f);
 
         popup._txtMonsterName = Label(panel, "Name", 0f, -475f, 760f, 90f, 64f, Palette.CandyGold);
