@@ -13,25 +13,37 @@ namespace Zhothar.Desktop.Drawing;
 internal sealed class LabelLayout
 {
     private LaidOutGlyph[] _glyphs = new LaidOutGlyph[32];
+    private float[] _lineWidths = new float[4];
     private int _count;
     private int _version = -1;
     private bool _bold;
+    private float _wrapEm;
 
     public ReadOnlySpan<LaidOutGlyph> Glyphs => _glyphs.AsSpan(0, _count);
 
-    /// <summary>Width of the whole line in ems.</summary>
+    /// <summary>Width of the widest line in ems.</summary>
     public float Width { get; private set; }
 
-    public bool IsCurrentFor(TextLabel label) => _version == label.Version && _bold == label.Bold;
+    public int LineCount { get; private set; } = 1;
+
+    public float LineWidth(int line) => _lineWidths[line];
+
+    public bool IsCurrentFor(TextLabel label, float wrapEm) => _version == label.Version && _bold == label.Bold && _wrapEm == wrapEm;
 
     public void Invalidate() => _version = -1;
 
-    public void Build(TextLabel label, List<TextRun> runs, FontSet fonts)
+    /// <summary>Lays the label out; with a positive <paramref name="wrapEm"/>, lines break at the last space
+    /// before they would grow wider than that many ems.</summary>
+    public void Build(TextLabel label, List<TextRun> runs, FontSet fonts, float wrapEm)
     {
         var text = label.TextSpan;
         RichText.Parse(text, runs, label.Bold);
         _count = 0;
         var x = 0f;
+        var line = 0;
+        var lineStart = 0;
+        var breakGlyph = -1;
+        var breakX = 0f;
         foreach (var run in runs)
         {
             var face = fonts.Face(run.Bold);
@@ -54,18 +66,59 @@ internal sealed class LabelLayout
                 // and signs keep their own advance, or "12,345" would read as "1 2 , 3 4 5".
                 var m = face.Metrics(rune.Value);
                 var fixedCell = cell > 0f && IsDigit(rune);
+                if (rune.Value == ' ')
+                {
+                    breakGlyph = _count;
+                    breakX = x;
+                }
+
                 var penX = fixedCell ? x + ((cell - m.AdvanceEm) / 2f) : x;
                 x += fixedCell ? cell : m.AdvanceEm;
                 if (m.Visible)
                 {
-                    Add(new LaidOutGlyph(m.DrawCodepoint, penX, run.Bold));
+                    Add(new LaidOutGlyph(m.DrawCodepoint, penX, run.Bold, line));
+                }
+
+                if (wrapEm > 0f && x > wrapEm && breakGlyph > lineStart)
+                {
+                    // Carry the word after the last space over to a new line.
+                    SetLineWidth(line, breakX);
+                    var shift = breakX + face.Metrics(' ').AdvanceEm;
+                    line++;
+                    for (var i = breakGlyph; i < _count; i++)
+                    {
+                        var g = _glyphs[i];
+                        _glyphs[i] = g with { X = g.X - shift, Line = line };
+                    }
+
+                    x -= shift;
+                    lineStart = breakGlyph;
+                    breakGlyph = -1;
                 }
             }
         }
 
-        Width = x;
+        SetLineWidth(line, x);
+        LineCount = line + 1;
+        Width = 0f;
+        for (var i = 0; i < LineCount; i++)
+        {
+            Width = MathF.Max(Width, _lineWidths[i]);
+        }
+
         _version = label.Version;
         _bold = label.Bold;
+        _wrapEm = wrapEm;
+    }
+
+    private void SetLineWidth(int line, float width)
+    {
+        if (line >= _lineWidths.Length)
+        {
+            Array.Resize(ref _lineWidths, _lineWidths.Length * 2);
+        }
+
+        _lineWidths[line] = width;
     }
 
     private static bool IsDigit(Rune rune) => rune.Value is >= '0' and <= '9';

@@ -22,6 +22,9 @@ internal sealed class TextRenderer
     private static readonly Vector2[] OutlineRing = Ring(OutlineSteps);
 
     private readonly FontSet _fonts;
+    /// <summary>Distance between the tops of two wrapped lines, in font sizes.</summary>
+    private const float LineSpacing = 1.18f;
+
     private readonly BlendState _blend;
     private readonly Dictionary<TextLabel, LabelLayout> _layouts = [];
     private readonly Stack<LabelLayout> _spare = new();
@@ -45,14 +48,14 @@ internal sealed class TextRenderer
             return;
         }
 
-        var layout = LayoutFor(label);
+        var x = MathF.Min(rect.X, rect.Right);
+        var width = MathF.Abs(rect.Width);
+        var layout = LayoutFor(label, label.WordWrap && fontSize > 0f ? width / fontSize : 0f);
         if (layout.Glyphs.IsEmpty)
         {
             return;
         }
 
-        var x = MathF.Min(rect.X, rect.Right);
-        var width = MathF.Abs(rect.Width);
         var lineWidth = layout.Width * fontSize;
         if (label.ShrinkToFit && lineWidth > width && lineWidth > 0f)
         {
@@ -60,16 +63,11 @@ internal sealed class TextRenderer
             var fit = width / lineWidth;
             fontSize *= fit;
             scale *= fit;
-            lineWidth = width;
         }
 
-        var left = label.Alignment switch
-        {
-            TextAlignment.Left => x,
-            TextAlignment.Right => x + width - lineWidth,
-            _ => x + ((width - lineWidth) / 2f),
-        };
-        var top = MathF.Min(rect.Y, rect.Bottom) + ((MathF.Abs(rect.Height) - fontSize) / 2f);
+        var lineHeight = fontSize * LineSpacing;
+        var blockHeight = fontSize + ((layout.LineCount - 1) * lineHeight);
+        var top = MathF.Min(rect.Y, rect.Bottom) + ((MathF.Abs(rect.Height) - blockHeight) / 2f);
 
         _blend.Straight();
         var outline = label.OutlineWidth * scale;
@@ -80,12 +78,12 @@ internal sealed class TextRenderer
             {
                 foreach (var offset in OutlineRing)
                 {
-                    DrawLine(layout, left + (offset.X * outline), top + (offset.Y * outline), fontSize, rim);
+                    DrawLines(layout, label.Alignment, x + (offset.X * outline), width, top + (offset.Y * outline), fontSize, lineHeight, rim);
                 }
             }
         }
 
-        DrawLine(layout, left, top, fontSize, fill);
+        DrawLines(layout, label.Alignment, x, width, top, fontSize, lineHeight, fill);
     }
 
     /// <summary>Call once a frame, after the last label.</summary>
@@ -117,7 +115,7 @@ internal sealed class TextRenderer
         _gone.Clear();
     }
 
-    private LabelLayout LayoutFor(TextLabel label)
+    private LabelLayout LayoutFor(TextLabel label, float wrapEm)
     {
         if (!_layouts.TryGetValue(label, out var layout))
         {
@@ -125,21 +123,28 @@ internal sealed class TextRenderer
             _layouts.Add(label, layout);
         }
 
-        if (!layout.IsCurrentFor(label))
+        if (!layout.IsCurrentFor(label, wrapEm))
         {
-            layout.Build(label, _runs, _fonts);
+            layout.Build(label, _runs, _fonts, wrapEm);
         }
 
         return layout;
     }
 
-    private void DrawLine(LabelLayout layout, float left, float top, float fontSize, RlColor color)
+    private void DrawLines(LabelLayout layout, TextAlignment alignment, float x, float width, float top, float fontSize, float lineHeight, RlColor color)
     {
         foreach (ref readonly var glyph in layout.Glyphs)
         {
+            var lineWidth = layout.LineWidth(glyph.Line) * fontSize;
+            var left = alignment switch
+            {
+                TextAlignment.Left => x,
+                TextAlignment.Right => x + width - lineWidth,
+                _ => x + ((width - lineWidth) / 2f),
+            };
             var face = _fonts.Face(glyph.Bold);
             var font = face.Font;
-            var position = new Vector2(left + (glyph.X * fontSize), top);
+            var position = new Vector2(left + (glyph.X * fontSize), top + (glyph.Line * lineHeight));
             Raylib.DrawTextCodepoint(font, glyph.Codepoint, position, fontSize, color);
             if (face.FakeBold)
             {

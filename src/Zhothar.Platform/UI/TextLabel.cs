@@ -25,6 +25,9 @@ public sealed class TextLabel : UiElement
 
     public TextAlignment Alignment { get; set; } = TextAlignment.Centre;
 
+    /// <summary>Break the text into lines at spaces to fit the element's width.</summary>
+    public bool WordWrap { get; set; }
+
     /// <summary>Draw the text smaller when it is wider than the element, so it never spills out.</summary>
     public bool ShrinkToFit { get; set; }
 
