@@ -12,7 +12,8 @@ internal static class MinionDrawing
     public static void Draw(SKCanvas canvas, int width, int height, int look)
     {
         look = Math.Clamp(look, 0, MinionPose.Looks - 1);
-        var standing = height * (0.4f + (0.55f * look / (MinionPose.Looks - 1)));
+        // From 40 % of the picture's height at first to just short of its top edge at the last look.
+        var standing = height * (0.4f + (0.53f * look / (MinionPose.Looks - 1)));
         var scale = standing / MinionPose.Reach(look);
         var pose = new MinionPose(look, scale);
 
@@ -22,7 +23,7 @@ internal static class MinionDrawing
 
         DrawAura(canvas, pose);
         var hw = pose.HalfWidth;
-        ArtKit.GroundShadow(canvas, new SKRect(-hw * 1.25f, -7f, hw * 1.25f, 6f), 0.7f, 3f);
+        ArtKit.GroundShadow(canvas, new SKRect(-hw * 1.25f, -8f / scale, hw * 1.25f, 4.5f / scale), 0.7f, 2.5f / scale);
 
         if (pose.HasCape)
         {
