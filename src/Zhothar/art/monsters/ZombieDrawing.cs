@@ -12,7 +12,8 @@ internal static class ZombieDrawing
     public static void Draw(SKCanvas canvas, int width, int height, int look)
     {
         look = Math.Clamp(look, 0, ZombiePose.Looks - 1);
-        var standing = height * (0.4f + (0.55f * look / (ZombiePose.Looks - 1)));
+        // From 40 % of the picture's height at first to just short of its top edge at the last look.
+        var standing = height * (0.4f + (0.53f * look / (ZombiePose.Looks - 1)));
         var scale = standing / ZombiePose.Reach(look);
         var pose = new ZombiePose(look, scale);
 
@@ -22,7 +23,7 @@ internal static class ZombieDrawing
 
         DrawAura(canvas, pose);
         var t = pose.TorsoHalf;
-        ArtKit.GroundShadow(canvas, new SKRect(-t * 1.9f, -7f, t * 1.9f, 6f), 0.7f, 3f);
+        ArtKit.GroundShadow(canvas, new SKRect(-t * 1.9f, -8f / scale, t * 1.9f, 4.5f / scale), 0.7f, 2.5f / scale);
 
         ZombieSprouts.DrawTentacles(canvas, pose);
         ZombieBody.DrawLegs(canvas, pose);

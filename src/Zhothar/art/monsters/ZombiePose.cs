@@ -47,7 +47,7 @@ internal readonly record struct ZombiePose(int Look, float Scale)
     {
         var pose = new ZombiePose(look, 1f);
         var radians = pose.CaneAngle * MathF.PI / 180f;
-        var caneTop = pose.CaneRoot.Y + (MathF.Sin(radians) * pose.CaneLength) - (pose.CaneHook * 1.6f);
+        var caneTop = pose.CaneRoot.Y + (MathF.Sin(radians) * pose.CaneLength) - (pose.CaneHook * 2f) - (pose.HeadHalfWidth * 0.1f);
         var headTop = pose.Head.Y - pose.HeadHalfHeight;
         return -MathF.Min(caneTop, headTop);
     }
