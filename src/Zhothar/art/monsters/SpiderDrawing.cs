@@ -11,7 +11,8 @@ internal static class SpiderDrawing
     public static void Draw(SKCanvas canvas, int width, int height, int look)
     {
         look = Math.Clamp(look, 0, SpiderPose.Looks - 1);
-        var standing = height * (0.4f + (0.55f * look / (SpiderPose.Looks - 1)));
+        // From 40 % of the picture's height at first to just short of its top edge at the last look.
+        var standing = height * (0.4f + (0.53f * look / (SpiderPose.Looks - 1)));
         var scale = standing / SpiderPose.Reach(look);
         var pose = new SpiderPose(look, scale);
 
@@ -26,7 +27,7 @@ internal static class SpiderDrawing
         }
 
         var reach = pose.HeadRadius * (1.9f + (0.05f * look));
-        ArtKit.GroundShadow(canvas, new SKRect(-reach, -7f, reach, 6f), 0.7f, 3f);
+        ArtKit.GroundShadow(canvas, new SKRect(-reach, -8f / scale, reach, 4.5f / scale), 0.7f, 2.5f / scale);
         SpiderLegs.DrawBack(canvas, pose);
         SpiderAbdomen.Draw(canvas, pose);
         SpiderLegs.DrawFront(canvas, pose);
