@@ -26,10 +26,10 @@ internal static class DeepOneCrown
         ];
         foreach (var (x, angle, reach) in stems)
         {
-            Branch(spines, new SKPoint(c.X + (x * w), baseY), angle, height * reach * 0.55f, 2, random);
+            Branch(spines, new SKPoint(c.X + (x * w), baseY), angle, height * reach * 0.48f, 2, random);
         }
 
-        ArtKit.Glow(canvas, c.X, baseY - (height * 0.5f), height * 1.1f, DeepOnePalette.Coral, 0.3f);
+        ArtKit.Glow(canvas, c.X, baseY - (height * 0.5f), MathF.Min(height * 1.1f, baseY - (height * 0.5f) + (296f / pose.Scale)), DeepOnePalette.Coral, 0.3f);
         using (var edge = ArtKit.Stroke(ArtPalette.Outline, thick + (pose.Line * 2f)))
         {
             canvas.DrawPath(spines, edge);

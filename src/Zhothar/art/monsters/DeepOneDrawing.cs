@@ -12,7 +12,8 @@ internal static class DeepOneDrawing
     public static void Draw(SKCanvas canvas, int width, int height, int look)
     {
         look = Math.Clamp(look, 0, DeepOnePose.Looks - 1);
-        var standing = height * (0.4f + (0.55f * look / (DeepOnePose.Looks - 1)));
+        // From 40 % of the picture's height at first to just short of its top edge at the last look.
+        var standing = height * (0.4f + (0.53f * look / (DeepOnePose.Looks - 1)));
         var scale = standing / DeepOnePose.Reach(look);
         var pose = new DeepOnePose(look, scale);
 
@@ -22,7 +23,7 @@ internal static class DeepOneDrawing
 
         DrawAura(canvas, pose);
         var w = pose.BodyHalfWidth;
-        ArtKit.GroundShadow(canvas, new SKRect(-w * 1.7f, -7f, w * 1.7f, 6f), 0.7f, 3f);
+        ArtKit.GroundShadow(canvas, new SKRect(-w * 1.7f, -8f / scale, w * 1.7f, 4.5f / scale), 0.7f, 2.5f / scale);
         DeepOneFins.DrawBack(canvas, pose);
         DeepOneFins.DrawCrest(canvas, pose);
         DeepOneBody.DrawLegs(canvas, pose);

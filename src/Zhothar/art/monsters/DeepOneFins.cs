@@ -115,6 +115,7 @@ internal static class DeepOneFins
             return;
         }
 
-        Fin(canvas, elbow, side < 0 ? 200f : -20f, pose.BodyHalfWidth * (0.45f + (0.05f * pose.Look)), 50f, 4, pose.Line);
+        var room = ((148f / pose.Scale) - MathF.Abs(elbow.X)) / 0.94f;
+        Fin(canvas, elbow, side < 0 ? 200f : -20f, MathF.Min(pose.BodyHalfWidth * (0.45f + (0.05f * pose.Look)), room), 50f, 4, pose.Line);
     }
 }

@@ -17,7 +17,7 @@ internal static class DeepOneLure
         var h = pose.HeadHalfHeight;
         using var stalk = new SKPath();
         stalk.MoveTo(root);
-        stalk.CubicTo(root.X - (w * 0.12f), root.Y - (h * 0.9f), bulb.X - (w * 0.2f), bulb.Y - (r * 3.2f), bulb.X, bulb.Y - (r * 0.8f));
+        stalk.CubicTo(root.X - (w * 0.12f), root.Y - (h * 0.9f), bulb.X - (w * 0.2f), bulb.Y - (r * 2.6f), bulb.X, bulb.Y - (r * 0.8f));
         var thick = w * 0.07f;
         using (var edge = ArtKit.Stroke(ArtPalette.Outline, thick + (pose.Line * 2f)))
         {

@@ -39,7 +39,7 @@ internal readonly record struct DeepOnePose(int Look, float Scale)
     public static float Reach(int look)
     {
         var pose = new DeepOnePose(look, 1f);
-        var lure = pose.LureBulb.Y - (pose.LureRadius * 1.2f);
+        var lure = pose.LureBulb.Y - (pose.LureRadius * 1.6f);
         var crown = pose.Head.Y - (pose.HeadHalfHeight * 0.7f) - pose.CrownHeight;
         return -MathF.Min(lure, crown);
     }
