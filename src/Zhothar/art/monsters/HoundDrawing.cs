@@ -12,7 +12,8 @@ internal static class HoundDrawing
     public static void Draw(SKCanvas canvas, int width, int height, int look)
     {
         look = Math.Clamp(look, 0, HoundPose.Looks - 1);
-        var standing = height * (0.4f + (0.55f * look / (HoundPose.Looks - 1)));
+        // From 40 % of the picture's height at first to just short of its top edge at the last look.
+        var standing = height * (0.4f + (0.53f * look / (HoundPose.Looks - 1)));
         var scale = standing / HoundPose.Reach(look);
         var pose = new HoundPose(look, scale);
 
@@ -26,7 +27,7 @@ internal static class HoundDrawing
         // Its long snout leans out to the left, so the body sits a little right of the middle.
         canvas.Save();
         canvas.Translate(7f, 0f);
-        ArtKit.GroundShadow(canvas, new SKRect(-34f, -6f, 46f, 5f), 0.7f, 2.5f);
+        ArtKit.GroundShadow(canvas, new SKRect(-34f, -8f / scale, 46f, 4.5f / scale), 0.7f, 2.5f / scale);
         HoundBody.DrawTail(canvas, pose);
         HoundHead.DrawFar(canvas, pose);
         HoundBody.DrawFar(canvas, pose);

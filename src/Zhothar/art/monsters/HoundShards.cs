@@ -26,7 +26,7 @@ internal static class HoundShards
             var grow = 1f + (0.1f * (pose.Look - 2));
             var p = ArtKit.Polar(centre.X, centre.Y, distance * grow, angle);
             var s = size * grow;
-            p = new SKPoint(Math.Clamp(p.X, -halfWidth + s, halfWidth - s), Math.Clamp(p.Y, top + s, -s));
+            p = new SKPoint(Math.Clamp(p.X, -halfWidth + (s * 2.6f), halfWidth - (s * 2.6f)), Math.Clamp(p.Y, top + (s * 2.6f), -s));
             ArtKit.Glow(canvas, p.X, p.Y, s * 2.6f, HoundPalette.Glow, 0.35f);
             var corners = i % 2 == 0
                 ? new[] { ArtKit.Polar(p.X, p.Y, s * 1.3f, turn - 90f), ArtKit.Polar(p.X, p.Y, s * 0.7f, turn), ArtKit.Polar(p.X, p.Y, s * 1.3f, turn + 90f), ArtKit.Polar(p.X, p.Y, s * 0.7f, turn + 180f) }
@@ -47,9 +47,9 @@ internal static class HoundShards
         var halfWidth = 140f / pose.Scale;
         for (var i = 0; i < 10 + (thick * 4); i++)
         {
-            var x = Math.Clamp(random.Range(-60f, 60f), -halfWidth, halfWidth);
-            var y = random.Range(-120f, -4f) * (0.6f + (0.1f * thick));
             var r = random.Range(12f, 24f);
+            var x = Math.Clamp(random.Range(-60f, 60f), -halfWidth + (r * 2.4f), halfWidth - (r * 2.4f));
+            var y = MathF.Min(random.Range(-120f, -4f) * (0.6f + (0.1f * thick)), -r * 1.6f);
             var color = i % 3 == 0 ? HoundPalette.GlowDeep : HoundPalette.Smoke;
             using var puff = ArtKit.Blurred(ArtKit.Alpha(color, 0.12f + (0.04f * thick)), r * 0.55f);
             canvas.DrawCircle(x, y, r, puff);
@@ -61,7 +61,7 @@ internal static class HoundShards
         {
             for (var k = 0; k < 1 + (thick / 2); k++)
             {
-                var x = side * MathF.Min(46f + (k * 14f), halfWidth - 10f);
+                var x = side * MathF.Min(46f + (k * 14f), halfWidth - 20f);
                 using var curl = new SKPath();
                 curl.MoveTo(x, -2f);
                 curl.CubicTo(x + (side * 12f), -20f, x - (side * 10f), -34f, x + (side * 4f), -50f - (k * 10f));
