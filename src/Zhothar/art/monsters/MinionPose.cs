@@ -1,10 +1,12 @@
+using SkiaSharp;
+
 namespace Zhothar.Art;
 
 /// <summary>
 /// How big the minion is at one look, in its own units: the feet stand at (0, 0) and up is
 /// negative. The whole figure is scaled so each look stands a little taller than the last.
 /// </summary>
-internal readonly record struct MinionPose(int Look, float Scale)
+internal readonly record struct MinionPose(int Look, float Scale, SKRect Room = default)
 {
     public const int Looks = 8;
 
@@ -20,6 +22,13 @@ internal readonly record struct MinionPose(int Look, float Scale)
 
     /// <summary>Thin outlines stay about the same on screen, only a little bolder as it grows.</summary>
     public float Line => (2f + (0.12f * Look)) / Scale;
+
+    /// <summary>The picture in its own units, shrunk by a margin of the given number of pixels.</summary>
+    public SKRect Inside(float pixels)
+    {
+        var margin = pixels / Scale;
+        return new SKRect(Room.Left + margin, Room.Top + margin, Room.Right - margin, Room.Bottom - margin);
+    }
 
     public float EyeY => Bottom - (Height * 0.55f);
 
