@@ -7,8 +7,8 @@ internal static class ZombieCandy
 {
     /// <param name="canvas">Where to draw.</param>
     /// <param name="start">Where the cane comes out (of a head, a shoulder, a stump).</param>
-    /// <param name="degrees">Heading of the straight part (0 is right, -90 is up).</param>
-    /// <param name="length">Length of the straight part.</param>
+    /// <param name="degrees">Heading of the straight stick (0 is right, -90 is up).</param>
+    /// <param name="length">Length of the straight stick.</param>
     /// <param name="width">Thickness.</param>
     /// <param name="hook">Radius of the crook at the end.</param>
     /// <param name="hookDown">Whether the crook turns clockwise on screen.</param>

@@ -6,7 +6,7 @@ namespace Zhothar.Art;
 /// The zombie's proportions at one look, in its own units: feet at (0, 0), up is negative. It grows
 /// bulkier and hunches a little, its head leaning over to the left.
 /// </summary>
-internal readonly record struct ZombiePose(int Look, float Scale)
+internal readonly record struct ZombiePose(int Look, float Scale, SKRect Room = default)
 {
     public const int Looks = 7;
 
@@ -27,6 +27,13 @@ internal readonly record struct ZombiePose(int Look, float Scale)
     public SKPoint Head => new(-1.2f * Look, Shoulder - (HeadHalfHeight * 0.72f));
 
     public float Line => (2f + (0.12f * Look)) / Scale;
+
+    /// <summary>The picture in its own units, shrunk by a margin of the given number of pixels.</summary>
+    public SKRect Inside(float pixels)
+    {
+        var margin = pixels / Scale;
+        return new SKRect(Room.Left + margin, Room.Top + margin, Room.Right - margin, Room.Bottom - margin);
+    }
 
     /// <summary>Where the candy cane goes into the head, and how far it sticks out.</summary>
     public SKPoint CaneRoot => new(Head.X + (HeadHalfWidth * 0.4f), Head.Y - (HeadHalfHeight * 0.78f));

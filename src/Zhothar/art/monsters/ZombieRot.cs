@@ -50,7 +50,7 @@ internal static class ZombieRot
             canvas.DrawOval(new SKRect(x - r, y - (r * 0.75f), x + r, y + (r * 0.75f)), blotch);
             for (var k = 0; k < 3; k++)
             {
-                canvas.DrawCircle(x + random.Range(-r, r) * 0.6f, y + random.Range(-r, r) * 0.5f, r * random.Range(0.08f, 0.16f), speck);
+                canvas.DrawCircle(x + (random.Range(-r, r) * 0.6f), y + (random.Range(-r, r) * 0.5f), r * random.Range(0.08f, 0.16f), speck);
             }
         }
 
