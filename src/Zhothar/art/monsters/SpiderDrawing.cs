@@ -14,7 +14,9 @@ internal static class SpiderDrawing
         // From 40 % of the picture's height at first to just short of its top edge at the last look.
         var standing = height * (0.4f + (0.53f * look / (SpiderPose.Looks - 1)));
         var scale = standing / SpiderPose.Reach(look);
-        var pose = new SpiderPose(look, scale);
+        // The whole picture in the monster's own units, so nothing it grows reaches past the edge.
+        var room = new SKRect(-width / 2f / scale, -height * 0.94f / scale, width / 2f / scale, height * 0.06f / scale);
+        var pose = new SpiderPose(look, scale, room);
 
         canvas.Save();
         canvas.Translate(width / 2f, height * 0.94f);
@@ -45,21 +47,21 @@ internal static class SpiderDrawing
 
         var cy = pose.AbdomenY;
         var r = pose.AbdomenRadius * 3f;
-        Aura(canvas, pose.Scale, cy, r, ArtPalette.CandyLilac, 0.4f + (0.1f * (pose.Look - 4)));
+        Aura(canvas, pose.Inside(3f), cy, r, ArtPalette.CandyLilac, 0.4f + (0.1f * (pose.Look - 4)));
         if (pose.Look >= 5)
         {
-            Aura(canvas, pose.Scale, cy, r * 0.75f, ArtPalette.EldritchDeep, 0.35f + (0.12f * (pose.Look - 5)));
+            Aura(canvas, pose.Inside(3f), cy, r * 0.75f, ArtPalette.EldritchDeep, 0.35f + (0.12f * (pose.Look - 5)));
         }
     }
 
     /// <summary>A glow behind it, squeezed where needed so it fades out before the picture's edge.</summary>
-    private static void Aura(SKCanvas canvas, float scale, float cy, float radius, SKColor color, float strength)
+    private static void Aura(SKCanvas canvas, SKRect room, float cy, float radius, SKColor color, float strength)
     {
         var bounds = new SKRect(
-            MathF.Max(-radius, -157f / scale),
-            MathF.Max(cy - radius, -298f / scale),
-            MathF.Min(radius, 157f / scale),
-            MathF.Min(cy + radius, 17f / scale));
+            MathF.Max(-radius, room.Left),
+            MathF.Max(cy - radius, room.Top),
+            MathF.Min(radius, room.Right),
+            MathF.Min(cy + radius, room.Bottom));
         ArtKit.GlowEllipse(canvas, bounds, color, strength);
     }
 }

@@ -35,7 +35,7 @@ internal static class SpiderGloss
         ArtKit.Outline(canvas, shape, line);
     }
 
-    /// <summary>The hard gleam, a curved smear and a dot, on the upper left of a round part.</summary>
+    /// <summary>The hard gleam, a curved smear and a dot, on the upper left of a round shape.</summary>
     public static void Gleam(SKCanvas canvas, float cx, float cy, float r)
     {
         using var smear = new SKPath();

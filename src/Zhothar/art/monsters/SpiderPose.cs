@@ -1,10 +1,12 @@
+using SkiaSharp;
+
 namespace Zhothar.Art;
 
 /// <summary>
 /// The spider's proportions at one look, in its own units: feet on (0, 0), up is negative. A round
 /// head in front, a bigger licorice abdomen behind and above it, and more legs as it grows.
 /// </summary>
-internal readonly record struct SpiderPose(int Look, float Scale)
+internal readonly record struct SpiderPose(int Look, float Scale, SKRect Room = default)
 {
     public const int Looks = 7;
 
@@ -22,6 +24,13 @@ internal readonly record struct SpiderPose(int Look, float Scale)
     public int LegsPerSide => Pairs[Look];
 
     public float Line => (2f + (0.12f * Look)) / Scale;
+
+    /// <summary>The picture in its own units, shrunk by a margin of the given number of pixels.</summary>
+    public SKRect Inside(float pixels)
+    {
+        var margin = pixels / Scale;
+        return new SKRect(Room.Left + margin, Room.Top + margin, Room.Right - margin, Room.Bottom - margin);
+    }
 
     public bool HasWeb => Look >= 3;
 
