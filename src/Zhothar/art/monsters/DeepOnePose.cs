@@ -6,7 +6,7 @@ namespace Zhothar.Art;
 /// The deep one's proportions at one look, in its own units: feet on (0, 0), up is negative. A wide
 /// frog head on a round belly, squatting on bent legs, its lure rising from the brow.
 /// </summary>
-internal readonly record struct DeepOnePose(int Look, float Scale)
+internal readonly record struct DeepOnePose(int Look, float Scale, SKRect Room = default)
 {
     public const int Looks = 7;
 
@@ -25,6 +25,13 @@ internal readonly record struct DeepOnePose(int Look, float Scale)
     public SKPoint Head => new(0f, BodyTop + (HeadHalfHeight * 0.1f));
 
     public float Line => (2f + (0.12f * Look)) / Scale;
+
+    /// <summary>The picture in its own units, shrunk by a margin of the given number of pixels.</summary>
+    public SKRect Inside(float pixels)
+    {
+        var margin = pixels / Scale;
+        return new SKRect(Room.Left + margin, Room.Top + margin, Room.Right - margin, Room.Bottom - margin);
+    }
 
     /// <summary>Where the lure's stalk grows from and where its lantern hangs.</summary>
     public SKPoint LureRoot => new(Head.X, Head.Y - (HeadHalfHeight * 0.86f));
