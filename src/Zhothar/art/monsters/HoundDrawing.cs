@@ -15,7 +15,9 @@ internal static class HoundDrawing
         // From 40 % of the picture's height at first to just short of its top edge at the last look.
         var standing = height * (0.4f + (0.53f * look / (HoundPose.Looks - 1)));
         var scale = standing / HoundPose.Reach(look);
-        var pose = new HoundPose(look, scale);
+        // The whole picture in the monster's own units, so nothing it grows reaches past the edge.
+        var room = new SKRect(-width / 2f / scale, -height * 0.94f / scale, width / 2f / scale, height * 0.06f / scale);
+        var pose = new HoundPose(look, scale, room);
 
         canvas.Save();
         canvas.Translate(width / 2f, height * 0.94f);
@@ -52,20 +54,20 @@ internal static class HoundDrawing
         var cy = -60f;
         if (pose.Look >= 6)
         {
-            Aura(canvas, pose.Scale, cy, 110f, ArtPalette.CandyLilac, 0.4f);
+            Aura(canvas, pose.Inside(3f), cy, 110f, ArtPalette.CandyLilac, 0.4f);
         }
 
-        Aura(canvas, pose.Scale, cy, 90f, HoundPalette.Smoke, 0.4f + (0.12f * (pose.Look - 4)));
+        Aura(canvas, pose.Inside(3f), cy, 90f, HoundPalette.Smoke, 0.4f + (0.12f * (pose.Look - 4)));
     }
 
     /// <summary>A glow behind it, squeezed where needed so it fades out before the picture's edge.</summary>
-    private static void Aura(SKCanvas canvas, float scale, float cy, float radius, SKColor color, float strength)
+    private static void Aura(SKCanvas canvas, SKRect room, float cy, float radius, SKColor color, float strength)
     {
         var bounds = new SKRect(
-            MathF.Max(-radius, -157f / scale),
-            MathF.Max(cy - radius, -298f / scale),
-            MathF.Min(radius, 157f / scale),
-            MathF.Min(cy + radius, 17f / scale));
+            MathF.Max(-radius, room.Left),
+            MathF.Max(cy - radius, room.Top),
+            MathF.Min(radius, room.Right),
+            MathF.Min(cy + radius, room.Bottom));
         ArtKit.GlowEllipse(canvas, bounds, color, strength);
     }
 }

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Zhothar.Art;
 
 /// <summary>
-/// The hound is cut like a gem: every part is a polygon with a flat top facet in the middle and a
-/// bevel along each edge, lit or shaded by which way the edge faces the light from the upper left.
+/// The hound is cut like a gem: every piece of it is a polygon with a flat facet on top and a
+/// bevel along each edge, lit or shaded by which way that edge faces the light from the upper left.
 /// </summary>
 internal static class HoundFacets
 {

@@ -1,14 +1,23 @@
+using SkiaSharp;
+
 namespace Zhothar.Art;
 
 /// <summary>
 /// The hound sits facing left, drawn in fixed units with its paws on (0, 0) and up negative; each
 /// look scales it up and adds angles: spikes, more eyes, horns, shards and smoke.
 /// </summary>
-internal readonly record struct HoundPose(int Look, float Scale)
+internal readonly record struct HoundPose(int Look, float Scale, SKRect Room = default)
 {
     public const int Looks = 7;
 
     public float Line => (2f + (0.12f * Look)) / Scale;
+
+    /// <summary>The picture in its own units, shrunk by a margin of the given number of pixels.</summary>
+    public SKRect Inside(float pixels)
+    {
+        var margin = pixels / Scale;
+        return new SKRect(Room.Left + margin, Room.Top + margin, Room.Right - margin, Room.Bottom - margin);
+    }
 
     public int BackSpikes => Look == 0 ? 0 : 2 + Look;
 
