@@ -15,7 +15,9 @@ internal static class ChthonianDrawing
         // From 40 % of the picture's height at first to just short of its top edge at the last look.
         var standing = height * (0.4f + (0.53f * look / (ChthonianPose.Looks - 1)));
         var scale = standing / ChthonianPose.Reach(look);
-        var pose = new ChthonianPose(look, scale);
+        // The whole picture in the monster's own units, so nothing it grows reaches past the edge.
+        var room = new SKRect(-width / 2f / scale, -height * 0.94f / scale, width / 2f / scale, height * 0.06f / scale);
+        var pose = new ChthonianPose(look, scale, room);
 
         canvas.Save();
         canvas.Translate(width / 2f, height * 0.94f);
@@ -45,21 +47,21 @@ internal static class ChthonianDrawing
 
         var cy = pose.Head.Y * 0.6f;
         var radius = pose.Length * 0.9f;
-        Aura(canvas, pose.Scale, cy, radius, ArtPalette.CandyLilac, 0.42f + (0.1f * (pose.Look - 4)));
+        Aura(canvas, pose.Inside(3f), cy, radius, ArtPalette.CandyLilac, 0.42f + (0.1f * (pose.Look - 4)));
         if (pose.Look >= 5)
         {
-            Aura(canvas, pose.Scale, cy, radius * 0.7f, ArtPalette.EldritchDeep, 0.3f + (0.12f * (pose.Look - 5)));
+            Aura(canvas, pose.Inside(3f), cy, radius * 0.7f, ArtPalette.EldritchDeep, 0.3f + (0.12f * (pose.Look - 5)));
         }
     }
 
     /// <summary>A glow behind it, squeezed where needed so it fades out before the picture's edge.</summary>
-    private static void Aura(SKCanvas canvas, float scale, float cy, float radius, SKColor color, float strength)
+    private static void Aura(SKCanvas canvas, SKRect room, float cy, float radius, SKColor color, float strength)
     {
         var bounds = new SKRect(
-            MathF.Max(-radius, -157f / scale),
-            MathF.Max(cy - radius, -298f / scale),
-            MathF.Min(radius, 157f / scale),
-            MathF.Min(cy + radius, 17f / scale));
+            MathF.Max(-radius, room.Left),
+            MathF.Max(cy - radius, room.Top),
+            MathF.Min(radius, room.Right),
+            MathF.Min(cy + radius, room.Bottom));
         ArtKit.GlowEllipse(canvas, bounds, color, strength);
     }
 }

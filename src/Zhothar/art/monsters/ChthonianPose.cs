@@ -6,7 +6,7 @@ namespace Zhothar.Art;
 /// The burrower at one look, in its own units: it rises out of its hole at (0, 0), up is negative,
 /// along a swaying spine that grows longer each look, its face turned to us at the top.
 /// </summary>
-internal readonly record struct ChthonianPose(int Look, float Scale)
+internal readonly record struct ChthonianPose(int Look, float Scale, SKRect Room = default)
 {
     public const int Looks = 7;
 
@@ -21,6 +21,13 @@ internal readonly record struct ChthonianPose(int Look, float Scale)
     public SKPoint Head => new(0f, -Length - (Radius * 0.25f));
 
     public float Line => (2f + (0.12f * Look)) / Scale;
+
+    /// <summary>The picture in its own units, shrunk by a margin of the given number of pixels.</summary>
+    public SKRect Inside(float pixels)
+    {
+        var margin = pixels / Scale;
+        return new SKRect(Room.Left + margin, Room.Top + margin, Room.Right - margin, Room.Bottom - margin);
+    }
 
     public float CrownHeight => Look >= 5 ? HeadRadius * (0.7f + (0.35f * (Look - 5))) : 0f;
 
