@@ -43,7 +43,7 @@ internal static class SpiderLegs
         // body grows, the less room the legs have to spread.
         var outer = MathF.Min(2.75f - (0.08f * pose.Look), (pose.Inside(12f).Right / rh) - 0.15f);
         var root = new SKPoint(side * rh * 0.62f, pose.HeadY - (rh * 0.05f) - (rh * 0.4f * f));
-        var knee = new SKPoint(side * rh * (1.1f + ((outer - 1.55f) * f)), pose.HeadY - (rh * (0.6f + (1.35f * f))));
+        var knee = new SKPoint(side * rh * (1.1f + ((outer - 1.55f) * f)), pose.HeadY - (rh * (0.6f + (pose.KneeRise * f))));
         var foot = new SKPoint(side * rh * (1.5f + ((outer - 1.5f) * f)), rh * (0.04f - (0.3f * f)));
         var thick = rh * (0.15f - (0.03f * f)) * (1f - (0.035f * pose.Look));
 
@@ -54,8 +54,8 @@ internal static class SpiderLegs
         lower.MoveTo(knee);
         lower.QuadTo(knee.X + (side * rh * 0.22f), knee.Y + ((foot.Y - knee.Y) * 0.3f), foot.X, foot.Y - (thick * 0.6f));
 
-        Segment(canvas, upper, thick, pose.Line);
-        Segment(canvas, lower, thick * 0.8f, pose.Line);
+        Segment(canvas, upper, thick, pose.Line, f);
+        Segment(canvas, lower, thick * 0.8f, pose.Line, f);
 
         // A licorice knob at the knee and a licorice tip on the floor.
         using var knob = new SKPath();
@@ -66,8 +66,10 @@ internal static class SpiderLegs
         SpiderGloss.Paint(canvas, tip, thick * 0.4f, pose.Line);
     }
 
-    private static void Segment(SKCanvas canvas, SKPath spine, float width, float line)
+    /// <summary>One stretch of candy-cane leg; the further back it stands, the more it sinks into the dusk.</summary>
+    private static void Segment(SKCanvas canvas, SKPath spine, float width, float line, float back)
     {
+        var dusk = back * 0.5f;
         using (var halo = ArtKit.Blurred(ArtKit.Alpha(SpiderPalette.Rim, 0.25f), width * 0.4f, SKPaintStyle.Stroke, width * 1.5f))
         {
             canvas.DrawPath(spine, halo);
@@ -78,12 +80,12 @@ internal static class SpiderLegs
             canvas.DrawPath(spine, edge);
         }
 
-        using (var sugar = ArtKit.Stroke(SpiderPalette.Sugar, width))
+        using (var sugar = ArtKit.Stroke(ArtKit.Lerp(SpiderPalette.Sugar, SpiderPalette.Rim, dusk), width))
         {
             canvas.DrawPath(spine, sugar);
         }
 
-        using (var stripe = ArtKit.Stroke(SpiderPalette.Stripe, width))
+        using (var stripe = ArtKit.Stroke(ArtKit.Lerp(SpiderPalette.Stripe, SpiderPalette.Licorice, dusk * 0.8f), width))
         {
             stripe.StrokeCap = SKStrokeCap.Butt;
             stripe.PathEffect = SKPathEffect.CreateDash([width * 0.9f, width * 1.1f], 0f);

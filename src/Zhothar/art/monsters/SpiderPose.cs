@@ -34,11 +34,15 @@ internal readonly record struct SpiderPose(int Look, float Scale, SKRect Room = 
 
     public bool HasWeb => Look >= 3;
 
+    /// <summary>How high the back legs' knees rise above the head, in head radii; they rear up as it grows.</summary>
+    public float KneeRise => 1.35f + (0.14f * Look);
+
     /// <summary>The highest point reached, in its own units: the abdomen or its spikes.</summary>
     public static float Reach(int look)
     {
         var pose = new SpiderPose(look, 1f);
         var spikes = look >= 4 ? pose.AbdomenRadius * (0.18f + (0.06f * (look - 4))) : 0f;
-        return -(pose.AbdomenY - pose.AbdomenRadius - spikes);
+        var knees = pose.HeadY - (pose.HeadRadius * (0.75f + pose.KneeRise));
+        return -MathF.Min(pose.AbdomenY - pose.AbdomenRadius - spikes, knees);
     }
 }
