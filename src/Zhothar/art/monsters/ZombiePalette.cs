@@ -6,7 +6,6 @@ namespace Zhothar.Art;
 internal static class ZombiePalette
 {
     public static readonly SKColor Skin = new(0xa8, 0xe6, 0x9c);
-    public static readonly SKColor SkinShade = new(0x6c, 0xa8, 0x74);
     public static readonly SKColor Rot = new(0x7a, 0x94, 0x52);
     public static readonly SKColor Bruise = new(0x8e, 0x6c, 0xb0);
     public static readonly SKColor Rim = new(0xd4, 0xff, 0xd8);
