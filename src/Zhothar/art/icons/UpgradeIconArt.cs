@@ -12,7 +12,7 @@ public static class UpgradeIconArt
 {
     private const float PixelsPerUnit = 100f;
 
-    private static readonly IconEntry[] Entries = [.. MonsterIcons.Icons(), .. ChestIcons.Icons(), .. ProductionIcons.Icons(), .. ClickIcons.Icons()];
+    private static readonly IconEntry[] Entries = [.. MonsterIcons.Icons(), .. ChestIcons.Icons(), .. ProductionIcons.Icons(), .. ClickIcons.Icons(), .. BloodIcons.Icons()];
 
     /// <summary>The sprite name of every upgrade icon, family by family.</summary>
     public static IReadOnlyList<string> IconKeys { get; } = Array.AsReadOnly(Entries.Select(e => e.Key).ToArray());
