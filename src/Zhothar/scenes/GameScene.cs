@@ -3,6 +3,7 @@ using System.Numerics;
 using Zhothar.Art;
 using Zhothar.Entities;
 using Zhothar.Managers;
+using Zhothar.Model;
 using Zhothar.Platform.Animation;
 using Zhothar.Platform.Audio;
 using Zhothar.Platform.Input;
@@ -27,7 +28,7 @@ public static class GameScene
     public static void Build(Scene scene)
     {
         Place<GameManager>(scene, "GameManager");
-        Place<UpgradesManager>(scene, "UpgradesManager");
+        Place<UpgradesManager>(scene, "UpgradesManager").sprites = UpgradeIcons(scene);
         Place<SaveLoadManager>(scene, "SaveLoadManager");
         var pools = PoolsBuilder.Build(scene);
         Place<SoundManager>(scene, "SoundManager").SFX = SoundBank(scene);
@@ -40,6 +41,23 @@ public static class GameScene
         ui.monsterPopup = PopupBuilder.Build(scene);
         ui.menu = MenuBuilder.Build(scene);
         ui.upgradesStore = Place<UpgradesStore>(scene, "UpgradesStore");
+    }
+
+    /// <summary>The candy first, shown by an upgrade whose own icon is missing, then the icons of the
+    /// catalogue that are drawn.</summary>
+    private static Sprite[] UpgradeIcons(Scene scene)
+    {
+        var library = scene.Runtime.Sprites;
+        var icons = new List<Sprite> { library.Get(SpriteNames.CandyIcon) };
+        foreach (var key in UpgradeCatalogue.IconKeys)
+        {
+            if (library.Find(key) is { } icon)
+            {
+                icons.Add(icon);
+            }
+        }
+
+        return [.. icons];
     }
 
     /// <summary>The clip of every sound id, in id order.</summary>
