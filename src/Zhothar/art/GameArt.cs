@@ -31,6 +31,7 @@ public static class GameArt
         MonsterArt.Register(sprites);
         EffectArt.Register(sprites);
         InterfaceArt.Register(sprites);
+        UpgradeIconArt.Register(sprites);
     }
 
     private static void Add(SpriteLibrary sprites, string name, int width, int height, Action<SKCanvas, int, int> draw, Vector2 pivot, float pixelsPerUnit) =>

@@ -30,6 +30,7 @@ public static class GameScene
         Place<GameManager>(scene, "GameManager");
         Place<UpgradesManager>(scene, "UpgradesManager").sprites = UpgradeIcons(scene);
         Place<SaveLoadManager>(scene, "SaveLoadManager");
+        Place<ChestManager>(scene, "ChestManager");
         var pools = PoolsBuilder.Build(scene);
         Place<SoundManager>(scene, "SoundManager").SFX = SoundBank(scene);
         CameraRigBuilder.Build(scene);
@@ -40,7 +41,8 @@ public static class GameScene
         (ui.monsterMaterial, ui.duplicateMaterial) = MonstersBuilder.Build(scene, ui.Owner);
         ui.monsterPopup = PopupBuilder.Build(scene);
         ui.menu = MenuBuilder.Build(scene);
-        ui.upgradesStore = Place<UpgradesStore>(scene, "UpgradesStore");
+        ui.upgradesStore = StoreBuilder.Build(scene, out var storeEntries);
+        pools.upgradeButton = storeEntries;
     }
 
     /// <summary>The candy first, shown by an upgrade whose own icon is missing, then the icons of the

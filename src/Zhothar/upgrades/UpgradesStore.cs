@@ -1,14 +1,150 @@
+using System.Collections;
+using System.Numerics;
+using Zhothar.Managers;
+using Zhothar.Model;
+using Zhothar.Platform.Animation;
 using Zhothar.Platform.Objects;
+using Zhothar.Platform.Pooling;
+using Zhothar.Platform.Scheduling;
+using Zhothar.Platform.UI;
 
 namespace Zhothar.UI;
 
 /// <summary>
-/// The upgrades store panel. The HUD raises <see cref="rebuildNeeded"/> when the offered list
-/// changes; the panel itself, with its entries, comes with the upgrade catalogue.
+/// The upgrades store: lists the offered upgrades, cheapest first, on entries lent by the pool, and
+/// sells them. Built at opening and on every request while open, always at the end of the frame.
+/// While open, the candy machine ignores clicks.
 /// </summary>
 public sealed class UpgradesStore : Component
 {
+    public bool _isOpen;
+    private Animator? _animator;
     public bool rebuildNeeded;
+    public Transform? buttonsParent;
+    private List<Upgrade>? _upgradesInStore;
+    private SceneObject? tmp;
+    private FrameRoutine? _building;
 
-    public void Open() => Log.Info("The upgrades store opens once the catalogue is in.");
+    protected override void OnFirstFrame() => _animator = GetComponent<Animator>();
+
+    protected override void OnFrame()
+    {
+        if (_isOpen)
+        {
+            if (rebuildNeeded)
+            {
+                BuidStore();
+                rebuildNeeded = false;
+            }
+        }
+        else
+        {
+            rebuildNeeded = false;
+        }
+    }
+
+    public void Open()
+    {
+        _isOpen = true;
+        SoundManager.Instance?.PlaySFX(8);
+        var gm = GameManager.Instance;
+        if (gm is not null)
+        {
+            gm.candyMachineInteractable = false;
+        }
+
+        BuidStore();
+        _animator?.SetTrigger("OPEN");
+    }
+
+    public void Close()
+    {
+        _isOpen = false;
+        var gm = GameManager.Instance;
+        if (gm is not null)
+        {
+            gm.candyMachineInteractable = true;
+        }
+
+        SoundManager.Instance?.PlaySFX(8);
+        _animator?.SetTrigger("CLOSE");
+    }
+
+    private void BuidStore()
+    {
+        _upgradesInStore = [.. UpgradesManager.Instance?.upgradesInStore ?? []];
+        ClearShop();
+    }
+
+    private void ClearShop()
+    {
+        if (buttonsParent is not null)
+        {
+            var children = buttonsParent.Children;
+            for (var i = children.Count - 1; i >= 0; i--)
+            {
+                var child = children[i].Owner;
+                child.GetComponent<Button>()?.OnClick.RemoveAll();
+                var pool = child.GetComponent<PooledObject>()?.Pool;
+                if (pool is not null)
+                {
+                    child.Transform.SetParent(pool.Transform);
+                }
+
+                child.SetActive(false);
+            }
+        }
+
+        // A rebuild asked for again before the last one's entries were made replaces it, so the
+        // panel never gets two sets of entries.
+        _building?.Stop();
+        _building = StartRoutine(CreateButtons());
+    }
+
+    private IEnumerator CreateButtons()
+    {
+        yield return Wait.EndOfFrame;
+        var pools = PoolManager.Instance;
+        if (_upgradesInStore is null || pools is null || buttonsParent is null)
+        {
+            yield break;
+        }
+
+        foreach (var upgrade in _upgradesInStore)
+        {
+            if (!pools.GetUpgradeButton(Vector3.Zero, Quaternion.Identity, out tmp) || tmp is null)
+            {
+                continue;
+            }
+
+            tmp.Transform.SetParent(buttonsParent);
+            tmp.GetComponent<UpgradeButton>()?.SetInfos(upgrade.name, upgrade.desc, upgrade.calculatedPrice, upgrade.sprite);
+            var chosen = upgrade;
+            tmp.GetComponent<Button>()?.OnClick.Add(() => BuyUpgrade(chosen));
+        }
+
+        buttonsParent.Owner.GetComponent<VerticalStack>()?.Arrange();
+        _building = null;
+    }
+
+    private void BuyUpgrade(Upgrade upgrade)
+    {
+        // The entry of an upgrade just bought stays clickable until the rebuild that follows; a
+        // second click must neither charge again nor apply the effect twice.
+        if (upgrade.bought)
+        {
+            return;
+        }
+
+        var gm = GameManager.Instance;
+        if (gm is not null && gm.candyCurrent >= upgrade.calculatedPrice)
+        {
+            SoundManager.Instance?.PlaySFX(2);
+            upgrade.Buy();
+        }
+        else
+        {
+            SoundManager.Instance?.PlaySFX(3);
+        }
+    }
 }

@@ -21,13 +21,13 @@ public sealed class StartUpTests
         Assert.InRange(gameFrame, 118, 124);
 
         // "Game" completes at the start of its frame and its first-frame calls run in it, so the
-        // two half-second delays count from this frame.
+        // two half-second delays count from this frame: the catalogue is built on the 30th frame.
         var upgrades = session.Manager<UpgradesManager>();
         var game = session.Game;
         session.Step(29);
-        Assert.False(upgrades.upgradesToRebuild, "the catalogue is built 0.5 s after the first frame, not before");
+        Assert.Null(upgrades.upgrades[0]);
         session.Step();
-        Assert.True(upgrades.upgradesToRebuild, "Init runs on the 30th frame of 1/60 s");
+        Assert.NotNull(upgrades.upgrades[0]);
 
         session.Step(29);
         Assert.False(scenes.IsLoaded("Crypt"));

@@ -74,4 +74,29 @@ public sealed class SteadyStateAllocationTests
         Assert.True(session.Manager<UI.MonsterPopup>().IsDisplayed);
         Assert.Equal(0, allocated);
     }
+
+    [Fact]
+    public void Frames_with_the_store_open_and_its_prices_recoloured_allocate_nothing()
+    {
+        using var session = new HeadlessSession();
+        session.StartGameAndUncover();
+        var game = session.Game;
+        foreach (var slot in game.monsterEntities)
+        {
+            slot!.GetComponent<Entities.MonsterEntity>()!.SetLevel(42);
+        }
+
+        session.Manager<UI.UpgradesStore>().Open();
+        session.Step(600);
+        Assert.Equal(8, session.Manager<UI.UpgradesStore>().buttonsParent!.Children.Count);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 5_000; i++)
+        {
+            game.candyCurrent = i % 2 == 0 ? 1e12 : 0;
+            session.Runtime.Step(session.FrameTime);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

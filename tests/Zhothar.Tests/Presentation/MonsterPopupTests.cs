@@ -44,7 +44,7 @@ public sealed class MonsterPopupTests
         Assert.Equal("Level Up", Text(session, "Caption"));
         Assert.StartsWith("<mspace=2em>12,3", Text(session, "Candies made value"));
         Assert.Equal("12/" + deep.monster.lvlMax, Text(session, "Level value"));
-        Assert.Equal("0/0", Text(session, "Upgrades value"));
+        Assert.Equal("0/6", Text(session, "Upgrades value"));
         Assert.Equal((deep.monster.baseCandiesPerSecond * 12).ToString("N2", System.Globalization.CultureInfo.GetCultureInfo("en-US")), Text(session, "Candies per second value"));
     }
 

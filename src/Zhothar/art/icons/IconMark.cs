@@ -12,6 +12,6 @@ internal enum IconMark
     /// <summary>A bonus for every level owned: a ranked shield.</summary>
     Level,
 
-    /// <summary>The monster lends its strength to another: a disc with that monster in it.</summary>
+    /// <summary>A doubling won by raising another monster: a disc with that monster in it.</summary>
     Cross,
 }

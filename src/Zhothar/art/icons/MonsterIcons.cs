@@ -7,7 +7,7 @@ namespace Zhothar.Art;
 /// deepens along the row, with a badge for what the upgrade does. The first of each row adds a
 /// bonus, the rest double the monster's candy with a star more each time; the minion's later ones
 /// pay per level (a shield ranked bronze, silver, gold with one to three chevrons) and the zombie's
-/// later ones lend it to each other monster in turn (a disc with that monster in it).
+/// later ones are won by raising another monster (a disc with that monster in it).
 /// </summary>
 internal static class MonsterIcons
 {
@@ -26,6 +26,15 @@ internal static class MonsterIcons
         new("zhothar", "zhothar", ZhotharDrawing.Draw, 1, 6, new(0x26, 0x76, 0x4e), new(0x2c, 0x86, 0x3a), ArtPalette.StoneViolet, 1f),
         new("azathoth", "azathot", AzathothDrawing.Draw, 1, 6, new(0x2a, 0x1e, 0x66), new(0x46, 0x1a, 0x6a), ArtPalette.CandyYellow, 1f),
     ];
+
+    /// <summary>The cultists have no upgrades of their own, but one of the zombie's is theirs.</summary>
+    private static readonly MonsterIconBlock Fanatics = new("fanatics", "fanatics", FanaticsDrawing.Draw, 0, 0, ArtPalette.StoneViolet, ArtPalette.StoneViolet, ArtPalette.CandyOrange, 0.8f);
+
+    /// <summary>
+    /// Whose levels open the zombie's later upgrades, in order: the cultists first, then each monster
+    /// from the spider to Azathoth.
+    /// </summary>
+    private static readonly MonsterIconBlock[] CrossTargets = [Fanatics, .. Blocks.Where(b => b.Name is not ("minion" or "zombie"))];
 
     public static IEnumerable<IconEntry> Icons()
     {
@@ -76,12 +85,7 @@ internal static class MonsterIcons
         }
     }
 
-    /// <summary>Which monster the zombie's later upgrades lend to: the others in order, from the minion on.</summary>
-    private static MonsterIconBlock CrossTarget(int row)
-    {
-        var others = Blocks.Where(b => b.Name != "zombie").ToArray();
-        return others[Math.Clamp(row - 7, 0, others.Length - 1)];
-    }
+    private static MonsterIconBlock CrossTarget(int row) => CrossTargets[Math.Clamp(row - 7, 0, CrossTargets.Length - 1)];
 
     private static void CrossBadge(SKCanvas canvas, float cx, float cy, float r, MonsterIconBlock other)
     {
