@@ -10,7 +10,7 @@ namespace Zhothar.Hosting;
 /// </summary>
 public static class ShowcaseScenario
 {
-    public static readonly string[] Names = ["crypt", "popup", "menu"];
+    public static readonly string[] Names = ["crypt", "popup", "menu", "store"];
 
     /// <summary>Levels that show every monster at a different look.</summary>
     private static readonly int[] Levels = [400, 250, 120, 60, 30, 15, 5, 1, 200, 200, 66];
@@ -43,6 +43,9 @@ public static class ShowcaseScenario
                 break;
             case "menu":
                 runtime.FindComponent<UIManager>()?.OpenMenu();
+                break;
+            case "store":
+                runtime.FindComponent<UIManager>()?.OpenUpgradesStore();
                 break;
         }
 
