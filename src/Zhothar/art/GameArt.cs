@@ -32,6 +32,7 @@ public static class GameArt
         EffectArt.Register(sprites);
         InterfaceArt.Register(sprites);
         UpgradeIconArt.Register(sprites);
+        ChestArt.Register(sprites);
     }
 
     private static void Add(SpriteLibrary sprites, string name, int width, int height, Action<SKCanvas, int, int> draw, Vector2 pivot, float pixelsPerUnit) =>

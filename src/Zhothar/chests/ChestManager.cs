@@ -12,4 +12,9 @@ public sealed class ChestManager : Singleton<ChestManager>
     public int minTime = 5;
     public int maxTime = 10;
     public float displayTime = 13f;
+
+    /// <summary>Brings in the bonus chest that a finished rewarded video grants.</summary>
+    public void DisplayBonusChest()
+    {
+    }
 }

@@ -1,0 +1,44 @@
+using System.Numerics;
+using SkiaSharp;
+using Zhothar.Platform.Rendering;
+
+namespace Zhothar.Art;
+
+/// <summary>The chests, the rays, the banner, the boosts' particles and the pictures of the rewarded
+/// video. Until each is drawn, a plain shape of its size stands in.</summary>
+public static class ChestArt
+{
+    public static void Register(SpriteLibrary sprites)
+    {
+        ArgumentNullException.ThrowIfNull(sprites);
+        var centre = new Vector2(0.5f, 0.5f);
+        Add(sprites, ChestSpriteNames.ChestSmall, 200, 170, 120f, centre, Stand(ArtPalette.CandyYellow));
+        Add(sprites, ChestSpriteNames.ChestNormalClosed, 420, 360, 120f, centre, Stand(ArtPalette.CandyOrange));
+        Add(sprites, ChestSpriteNames.ChestNormalOpen, 420, 360, 120f, centre, Stand(ArtPalette.CandyYellow));
+        Add(sprites, ChestSpriteNames.ChestBonusClosed, 420, 360, 120f, centre, Stand(ArtPalette.CandyPink));
+        Add(sprites, ChestSpriteNames.ChestBonusOpen, 420, 360, 120f, centre, Stand(ArtPalette.CandyRose));
+        Add(sprites, ChestSpriteNames.Rays, 900, 900, 120f, centre, Stand(ArtPalette.EldritchPale.WithAlpha(60)));
+        Add(sprites, ChestSpriteNames.BannerGood, 980, 300, 100f, centre, Stand(ArtPalette.Eldritch));
+        Add(sprites, ChestSpriteNames.BannerBad, 980, 300, 100f, centre, Stand(ArtPalette.CandyPink));
+        Add(sprites, ChestSpriteNames.BannerNeutral, 980, 300, 100f, centre, Stand(ArtPalette.CandyLilac));
+        Add(sprites, ChestSpriteNames.FxFrenzy, 64, 64, 100f, centre, Stand(SKColors.White));
+        Add(sprites, ChestSpriteNames.FxClickFrenzy, 64, 64, 100f, centre, Stand(SKColors.White));
+        Add(sprites, ChestSpriteNames.FxShield, 64, 64, 100f, centre, Stand(SKColors.White));
+        Add(sprites, ChestSpriteNames.VideoBackdrop, 1080, 1920, 100f, centre, Stand(ArtPalette.Night));
+        for (var i = 0; i < ChestSpriteNames.VideoDancerFrames; i++)
+        {
+            Add(sprites, ChestSpriteNames.VideoDancer + i, 480, 480, 100f, centre, Stand(ArtPalette.CandyTeal));
+        }
+
+        Add(sprites, ChestSpriteNames.VideoSkip, 300, 110, 100f, centre, Stand(ArtPalette.CandyLilac));
+    }
+
+    private static Action<SKCanvas, int, int> Stand(SKColor color) => (canvas, w, h) =>
+    {
+        using var paint = ArtKit.Fill(color);
+        canvas.DrawRoundRect(new SKRect(4, 4, w - 4, h - 4), 16, 16, paint);
+    };
+
+    private static void Add(SpriteLibrary sprites, string name, int width, int height, float ppu, Vector2 pivot, Action<SKCanvas, int, int> draw) =>
+        sprites.Add(new Sprite(name, width, height, () => SkiaPainter.Paint(width, height, canvas => draw(canvas, width, height)), pivot, ppu));
+}
