@@ -12,4 +12,13 @@ public sealed class GameSettings
 
     /// <summary>The longest frame the game credits, in seconds.</summary>
     public float MaxFrameTime { get; init; } = Platform.Runtime.FrameClock.DefaultMaxFrameTime;
+
+    /// <summary>The video service's identifier of this game when the host names none.</summary>
+    public const string DefaultAdGameId = "4013729";
+
+    /// <summary>The video service's identifier of this game: decimal digits.</summary>
+    public string AdGameId { get; init; } = DefaultAdGameId;
+
+    /// <summary>False when the player turned rewarded videos off: the service then reports them unsupported.</summary>
+    public bool AdsSupported { get; init; } = true;
 }

@@ -1,3 +1,4 @@
+using Zhothar.Ads;
 using Zhothar.Platform.Runtime;
 using Zhothar.Platform.Storage;
 using Zhothar.Scenes;
@@ -16,6 +17,7 @@ public static class ZhotharGame
             LogSinks = settings.LogSinks,
             Storage = new DataFolder(settings.DataFolder),
         });
+        AdSetup.Install(runtime, settings.AdsSupported, settings.AdGameId);
         GameScenes.Register(runtime);
         runtime.Scenes.LoadNow(BootScene.Name);
         return runtime;

@@ -43,6 +43,7 @@ public static class GameScene
         ui.menu = MenuBuilder.Build(scene);
         ui.upgradesStore = StoreBuilder.Build(scene, out var storeEntries);
         pools.upgradeButton = storeEntries;
+        AdBuilder.Build(scene, ui);
     }
 
     /// <summary>The candy first, shown by an upgrade whose own icon is missing, then the icons of the

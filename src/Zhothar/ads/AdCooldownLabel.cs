@@ -1,0 +1,46 @@
+using System.Globalization;
+using Zhothar.Managers;
+using Zhothar.Platform.Objects;
+using Zhothar.Platform.UI;
+
+namespace Zhothar.UI;
+
+/// <summary>Writes the time left before the next video, as minutes and seconds, in the ad button's place
+/// while the button is hidden; nothing while it is offered.</summary>
+public sealed class AdCooldownLabel : Component
+{
+    public TextLabel? label;
+
+    private AdManager? _am;
+    private readonly char[] _text = new char[16];
+
+    protected override void OnFirstFrame() => _am = AdManager.Instance;
+
+    protected override void OnFrame()
+    {
+        if (label is null)
+        {
+            return;
+        }
+
+        if (_am is null || _am.CanPlayAd)
+        {
+            label.SetText(default);
+            return;
+        }
+
+        var left = (int)MathF.Ceiling(MathF.Max(0f, _am.waitDuration - _am.waitedDuration));
+        label.SetText(Write(_text, left));
+    }
+
+    /// <summary>"m:ss", the minutes as many digits as they take.</summary>
+    private static ReadOnlySpan<char> Write(Span<char> buffer, int seconds)
+    {
+        (seconds / 60).TryFormat(buffer, out var length, default, CultureInfo.InvariantCulture);
+        buffer[length++] = ':';
+        var rest = seconds % 60;
+        buffer[length++] = (char)('0' + (rest / 10));
+        buffer[length++] = (char)('0' + (rest % 10));
+        return buffer[..length];
+    }
+}
