@@ -12,12 +12,12 @@ public static class ChestArt
     {
         ArgumentNullException.ThrowIfNull(sprites);
         var centre = new Vector2(0.5f, 0.5f);
-        Add(sprites, ChestSpriteNames.ChestSmall, 200, 170, 120f, centre, Stand(ArtPalette.CandyYellow));
+        Add(sprites, ChestSpriteNames.ChestSmall, 200, 170, 120f, centre, SmallChest.Draw);
         Add(sprites, ChestSpriteNames.ChestNormalClosed, 420, 360, 120f, centre, (c, _, _) => LargeChest.DrawClosed(c, ChestStyle.Normal));
         Add(sprites, ChestSpriteNames.ChestNormalOpen, 420, 360, 120f, centre, (c, _, _) => LargeChest.DrawOpen(c, ChestStyle.Normal));
         Add(sprites, ChestSpriteNames.ChestBonusClosed, 420, 360, 120f, centre, (c, _, _) => LargeChest.DrawClosed(c, ChestStyle.Bonus));
         Add(sprites, ChestSpriteNames.ChestBonusOpen, 420, 360, 120f, centre, (c, _, _) => LargeChest.DrawOpen(c, ChestStyle.Bonus));
-        Add(sprites, ChestSpriteNames.Rays, 900, 900, 120f, centre, Stand(ArtPalette.EldritchPale.WithAlpha(60)));
+        Add(sprites, ChestSpriteNames.Rays, 900, 900, 120f, centre, ChestRays.Draw);
         Add(sprites, ChestSpriteNames.BannerGood, 980, 300, 100f, centre, Stand(ArtPalette.Eldritch));
         Add(sprites, ChestSpriteNames.BannerBad, 980, 300, 100f, centre, Stand(ArtPalette.CandyPink));
         Add(sprites, ChestSpriteNames.BannerNeutral, 980, 300, 100f, centre, Stand(ArtPalette.CandyLilac));
