@@ -18,9 +18,9 @@ public static class ChestArt
         Add(sprites, ChestSpriteNames.ChestBonusClosed, 420, 360, 120f, centre, (c, _, _) => LargeChest.DrawClosed(c, ChestStyle.Bonus));
         Add(sprites, ChestSpriteNames.ChestBonusOpen, 420, 360, 120f, centre, (c, _, _) => LargeChest.DrawOpen(c, ChestStyle.Bonus));
         Add(sprites, ChestSpriteNames.Rays, 900, 900, 120f, centre, ChestRays.Draw);
-        Add(sprites, ChestSpriteNames.BannerGood, 980, 300, 100f, centre, Stand(ArtPalette.Eldritch));
-        Add(sprites, ChestSpriteNames.BannerBad, 980, 300, 100f, centre, Stand(ArtPalette.CandyPink));
-        Add(sprites, ChestSpriteNames.BannerNeutral, 980, 300, 100f, centre, Stand(ArtPalette.CandyLilac));
+        Add(sprites, ChestSpriteNames.BannerGood, 980, 300, 100f, centre, MessageBanner.DrawGood);
+        Add(sprites, ChestSpriteNames.BannerBad, 980, 300, 100f, centre, MessageBanner.DrawBad);
+        Add(sprites, ChestSpriteNames.BannerNeutral, 980, 300, 100f, centre, MessageBanner.DrawNeutral);
         Add(sprites, ChestSpriteNames.FxFrenzy, 64, 64, 100f, centre, Stand(SKColors.White));
         Add(sprites, ChestSpriteNames.FxClickFrenzy, 64, 64, 100f, centre, Stand(SKColors.White));
         Add(sprites, ChestSpriteNames.FxShield, 64, 64, 100f, centre, Stand(SKColors.White));
