@@ -21,9 +21,9 @@ public static class ChestArt
         Add(sprites, ChestSpriteNames.BannerGood, 980, 300, 100f, centre, MessageBanner.DrawGood);
         Add(sprites, ChestSpriteNames.BannerBad, 980, 300, 100f, centre, MessageBanner.DrawBad);
         Add(sprites, ChestSpriteNames.BannerNeutral, 980, 300, 100f, centre, MessageBanner.DrawNeutral);
-        Add(sprites, ChestSpriteNames.FxFrenzy, 64, 64, 100f, centre, Stand(SKColors.White));
-        Add(sprites, ChestSpriteNames.FxClickFrenzy, 64, 64, 100f, centre, Stand(SKColors.White));
-        Add(sprites, ChestSpriteNames.FxShield, 64, 64, 100f, centre, Stand(SKColors.White));
+        Add(sprites, ChestSpriteNames.FxFrenzy, 64, 64, 100f, centre, FrenzyFlare.Draw);
+        Add(sprites, ChestSpriteNames.FxClickFrenzy, 64, 64, 100f, centre, ClickFrenzyBolt.Draw);
+        Add(sprites, ChestSpriteNames.FxShield, 64, 64, 100f, centre, ShieldShard.Draw);
         Add(sprites, ChestSpriteNames.VideoBackdrop, 1080, 1920, 100f, centre, Stand(ArtPalette.Night));
         for (var i = 0; i < ChestSpriteNames.VideoDancerFrames; i++)
         {
