@@ -62,6 +62,18 @@ internal static class HostCommandLine
         };
         scenario.AcceptOnlyFromAmong(global::Zhothar.Hosting.ShowcaseScenario.Names);
 
+        var noAds = new Option<bool>("--no-ads")
+        {
+            Description = "Turn the rewarded videos off: the ad button stays unavailable.",
+        };
+        var adGameId = new Option<string>("--ad-game-id")
+        {
+            HelpName = "ID",
+            Description = "The video service's identifier of this game, decimal digits (default: the environment variable "
+                + AdGameIdSetting.EnvironmentVariable + ", else " + global::Zhothar.Hosting.GameSettings.DefaultAdGameId + ").",
+            CustomParser = ParseAdGameId,
+        };
+
         var root = new RootCommand("Zhothar: tend a candy machine for things that should not be.")
         {
             dataDir,
@@ -72,6 +84,8 @@ internal static class HostCommandLine
             window,
             exportArt,
             scenario,
+            noAds,
+            adGameId,
         };
 
         // A game has no use for @file arguments; take every word literally.
@@ -106,6 +120,8 @@ internal static class HostCommandLine
             WindowSize = result.GetValue(window),
             ExportArtDirectory = result.GetValue(exportArt),
             Scenario = result.GetValue(scenario),
+            NoAds = result.GetValue(noAds),
+            AdGameId = result.GetValue(adGameId),
         };
 
         CheckCombination(options, errors);
@@ -132,7 +148,8 @@ internal static class HostCommandLine
             }
 
             if (options.Headless || options.FixedFrameTime is not null || options.FrameLimit is not null
-                || options.ScreenshotPath is not null || options.WindowSize is not null || options.DataDirectory is not null)
+                || options.ScreenshotPath is not null || options.WindowSize is not null || options.DataDirectory is not null
+                || options.NoAds || options.AdGameId is not null)
             {
                 errors.Add("Option '--export-art' only paints the sprites; it cannot be combined with the options that run the game.");
             }
@@ -187,6 +204,19 @@ internal static class HostCommandLine
 
         result.AddError("Option '--window' expects WIDTHxHEIGHT in pixels, such as 1600x900, with a width from " + WindowSize.MinimumWidth
             + " and a height from " + WindowSize.MinimumHeight + ", each up to " + WindowSize.MaximumSide + "; got '" + text + "'.");
+        return null;
+    }
+
+    private static string? ParseAdGameId(ArgumentResult result)
+    {
+        var text = SingleToken(result);
+        if (AdGameIdSetting.IsValid(text))
+        {
+            return text;
+        }
+
+        result.AddError("Option '--ad-game-id' expects the game identifier, decimal digits only, such as "
+            + global::Zhothar.Hosting.GameSettings.DefaultAdGameId + "; got '" + text + "'.");
         return null;
     }
 

@@ -29,5 +29,11 @@ internal sealed record HostOptions
     /// <summary>A ready-made situation to set up once the game has started (for screenshots); null to play.</summary>
     public string? Scenario { get; init; }
 
+    /// <summary>Rewarded videos turned off: the video service reports them unsupported.</summary>
+    public bool NoAds { get; init; }
+
+    /// <summary>The video service's identifier of this game as typed, or null to take it from the environment or the default.</summary>
+    public string? AdGameId { get; init; }
+
     public double HeadlessFrameTime => FixedFrameTime ?? DefaultHeadlessFrameTime;
 }

@@ -30,6 +30,11 @@ internal static class DesktopApp
             return ArtExport.Run(artFolder, Console.Out, Console.Error);
         }
 
+        if (!AdGameIdSetting.TryResolve(options.AdGameId, Environment.GetEnvironmentVariable(AdGameIdSetting.EnvironmentVariable), out var adGameId, out var adError))
+        {
+            return Report(CommandLineOutcome.Failed([adError!]));
+        }
+
         using var logging = HostLogging.Open(options.DataDirectory);
         using var signals = ShutdownSignals.Listen();
         var settings = new GameSettings
@@ -37,6 +42,8 @@ internal static class DesktopApp
             DataFolder = logging.DataFolder,
             LogSinks = logging.Sinks,
             MaxFrameTime = MaxFrameTime(options),
+            AdsSupported = !options.NoAds,
+            AdGameId = adGameId,
         };
 
         return options.Headless

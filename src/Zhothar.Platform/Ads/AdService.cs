@@ -52,6 +52,7 @@ public abstract class AdService
         GameId = gameId;
         TestMode = testMode;
         IsInitialized = true;
+        Runtime?.Log.Info("Rewarded videos initialised for game " + gameId + (testMode ? ", in test mode." : "."));
     }
 
     /// <summary>True when a video of <paramref name="placementId"/> can be shown now.</summary>

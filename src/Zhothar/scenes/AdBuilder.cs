@@ -68,7 +68,7 @@ internal static class AdBuilder
         video.AddComponent<FadeGroup>();
         Image(video, "Backdrop", sprites.Get(ChestSpriteNames.VideoBackdrop), ViewSize.Width / 2f, ViewSize.Height / 2f, ViewSize.Width, ViewSize.Height);
         var shadow = Image(video, AdAnimations.Shadow, null, AdAnimations.DancerX, AdAnimations.DancerFeetY + 8f, 320f, 46f);
-        shadow.Color = Palette.CryptNight.WithAlpha(0.45f);
+        shadow.Color = Color.Black.WithAlpha(0.35f);
         shadow.RaycastTarget = false;
         // The pivot at its feet: it squashes onto the floor and stretches up from it.
         var dancer = Image(video, AdAnimations.Dancer, sprites.Get(ChestSpriteNames.VideoDancer + 0), AdAnimations.DancerX, AdAnimations.DancerFeetY, 480f, 480f);

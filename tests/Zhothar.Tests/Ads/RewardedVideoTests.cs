@@ -183,6 +183,7 @@ public sealed class RewardedVideoTests
         session.Step(FramesPerClip);
 
         Assert.Equal([(Hosting.GameSettings.DefaultAdGameId, true)], service.Initialisations);
+        Assert.Equal(1, session.Log.Count(LogLevel.Info, "Rewarded videos initialised for game 4013729, in test mode."));
     }
 
     [Theory]
