@@ -12,7 +12,7 @@ public static class AdAnimations
 
     /// <summary>Where the dancer's feet rest, in view units.</summary>
     public const float DancerX = 540f;
-    public const float DancerFeetY = 1300f;
+    public const float DancerFeetY = 1260f;
 
     private const float Beat = 0.6f;
 
