@@ -1,24 +1,137 @@
+using Zhothar.Model;
+using Zhothar.Persistence;
 using Zhothar.Utils;
 
 namespace Zhothar.Managers;
 
 /// <summary>
-/// Knows where the save file lives: the data folder's path followed directly by "save.dat" (the
-/// folder path ends with its separator). Reading and writing the file come with the save format.
+/// Writes the game's progress to the save file when the application is paused or quits, and reads
+/// it back once during the start-up. The file is the data folder's path followed directly by
+/// "save.dat" (the folder path ends with its separator). A file that does not read never stops the
+/// game: it is kept aside and the backup, or a new game, takes its place.
 /// </summary>
 public sealed class SaveLoadManager : Singleton<SaveLoadManager>
 {
     public const string SaveFileName = "save.dat";
 
-    public string saveFile = "";
+    private string saveFile = "";
+    private Save save = new();
+    private GameManager? _gm;
+    private UpgradesManager? _um;
+    private AdManager? _am;
 
-    protected override void OnCreated() => saveFile = (Runtime.Storage.Path ?? "") + SaveFileName;
+    /// <summary>Full path of the save file.</summary>
+    public string SaveFile => saveFile;
+
+    protected override void OnCreated()
+    {
+        save = new Save();
+        saveFile = (Runtime.Storage.Path ?? "") + SaveFileName;
+    }
 
     public bool IsSavePresent() => Runtime.Storage.IsAvailable && Runtime.Storage.Exists(saveFile);
 
-    /// <summary>Restores the game from the save file. Nothing is written yet, so there is nothing to restore.</summary>
+    /// <summary>Restores the game from the save file: the monsters, then the owned upgrades with their
+    /// effects replayed in ascending id, the counters and boosts, and the ad's cooldown.</summary>
     public void Load()
     {
-        Log.Info("Found " + saveFile + "; restoring saved games comes with the save format.");
+        if (!Runtime.Storage.IsAvailable || Store().Load() is not { } loaded)
+        {
+            return;
+        }
+
+        save = loaded;
+        FetchManagers();
+        var gm = _gm;
+        if (gm is null)
+        {
+            return;
+        }
+
+        gm.SetMonsters(save.monsters);
+        _um?.SetUpgradesOwned(save.upgrades);
+        gm.candyCurrent = save.candyCurrent;
+        gm.candyAllTime = save.candyAllTime;
+        gm.candyHandMade = save.candyHandMade;
+        gm.clickCount = save.clickCount;
+        gm.chestsClicked = save.chestsClicked;
+        gm.adsClicked = save.adsClicked;
+        gm.frenzy = save.frenzy;
+        gm.frenzyTick = save.frenzyTick;
+        gm.shield = save.shield;
+        gm.shieldTick = save.shieldTick;
+        gm.clickFrenzy = save.clickFrenzy;
+        gm.clickFrenzyTick = save.clickFrenzyTick;
+        _am?.SetWaitedDuration(save.adWaitedDuration);
+        gm.recalculateCandyPerClick = true;
+        gm.recalculateCandyPerSecond = true;
+        if (_um is not null)
+        {
+            _um.upgradesToRebuild = true;
+        }
     }
+
+    /// <summary>Fills the save from the game and writes it. Without one of the managers it writes
+    /// nothing, so the file on disk keeps everything the player had.</summary>
+    public void Save()
+    {
+        FetchManagers();
+        if (_gm is null || _um is null || _am is null)
+        {
+            Log.Error("Can't save the game: a manager is gone, so the save file " + saveFile + " is left as it is.");
+            return;
+        }
+
+        save.monsters = _gm.GetMonsters();
+        save.upgrades = _um.GetUpgradesOwned();
+        save.candyCurrent = _gm.candyCurrent;
+        save.candyAllTime = _gm.candyAllTime;
+        save.candyHandMade = _gm.candyHandMade;
+        save.clickCount = _gm.clickCount;
+        save.chestsClicked = _gm.chestsClicked;
+        save.adsClicked = _gm.adsClicked;
+        save.frenzy = _gm.frenzy;
+        save.frenzyTick = _gm.frenzyTick;
+        save.shield = _gm.shield;
+        save.shieldTick = _gm.shieldTick;
+        save.clickFrenzy = _gm.clickFrenzy;
+        save.clickFrenzyTick = _gm.clickFrenzyTick;
+        save.adWaitedDuration = _am.waitedDuration;
+
+        if (!Runtime.Storage.IsAvailable)
+        {
+            Log.Error("Can't save the game: there is no data folder.");
+            return;
+        }
+
+        Store().Write(save);
+    }
+
+    public void Delete()
+    {
+        if (!Runtime.Storage.IsAvailable)
+        {
+            return;
+        }
+
+        try
+        {
+            Runtime.Storage.Delete(saveFile);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("Can't delete the save file " + saveFile + ": " + e.Message);
+        }
+    }
+
+    public void Unlink() => Runtime.Destroy(Owner);
+
+    private void FetchManagers()
+    {
+        _gm = GameManager.Instance;
+        _um = UpgradesManager.Instance;
+        _am = AdManager.Instance;
+    }
+
+    private SaveFileStore Store() => new(saveFile, Log);
 }

@@ -1,0 +1,70 @@
+using Zhothar.Entities;
+using Zhothar.Model;
+
+namespace Zhothar.Managers;
+
+/// <summary>The monsters as the save keeps them, and the two moments the game is saved: when the
+/// application is paused and when it quits, once the start-up is over.</summary>
+public sealed partial class GameManager
+{
+    /// <summary>A new record for each monster, at the index of its id; a slot without a monster stays null.</summary>
+    public SavedMonster?[] GetMonsters()
+    {
+        var saved = new SavedMonster?[NB_MONSTER];
+        foreach (var slot in monsterEntities)
+        {
+            var monster = slot?.GetComponent<MonsterEntity>()?.monster;
+            if (monster is null || monster.id < 0 || monster.id >= saved.Length)
+            {
+                continue;
+            }
+
+            saved[monster.id] = new SavedMonster { id = monster.id, owned = monster.owned, lvl = monster.lvl, candies = monster.candies };
+        }
+
+        return saved;
+    }
+
+    /// <summary>Copies each saved monster into the monster of its slot; ids without a slot are skipped.</summary>
+    public void SetMonsters(SavedMonster?[]? monsters)
+    {
+        if (monsters is null)
+        {
+            return;
+        }
+
+        foreach (var saved in monsters)
+        {
+            if (saved is null || saved.id < 0 || saved.id >= monsterEntities.Length)
+            {
+                continue;
+            }
+
+            var monster = monsterEntities[saved.id]?.GetComponent<MonsterEntity>()?.monster;
+            if (monster is null)
+            {
+                continue;
+            }
+
+            monster.owned = saved.owned;
+            monster.lvl = saved.lvl;
+            monster.candies = saved.candies;
+        }
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused && started)
+        {
+            SaveLoadManager.Instance?.Save();
+        }
+    }
+
+    protected override void OnApplicationQuit()
+    {
+        if (started)
+        {
+            SaveLoadManager.Instance?.Save();
+        }
+    }
+}
