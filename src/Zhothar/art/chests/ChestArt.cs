@@ -4,8 +4,7 @@ using Zhothar.Platform.Rendering;
 
 namespace Zhothar.Art;
 
-/// <summary>The chests, the rays, the banner, the boosts' particles and the pictures of the rewarded
-/// video. Until each is drawn, a plain shape of its size stands in.</summary>
+/// <summary>The chests, the rays, the banners, the boosts' particles and the pictures of the rewarded video.</summary>
 public static class ChestArt
 {
     public static void Register(SpriteLibrary sprites)
@@ -24,20 +23,15 @@ public static class ChestArt
         Add(sprites, ChestSpriteNames.FxFrenzy, 64, 64, 100f, centre, FrenzyFlare.Draw);
         Add(sprites, ChestSpriteNames.FxClickFrenzy, 64, 64, 100f, centre, ClickFrenzyBolt.Draw);
         Add(sprites, ChestSpriteNames.FxShield, 64, 64, 100f, centre, ShieldShard.Draw);
-        Add(sprites, ChestSpriteNames.VideoBackdrop, 1080, 1920, 100f, centre, Stand(ArtPalette.Night));
+        Add(sprites, ChestSpriteNames.VideoBackdrop, 1080, 1920, 100f, centre, VideoBackdrop.Draw);
         for (var i = 0; i < ChestSpriteNames.VideoDancerFrames; i++)
         {
-            Add(sprites, ChestSpriteNames.VideoDancer + i, 480, 480, 100f, centre, Stand(ArtPalette.CandyTeal));
+            var frame = i;
+            Add(sprites, ChestSpriteNames.VideoDancer + i, 480, 480, 100f, centre, (c, _, _) => JellyDancer.Draw(c, frame));
         }
 
-        Add(sprites, ChestSpriteNames.VideoSkip, 300, 110, 100f, centre, Stand(ArtPalette.CandyLilac));
+        Add(sprites, ChestSpriteNames.VideoSkip, 300, 110, 100f, centre, SkipButton.Draw);
     }
-
-    private static Action<SKCanvas, int, int> Stand(SKColor color) => (canvas, w, h) =>
-    {
-        using var paint = ArtKit.Fill(color);
-        canvas.DrawRoundRect(new SKRect(4, 4, w - 4, h - 4), 16, 16, paint);
-    };
 
     private static void Add(SpriteLibrary sprites, string name, int width, int height, float ppu, Vector2 pivot, Action<SKCanvas, int, int> draw) =>
         sprites.Add(new Sprite(name, width, height, () => SkiaPainter.Paint(width, height, canvas => draw(canvas, width, height)), pivot, ppu));
