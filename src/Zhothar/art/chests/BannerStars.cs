@@ -13,7 +13,7 @@ internal static class BannerStars
             var side = i % 2 == 0 ? -1f : 1f;
             var t = random.Next();
             var edge = side < 0 ? plaque.Left + 46f : plaque.Right - 46f;
-            var x = edge - (side * t * t * 150f);
+            var x = edge - (side * t * 95f);
             var y = random.Range(plaque.Top + 34f, plaque.Bottom - 30f);
             var r = random.Range(5f, 11f) * (1f - (t * 0.45f));
             if (i % 3 == 0)

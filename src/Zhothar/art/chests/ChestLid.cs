@@ -29,6 +29,7 @@ internal static class ChestLid
         }
 
         RimLight.Draw(canvas, lid, ArtPalette.CandleGlow, 5f, 5f, 0.55f);
+        Gleam(canvas, lid);
 
         var s = ChestShape.Straps;
         ChestGold.Strap(canvas, lid, s[0], s[1], 60f, ChestShape.Seam);
@@ -46,7 +47,30 @@ internal static class ChestLid
 
         ArtKit.Outline(canvas, lid, ChestShape.Outline);
         ChestTrim.Draw(canvas, style, ChestTrim.Band);
-        InterfaceKit.Twinkle(canvas, s[0] + 7f, 116f, 9f, ArtKit.Alpha(SKColors.White, 0.9f));
+        InterfaceKit.Twinkle(canvas, s[0] + 7f, 112f, 9f, ArtKit.Alpha(SKColors.White, 0.9f));
+        if (!style.Rich)
+        {
+            // A peppermint for a knob on top.
+            CandyDrops.Round(canvas, ChestShape.CentreX, 94f, 14f, ArtPalette.CandyPink, 20f, 3f);
+        }
+    }
+
+    /// <summary>The rounded top of the lid catches the candle light in a soft band.</summary>
+    private static void Gleam(SKCanvas canvas, SKPath lid)
+    {
+        canvas.Save();
+        canvas.ClipPath(lid, SKClipOperation.Intersect, true);
+        using (var gleam = ArtKit.Blurred(ArtKit.Alpha(SKColors.White, 0.16f), 12f))
+        {
+            canvas.DrawOval(new SKRect(ChestShape.Left + 10f, 96f, ChestShape.Right - 90f, 128f), gleam);
+        }
+
+        using (var shoulder = ArtKit.Blurred(ArtKit.Alpha(ArtPalette.Abyss, 0.3f), 10f))
+        {
+            canvas.DrawRect(new SKRect(ChestShape.Left - 10f, ChestShape.Seam - 30f, ChestShape.Right + 10f, ChestShape.Seam + 10f), shoulder);
+        }
+
+        canvas.Restore();
     }
 
     /// <summary>The middle of the bonus lid is upholstered in pink velvet, piped with gold.</summary>

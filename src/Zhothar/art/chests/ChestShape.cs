@@ -41,7 +41,7 @@ internal static class ChestShape
         var path = new SKPath();
         path.MoveTo(Left - 5f, Seam + 4f);
         path.LineTo(Left - 5f, 152f);
-        path.CubicTo(Left - 3f, 82f, Right + 3f, 82f, Right + 5f, 152f);
+        path.CubicTo(Left - 3f, 70f, Right + 3f, 70f, Right + 5f, 152f);
         path.LineTo(Right + 5f, Seam + 4f);
         path.Close();
         return path;
