@@ -30,7 +30,7 @@ public static class GameScene
         Place<GameManager>(scene, "GameManager");
         Place<UpgradesManager>(scene, "UpgradesManager").sprites = UpgradeIcons(scene);
         Place<SaveLoadManager>(scene, "SaveLoadManager");
-        Place<ChestManager>(scene, "ChestManager");
+        ChestsBuilder.Build(scene);
         var pools = PoolsBuilder.Build(scene);
         Place<SoundManager>(scene, "SoundManager").SFX = SoundBank(scene);
         CameraRigBuilder.Build(scene);
