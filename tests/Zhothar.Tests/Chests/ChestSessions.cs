@@ -1,0 +1,90 @@
+using Zhothar.Entities;
+using Zhothar.Hosting;
+using Zhothar.Managers;
+using Zhothar.Platform.Animation;
+
+namespace Zhothar.Tests.Chest;
+
+/// <summary>Started games whose shared generator is seeded, and the chests' moves made the way a player makes them.</summary>
+internal static class ChestSessions
+{
+    /// <summary>Quarter-second frames sum exactly, so waits and showings fall on known frames.</summary>
+    public const float Quarter = 0.25f;
+
+    public const int QuartersPerSecond = 4;
+
+    public const int Seed = 7_777;
+
+    public static HeadlessSession Started(float frameTime = Quarter, int seed = Seed)
+    {
+        var session = new HeadlessSession(frameTime);
+        session.StartGameAndUncover();
+        session.Runtime.Random.InitState(seed);
+        return session;
+    }
+
+    public static ChestManager Chests(HeadlessSession session) => session.Manager<ChestManager>();
+
+    public static ChestClickable Wandering(HeadlessSession session) => Chests(session).clickableChest!;
+
+    public static ChestEntity Normal(HeadlessSession session) => Chests(session).normalChest!;
+
+    public static ChestEntity Bonus(HeadlessSession session) => Chests(session).bonusChest!;
+
+    public static string? State(ChestEntity chest) => chest.GetComponent<Animator>()!.CurrentState;
+
+    public static string? HudLayout(HeadlessSession session) => session.FindObject("HUD").GetComponent<Animator>()!.CurrentState;
+
+    /// <summary>Ends the current wait on the next frame, so the wandering chest shows.</summary>
+    public static void ShowWandering(HeadlessSession session)
+    {
+        var chests = Chests(session);
+        if (!chests.displaying)
+        {
+            chests.nextDisplay = 0;
+            session.Step();
+        }
+    }
+
+    /// <summary>Keeps the wandering chest away for good: its wait never ends.</summary>
+    public static void Hold(HeadlessSession session) => Chests(session).nextDisplay = int.MaxValue;
+
+    public static void ClickWandering(HeadlessSession session) => session.Click(Wandering(session).Owner);
+
+    public static void Click(HeadlessSession session, ChestEntity chest) => session.Click(chest.chestCollider!.Owner);
+
+    /// <summary>Steps until the chest takes a click: its appear or open animation has ended.</summary>
+    public static int UntilClickable(HeadlessSession session, ChestEntity chest) =>
+        session.StepUntil(() => chest.chestCollider!.interactable, 2_000);
+
+    /// <summary>The wandering chest shows and is clicked; the normal chest comes in and can be opened.</summary>
+    public static ChestEntity BringInNormal(HeadlessSession session)
+    {
+        ShowWandering(session);
+        ClickWandering(session);
+        UntilClickable(session, Normal(session));
+        return Normal(session);
+    }
+
+    /// <summary>A video has been watched: the bonus chest comes in and can be opened.</summary>
+    public static ChestEntity BringInBonus(HeadlessSession session)
+    {
+        Chests(session).DisplayBonusChest();
+        UntilClickable(session, Bonus(session));
+        return Bonus(session);
+    }
+
+    /// <summary>First click: the chest opens, draws and shows its banner, then takes the closing click.</summary>
+    public static void Open(HeadlessSession session, ChestEntity chest)
+    {
+        Click(session, chest);
+        UntilClickable(session, chest);
+    }
+
+    /// <summary>Second click: the chest closes and is gone.</summary>
+    public static void Close(HeadlessSession session, ChestEntity chest)
+    {
+        Click(session, chest);
+        session.StepUntil(() => State(chest) == "Off", 2_000);
+    }
+}
