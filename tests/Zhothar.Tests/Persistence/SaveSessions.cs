@@ -36,6 +36,22 @@ internal static class SaveSessions
     /// <summary>Steps to the frame in which the save was loaded, known by a value only the save sets.</summary>
     public static void StepToLoad(HeadlessSession session, Func<GameManager, bool> loaded) => StepUntilGame(session, loaded);
 
+    /// <summary>The file a real game writes after <paramref name="clicks"/> clicks with the zombie at level 2.</summary>
+    public static byte[] RealSave(int clicks)
+    {
+        using var folder = new TempFolder();
+        PlayAndPause(folder, session =>
+        {
+            for (var i = 0; i < clicks; i++)
+            {
+                session.Game.Click();
+            }
+
+            Entity(session, "zombie").SetLevel(2);
+        });
+        return File.ReadAllBytes(folder.SaveFile);
+    }
+
     public static MonsterEntity Entity(HeadlessSession session, string key) => Fixtures.Monsters.Entity(session, key);
 
     public static AdManager Cooldown(HeadlessSession session) => session.Manager<AdManager>();

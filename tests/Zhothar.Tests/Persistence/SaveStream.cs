@@ -54,7 +54,7 @@ internal sealed record SaveStream
     /// <summary>candyCurrent recorded as an Int32 (its value truncated).</summary>
     public bool CandiesAsInt32 { get; init; }
 
-    /// <summary>A length declared for the monster array in place of the real one (its elements stay as they are).</summary>
+    /// <summary>A length declared for the monster array in place of the real one; a longer one is filled with one run of nulls.</summary>
     public int? MonstersLength { get; init; }
 
     /// <summary>A length declared for the flags in place of the real one (the flags written stay as they are).</summary>
@@ -199,7 +199,7 @@ internal sealed record SaveStream
             k++;
         }
 
-        parts.Add(NullRun(nulls));
+        parts.Add(NullRun(nulls + Math.Max(0, length - monsters.Length)));
         return Cat([.. parts]);
     }
 
