@@ -114,8 +114,8 @@ public sealed class SaveFileStore
             return;
         }
 
-        // The old file does not read: it must not become the backup, nor be lost.
-        if (problem is not null && !Report(FilePath, problem, damaged))
+        // The old file does not read, whatever the reason: it must neither become the backup nor be lost.
+        if (problem is not null && !KeepAside(FilePath, problem, damaged))
         {
             throw new IOException("the old save file does not read and could not be moved aside.");
         }
@@ -152,24 +152,32 @@ public sealed class SaveFileStore
         }
     }
 
-    /// <summary>Logs a file that does not read; a damaged one is first moved aside so that nothing
-    /// overwrites it. Answers whether the file is out of the way.</summary>
-    private bool Report(string path, string problem, bool damaged)
+    /// <summary>Logs a file that does not read. A damaged one is moved aside first, so that nothing
+    /// overwrites it; one that could not be opened is left where it is, since it may read next time.</summary>
+    private void Report(string path, string problem, bool damaged)
     {
-        if (!damaged)
+        if (damaged)
+        {
+            KeepAside(path, problem, damaged);
+        }
+        else
         {
             _log.Error("Can't read the save file " + path + ": " + problem);
-            return false;
         }
+    }
 
+    /// <summary>Moves the file aside under a name of its own and logs both names. Answers whether it is out of the way.</summary>
+    private bool KeepAside(string path, string problem, bool damaged)
+    {
+        var what = "The save file " + path + (damaged ? " is damaged (" : " cannot be read (") + problem + ")";
         var kept = SaveFiles.MoveAside(path, out var moveProblem);
         if (kept is null)
         {
-            _log.Error("The save file " + path + " is damaged (" + problem + ") and could not be moved aside: " + moveProblem);
+            _log.Error(what + " and could not be moved aside: " + moveProblem);
             return false;
         }
 
-        _log.Error("The save file " + path + " is damaged (" + problem + "); it is kept as " + kept + ".");
+        _log.Error(what + "; it is kept as " + kept + ".");
         return true;
     }
 
