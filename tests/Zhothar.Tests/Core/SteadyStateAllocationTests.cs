@@ -99,4 +99,37 @@ public sealed class SteadyStateAllocationTests
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void Frames_with_the_wandering_chest_coming_and_going_and_a_frenzy_running_allocate_nothing()
+    {
+        using var session = new HeadlessSession();
+        session.StartGameAndUncover();
+        var game = session.Game;
+        foreach (var slot in game.monsterEntities)
+        {
+            slot!.GetComponent<Entities.MonsterEntity>()!.SetLevel(42);
+        }
+
+        // A frenzy as a chest starts it, made to outlast the run.
+        var chests = session.Manager<Managers.ChestManager>();
+        game.frenzyDuration = 3_600f;
+        chests.currentBonus = Utils.BonusType.FRENZY;
+        chests.ApplyBonus();
+        session.Step(3_000);
+
+        var shows = 0;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 12_000; i++)
+        {
+            var shown = chests.displaying;
+            session.Runtime.Step(session.FrameTime);
+            shows += !shown && chests.displaying ? 1 : 0;
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(shows >= 5, "the wandering chest came and went " + shows + " times");
+        Assert.True(game.frenzy && game.frenzyFX!.IsPlaying, "the frenzy runs with its effect");
+        Assert.Equal(0, allocated);
+    }
 }
