@@ -10,7 +10,7 @@ namespace Zhothar.Hosting;
 /// </summary>
 public static class ShowcaseScenario
 {
-    public static readonly string[] Names = ["crypt", "popup", "menu", "store"];
+    public static readonly string[] Names = ["crypt", "popup", "menu", "store", "chest", "video"];
 
     /// <summary>Levels that show every monster at a different look.</summary>
     private static readonly int[] Levels = [400, 250, 120, 60, 30, 15, 5, 1, 200, 200, 66];
@@ -46,6 +46,12 @@ public static class ShowcaseScenario
                 break;
             case "store":
                 runtime.FindComponent<UIManager>()?.OpenUpgradesStore();
+                break;
+            case "chest":
+                runtime.FindComponent<ChestManager>()?.ClickChest();
+                break;
+            case "video":
+                runtime.FindComponent<UI.RewardedAdButton>()?.GetComponent<Platform.UI.Button>()?.Press();
                 break;
         }
 

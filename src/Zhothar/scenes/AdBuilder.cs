@@ -25,7 +25,7 @@ internal static class AdBuilder
     /// <summary>Above the loading covers: nothing is drawn over a playing video.</summary>
     public const int ScreenSortOrder = 2000;
 
-    private static readonly Vector2 ButtonCentre = new(968f, 330f);
+    private static readonly Vector2 ButtonCentre = new(988f, 308f);
 
     public static void Build(Scene scene, UIManager ui)
     {
@@ -39,7 +39,7 @@ internal static class AdBuilder
 
     private static FadeGroup Button(Scene scene, SceneObject bar)
     {
-        var image = Image(bar, "AdButton", Sprite(scene, InterfaceSpriteNames.HudButtonAd), ButtonCentre.X, ButtonCentre.Y, 110f, 110f);
+        var image = Image(bar, "AdButton", Sprite(scene, InterfaceSpriteNames.HudButtonAd), ButtonCentre.X, ButtonCentre.Y, 96f, 96f);
         var group = image.Owner.AddComponent<FadeGroup>();
         image.Owner.AddComponent<Button>();
         image.Owner.AddComponent<ButtonClickSound>();

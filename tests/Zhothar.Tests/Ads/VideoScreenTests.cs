@@ -16,11 +16,11 @@ public sealed class VideoScreenTests
         var image = bar.Find("AdButton")!.Owner.GetComponent<Image>()!;
         var label = bar.Find("AdCountdown")!.Owner.GetComponent<TextLabel>()!;
 
-        Assert.Equal(new Vector2(968f, 330f), image.Rect.Centre);
-        Assert.Equal(new Vector2(110f, 110f), image.Size);
+        Assert.Equal(new Vector2(988f, 308f), image.Rect.Centre);
+        Assert.Equal(new Vector2(96f, 96f), image.Size);
         Assert.Same(session.Runtime.Sprites.Get(InterfaceSpriteNames.HudButtonAd), image.Sprite);
         Assert.Same(Group(session), Cooldown(session).group);
-        Assert.Equal(new Vector2(968f, 330f), label.Rect.Centre);
+        Assert.Equal(new Vector2(988f, 308f), label.Rect.Centre);
     }
 
     [Fact]
