@@ -43,7 +43,7 @@ internal static class ChestsBuilder
     /// <summary>Where a large chest stands: in front of the machine, between the HUD and the banner.</summary>
     public static readonly Vector3 LargeChestPosition = new(0f, 0.8f, 0f);
 
-    private const float WanderScale = 0.7f;
+    private const float WanderScale = 0.8f;
     private const int WanderOrder = 60;
     private const int ChestOrder = 150;
     private const int BannerSortOrder = 15;
@@ -140,11 +140,11 @@ internal static class ChestsBuilder
         banner.background = Image(panel, "Background", banner.nullBackground, 0f, 0f, 980f, 300f);
         banner.background.RaycastTarget = false;
 
-        banner.txtTitle = Label(panel, "Title", 0f, -72f, 860f, 90f, 68f, Color.White);
+        banner.txtTitle = Label(panel, "Title", 0f, -60f, 740f, 86f, 64f, Color.White);
         banner.txtTitle.Bold = true;
         banner.txtTitle.OutlineWidth = 5f;
         banner.txtTitle.ShrinkToFit = true;
-        banner.txtDescription = Label(panel, "Description", 0f, 42f, 860f, 140f, 40f, Palette.Lilac);
+        banner.txtDescription = Label(panel, "Description", 0f, 42f, 700f, 120f, 38f, Palette.Lilac);
         banner.txtDescription.WordWrap = true;
         banner.txtDescription.OutlineWidth = 3f;
         banner.goodColor = Palette.SicklyGreen;
