@@ -46,8 +46,12 @@ public sealed class ChestEntity : Component
         SetInteractable();
     }
 
-    /// <summary>End of the hide animation.</summary>
-    public void Closed() => ChestManager.Instance?.ChestClosed();
+    /// <summary>End of the hide animation: whatever light was left goes with the chest.</summary>
+    public void Closed()
+    {
+        chestRays?.Stop(clear: true);
+        ChestManager.Instance?.ChestClosed();
+    }
 
     private void SetInteractable()
     {

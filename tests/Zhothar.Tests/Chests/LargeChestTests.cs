@@ -46,6 +46,7 @@ public sealed class LargeChestTests
         Click(session, chest);
         Assert.Equal("HIDE", State(chest));
         Assert.False(chest.chestRays.IsPlaying);
+        Assert.True(chest.chestRays.IsAlive, "the rays fade while the chest shrinks");
         Assert.Contains(ChestManager.ChestSoundId, Sounds.Playing(session));
         Assert.Equal("HIDE", banner.GetComponent<Platform.Animation.Animator>()!.CurrentState);
         Assert.Equal(chests.currentBonus, chests.LastBonus);
@@ -57,6 +58,7 @@ public sealed class LargeChestTests
         Assert.True(game.candyMachineInteractable);
         Assert.Equal("INGAME", HudLayout(session));
         Assert.False(chest.Owner.Transform.Find("Body")!.Owner.ActiveSelf);
+        Assert.False(chest.chestRays.IsAlive);
     }
 
     [Theory]
