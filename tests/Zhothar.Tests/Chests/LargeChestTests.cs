@@ -157,6 +157,32 @@ public sealed class LargeChestTests
         Assert.Equal(held, chests.LastBonus);
     }
 
+    [Theory]
+    [InlineData(BonusType.LOSS, 987.0, 0)]
+    [InlineData(BonusType.FRENZY, 1_000.0, 0)]
+    [InlineData(BonusType.SHIELD, 1_000.0, 0)]
+    [InlineData(BonusType.CLICK_FRENZY, 1_000.0, 0)]
+    [InlineData(BonusType.BLAB, 1_000.0, 0)]
+    [InlineData(BonusType.LUCKY, 1_013.0, 0)]
+    [InlineData(BonusType.NONE, 1_000.0, 1)]
+    [InlineData((BonusType)42, 1_000.0, 1)]
+    public void Applying_any_outcome_remembers_it_and_asks_for_both_yields_again(BonusType held, double candiesAfter, int logged)
+    {
+        using var session = Started();
+        Hold(session);
+        var chests = Chests(session);
+        var game = session.Game;
+        game.candyCurrent = 1_000;
+
+        chests.currentBonus = held;
+        chests.ApplyBonus();
+
+        Assert.Equal(held, chests.LastBonus);
+        Assert.Equal(candiesAfter, game.candyCurrent, 9);
+        Assert.True(game.recalculateCandyPerClick && game.recalculateCandyPerSecond);
+        Assert.Equal(logged, session.Log.Count(Platform.Diagnostics.LogLevel.Warning, "Unknown bonus type"));
+    }
+
     [Fact]
     public void The_wandering_chest_stands_still_while_a_large_chest_is_on_screen_and_runs_on_after()
     {
