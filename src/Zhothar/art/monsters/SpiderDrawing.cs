@@ -11,16 +11,8 @@ internal static class SpiderDrawing
     public static void Draw(SKCanvas canvas, int width, int height, int look)
     {
         look = Math.Clamp(look, 0, SpiderPose.Looks - 1);
-        // From 40 % of the picture's height at first to just short of its top edge at the last look.
-        var standing = height * (0.4f + (0.53f * look / (SpiderPose.Looks - 1)));
-        var scale = standing / SpiderPose.Reach(look);
-        // The whole picture in the monster's own units, so nothing it grows reaches past the edge.
-        var room = new SKRect(-width / 2f / scale, -height * 0.94f / scale, width / 2f / scale, height * 0.06f / scale);
+        var (scale, room) = MonsterStage.Enter(canvas, width, height, look, SpiderPose.Looks, SpiderPose.Reach(look));
         var pose = new SpiderPose(look, scale, room);
-
-        canvas.Save();
-        canvas.Translate(width / 2f, height * 0.94f);
-        canvas.Scale(scale);
 
         DrawAura(canvas, pose);
         if (pose.HasWeb)
