@@ -1,0 +1,325 @@
+using System.Numerics;
+using Zhothar.Ads;
+using Zhothar.Entities;
+using Zhothar.Managers;
+using Zhothar.Platform.Input;
+using Zhothar.Platform.Objects;
+using Zhothar.Platform.Rendering;
+using Zhothar.Platform.Runtime;
+using Zhothar.Platform.UI;
+using Zhothar.UI;
+
+namespace Zhothar.Hosting.Autoplay;
+
+/// <summary>
+/// Plays the game the way a person would, only through the pointer: it queues clicks at the view
+/// positions of buttons and at the camera's view of world objects, one decision every few frames.
+/// Its choices come from its own generator, so a seed always plays the same game.
+/// </summary>
+public sealed class Autoplayer
+{
+    /// <summary>Frames between two decisions unless another interval is given.</summary>
+    public const int DefaultDecisionInterval = 4;
+
+    private readonly GameRuntime _runtime;
+    private readonly Random _random;
+    private readonly float _frameTime;
+    private readonly int _interval;
+    private long _frame;
+    private int _burstLeft;
+    private int _levelsLeft;
+    private bool _boughtInStore;
+
+    public Autoplayer(GameRuntime runtime, int seed, float frameTime = 1f / 60f, int decisionInterval = DefaultDecisionInterval)
+    {
+        ArgumentNullException.ThrowIfNull(runtime);
+        ArgumentOutOfRangeException.ThrowIfLessThan(decisionInterval, 1);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(frameTime);
+        _runtime = runtime;
+        _random = new Random(seed);
+        _frameTime = frameTime;
+        _interval = decisionInterval;
+    }
+
+    public AutoplayTally Tally { get; } = new();
+
+    /// <summary>Frames stepped so far.</summary>
+    public long Frames => _frame;
+
+    /// <summary>Queues this frame's click, if it is a decision frame and the game is ready for one, then runs the frame.</summary>
+    public void Step()
+    {
+        Decide();
+        _runtime.Step(_frameTime);
+    }
+
+    /// <summary>Queues this frame's click without running the frame, for a host that steps the runtime itself.</summary>
+    public void Decide()
+    {
+        _runtime.Enter();
+        var decisionFrame = _frame % _interval == 0;
+        _frame++;
+        var game = _runtime.FindComponent<GameManager>();
+        if (game is not { started: true } || !Uncovered())
+        {
+            return;
+        }
+
+        if (_runtime.FindComponent<VideoScreen>() is { IsPlaying: true })
+        {
+            Tally.VideoFramesWaited++;
+            return;
+        }
+
+        if (decisionFrame)
+        {
+            Choose(game);
+        }
+    }
+
+    private bool Uncovered() => _runtime.FindComponent<LoadingManager>()?.loadingGroup is not { BlocksClicks: true };
+
+    private void Choose(GameManager game)
+    {
+        var chests = _runtime.FindComponent<ChestManager>();
+        var ui = _runtime.FindComponent<UIManager>();
+        if (chests is { isChestOpenning: true })
+        {
+            PlayLargeChest(chests);
+            return;
+        }
+
+        if (ui?.upgradesStore is { _isOpen: true } store)
+        {
+            PlayStore(game, store);
+            return;
+        }
+
+        if (ui?.monsterPopup is { IsDisplayed: true } popup)
+        {
+            PlayPopup(popup);
+            return;
+        }
+
+        if (chests is { displaying: true, clickableChest: { clicked: false } wandering } && _random.NextDouble() < 0.5)
+        {
+            Tally.WanderingChestClicks++;
+            ClickCollider(wandering.Owner);
+            return;
+        }
+
+        if (_burstLeft > 0)
+        {
+            _burstLeft--;
+            ClickMachine();
+            return;
+        }
+
+        var roll = _random.NextDouble();
+        if (roll < 0.55)
+        {
+            _burstLeft = _random.Next(8, 48);
+            ClickMachine();
+        }
+        else if (roll < 0.75)
+        {
+            OpenStore();
+        }
+        else if (roll < 0.97)
+        {
+            OpenPopup(game);
+        }
+        else
+        {
+            ClickAd();
+        }
+    }
+
+    private void ClickMachine()
+    {
+        if (_runtime.FindComponent<CandyMachine>() is { } machine)
+        {
+            Tally.MachineClicks++;
+            ClickCollider(machine.Owner);
+        }
+    }
+
+    private void OpenStore()
+    {
+        if (FindAnywhere("StoreButton") is { } button)
+        {
+            Tally.StoreOpenings++;
+            _boughtInStore = false;
+            ClickElement(button);
+        }
+    }
+
+    private void PlayStore(GameManager game, UpgradesStore store)
+    {
+        if (!_boughtInStore && store.buttonsParent is { } entries)
+        {
+            var affordable = new List<SceneObject>();
+            foreach (var child in entries.Children)
+            {
+                if (child.Owner.ActiveInHierarchy && child.Owner.GetComponent<UpgradeButton>() is { } entry && entry.cost <= game.candyCurrent)
+                {
+                    affordable.Add(child.Owner);
+                }
+            }
+
+            if (affordable.Count > 0)
+            {
+                _boughtInStore = true;
+                Tally.UpgradeClicks++;
+                ClickElement(affordable[_random.Next(affordable.Count)]);
+                return;
+            }
+
+            // The entries are made a frame after opening; look again once before giving up.
+            if (_random.NextDouble() < 0.5)
+            {
+                return;
+            }
+        }
+
+        CloseWithin(store.Owner);
+    }
+
+    private void OpenPopup(GameManager game)
+    {
+        var candidates = new List<SceneObject>();
+        var fallback = new List<SceneObject>();
+        foreach (var key in GameManager.MonsterKeys)
+        {
+            if (FindAnywhere("Buy " + key) is not { } button || !button.ActiveInHierarchy)
+            {
+                continue;
+            }
+
+            var monster = game.GetMonster(key);
+            if (monster is not null && game.candyCurrent >= monster.nextCost && monster.lvl < monster.lvlMax)
+            {
+                candidates.Add(button);
+            }
+            else
+            {
+                fallback.Add(button);
+            }
+        }
+
+        var pool = candidates.Count > 0 ? candidates : fallback;
+        if (pool.Count == 0)
+        {
+            return;
+        }
+
+        Tally.PopupOpenings++;
+        _levelsLeft = _random.Next(1, 25);
+        ClickElement(pool[_random.Next(pool.Count)]);
+    }
+
+    private void PlayPopup(MonsterPopup popup)
+    {
+        if (_levelsLeft > 0 && popup._buyButton is { Interactable: true } buy)
+        {
+            _levelsLeft--;
+            Tally.LevelClicks++;
+            ClickElement(buy.Owner);
+            return;
+        }
+
+        // A purchase may still be animating; wait a little before closing.
+        if (_levelsLeft > 0 && popup.CurrentEntity is { CanLevelUp: false } && _random.NextDouble() < 0.8)
+        {
+            return;
+        }
+
+        CloseWithin(popup.Owner);
+    }
+
+    private void PlayLargeChest(ChestManager chests)
+    {
+        foreach (var chest in new[] { chests.normalChest, chests.bonusChest })
+        {
+            if (chest?.chestCollider is { interactable: true } target && target.Owner.ActiveInHierarchy)
+            {
+                Tally.LargeChestClicks++;
+                ClickCollider(target.Owner);
+                return;
+            }
+        }
+    }
+
+    private void ClickAd()
+    {
+        if (_runtime.FindComponent<RewardedAdButton>() is { } ad && ad.Owner.ActiveInHierarchy
+            && ad.GetComponent<Button>() is { Interactable: true })
+        {
+            Tally.AdClicks++;
+            ClickElement(ad.Owner);
+        }
+    }
+
+    private void CloseWithin(SceneObject panel)
+    {
+        if (Find(panel, "CloseButton") is { } close)
+        {
+            Tally.CloseClicks++;
+            ClickElement(close);
+        }
+    }
+
+    private void ClickElement(SceneObject obj)
+    {
+        if (obj.GetComponent<UiElement>() is { } element)
+        {
+            _runtime.Pointer.QueueClick(element.Rect.Centre);
+        }
+    }
+
+    private void ClickCollider(SceneObject obj)
+    {
+        var camera = _runtime.FindComponent<Camera>();
+        if (camera is null || obj.GetComponent<Collider>() is not { } collider)
+        {
+            return;
+        }
+
+        var world = obj.Transform.TransformPoint(new Vector3(collider.Offset, 0f));
+        _runtime.Pointer.QueueClick(camera.WorldToView(world));
+    }
+
+    private SceneObject? FindAnywhere(string name)
+    {
+        foreach (var scene in _runtime.Scenes.Loaded)
+        {
+            foreach (var root in scene.RootObjects)
+            {
+                if (Find(root, name) is { } found)
+                {
+                    return found;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private static SceneObject? Find(SceneObject obj, string name)
+    {
+        if (obj.Name == name)
+        {
+            return obj;
+        }
+
+        foreach (var child in obj.Transform.Children)
+        {
+            if (Find(child.Owner, name) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+}

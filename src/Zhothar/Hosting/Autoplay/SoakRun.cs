@@ -1,0 +1,139 @@
+using Zhothar.Managers;
+using Zhothar.Platform.Runtime;
+
+namespace Zhothar.Hosting.Autoplay;
+
+/// <summary>
+/// Lets the autoplayer play for a number of frames and checks after every frame that the economy
+/// stays sound: no counter of candies is NaN, infinite or negative, and the running totals never go back.
+/// </summary>
+public static class SoakRun
+{
+    /// <summary>Frames played before the managed memory is first measured.</summary>
+    public const int WarmUpFrames = 3_600;
+
+    private const int MaxFailuresKept = 20;
+
+    /// <summary>Plays <paramref name="frames"/> frames of a booted game (started or not) with a seeded autoplayer.</summary>
+    public static SoakReport Run(GameRuntime runtime, int seed, long frames, float frameTime = 1f / 60f)
+    {
+        ArgumentNullException.ThrowIfNull(runtime);
+        ArgumentOutOfRangeException.ThrowIfNegative(frames);
+        var player = new Autoplayer(runtime, seed, frameTime);
+        var failures = new List<string>();
+        var last = default(Totals);
+        var memoryAfterWarmUp = -1L;
+        for (long frame = 1; frame <= frames; frame++)
+        {
+            try
+            {
+                player.Step();
+            }
+#pragma warning disable CA1031 // An escaped exception is what the run checks for; it is reported and ends the run.
+            catch (Exception e)
+#pragma warning restore CA1031
+            {
+                Fail(failures, frame, "an exception escaped: " + e);
+                break;
+            }
+
+            var game = runtime.FindComponent<GameManager>();
+            if (game is { started: true })
+            {
+                var now = Totals.Of(game);
+                Check(game, now, last, frame, failures);
+                last = now;
+            }
+
+            if (frame == Math.Min(WarmUpFrames, frames))
+            {
+                memoryAfterWarmUp = GC.GetTotalMemory(forceFullCollection: true);
+            }
+        }
+
+        var end = GC.GetTotalMemory(forceFullCollection: true);
+        var final = runtime.FindComponent<GameManager>();
+        return new SoakReport
+        {
+            Seed = seed,
+            Frames = player.Frames,
+            CandyCurrent = final?.candyCurrent ?? 0,
+            CandyAllTime = final?.candyAllTime ?? 0,
+            CandyHandMade = final?.candyHandMade ?? 0,
+            ClickCount = final?.clickCount ?? 0,
+            ChestsClicked = final?.chestsClicked ?? 0,
+            LevelsOwned = final?.levelsOwned ?? 0,
+            UpgradesOwned = final?.upgradesOwned ?? 0,
+            MonstersOwned = final is null ? 0 : CountOwned(final),
+            Tally = player.Tally,
+            MemoryAfterWarmUp = memoryAfterWarmUp < 0 ? end : memoryAfterWarmUp,
+            MemoryAtEnd = end,
+            Failures = failures,
+        };
+    }
+
+    private static void Check(GameManager game, Totals now, Totals last, long frame, List<string> failures)
+    {
+        Sound(failures, frame, "candyCurrent", game.candyCurrent);
+        Sound(failures, frame, "candyAllTime", game.candyAllTime);
+        Sound(failures, frame, "candyHandMade", game.candyHandMade);
+        foreach (var key in GameManager.MonsterKeys)
+        {
+            if (game.monsterEntities.Length > 0 && game.GetMonster(key) is { } monster)
+            {
+                Sound(failures, frame, key + " candies", monster.candies);
+            }
+        }
+
+        if (!last.Seen)
+        {
+            return;
+        }
+
+        Rising(failures, frame, "candyAllTime", last.CandyAllTime, now.CandyAllTime);
+        Rising(failures, frame, "candyHandMade", last.CandyHandMade, now.CandyHandMade);
+        Rising(failures, frame, "clickCount", last.ClickCount, now.ClickCount);
+        Rising(failures, frame, "chestsClicked", last.ChestsClicked, now.ChestsClicked);
+        Rising(failures, frame, "levelsOwned", last.LevelsOwned, now.LevelsOwned);
+        Rising(failures, frame, "upgradesOwned", last.UpgradesOwned, now.UpgradesOwned);
+    }
+
+    private static int CountOwned(GameManager game)
+    {
+        var owned = 0;
+        foreach (var key in GameManager.MonsterKeys)
+        {
+            if (game.GetMonster(key) is { owned: true })
+            {
+                owned++;
+            }
+        }
+
+        return owned;
+    }
+
+    private static void Sound(List<string> failures, long frame, string name, double value)
+    {
+        if (!double.IsFinite(value) || value < 0)
+        {
+            Fail(failures, frame, name + " is " + value.ToString("R", System.Globalization.CultureInfo.InvariantCulture));
+        }
+    }
+
+    private static void Rising(List<string> failures, long frame, string name, double before, double after)
+    {
+        if (after < before)
+        {
+            Fail(failures, frame, name + " went back from " + before.ToString("R", System.Globalization.CultureInfo.InvariantCulture)
+                + " to " + after.ToString("R", System.Globalization.CultureInfo.InvariantCulture));
+        }
+    }
+
+    private static void Fail(List<string> failures, long frame, string message)
+    {
+        if (failures.Count < MaxFailuresKept)
+        {
+            failures.Add("frame " + frame + ": " + message);
+        }
+    }
+}

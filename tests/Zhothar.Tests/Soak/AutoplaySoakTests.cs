@@ -1,0 +1,53 @@
+using Zhothar.Hosting;
+using Zhothar.Hosting.Autoplay;
+
+namespace Zhothar.Tests.Soak;
+
+public sealed class AutoplaySoakTests
+{
+    private const int Frames = 30_000;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_seeded_player_keeps_the_economy_sound_and_makes_progress(int seed)
+    {
+        var first = Play(seed);
+                Assert.True(first.Passed, first.ToString());
+        Assert.Equal(Frames, first.Frames);
+        Assert.True(first.MonstersOwned >= 2, first.ToString());
+        Assert.True(first.LevelsOwned >= 5, first.ToString());
+        Assert.True(first.UpgradesOwned >= 1, first.ToString());
+        Assert.True(first.ChestsClicked >= 1, first.ToString());
+        Assert.True(first.ClickCount > 100, first.ToString());
+        Assert.True(first.Tally.LargeChestClicks >= 2, first.ToString());
+    }
+
+    [Fact]
+    public void Different_seeds_play_different_games()
+    {
+        var one = Play(1);
+        var two = Play(2);
+
+        Assert.NotEqual(one.ClickCount, two.ClickCount);
+    }
+
+    private static SoakReport Play(int seed)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "zhothar-soak-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using var session = new HeadlessSession(dataFolder: folder);
+            session.StartGameAndUncover();
+            session.Runtime.Random.InitState(seed);
+            return SoakRun.Run(session.Runtime, seed, Frames);
+        }
+        finally
+        {
+            if (Directory.Exists(folder))
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+    }
+}
