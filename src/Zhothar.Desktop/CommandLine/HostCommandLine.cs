@@ -74,6 +74,18 @@ internal static class HostCommandLine
             CustomParser = ParseAdGameId,
         };
 
+        var autoplay = new Option<int?>("--autoplay")
+        {
+            HelpName = "SEED",
+            Description = "With --headless: a seeded player clicks through the game every frame.",
+        };
+        var soak = new Option<int?>("--soak")
+        {
+            HelpName = "FRAMES",
+            Description = "With --headless: let the player (seed from --autoplay, else 1) play FRAMES frames checking the economy after each, print the report and exit 0 only if every check held.",
+            CustomParser = ParseFrameCount,
+        };
+
         var root = new RootCommand("Zhothar: tend a candy machine for things that should not be.")
         {
             dataDir,
@@ -86,6 +98,8 @@ internal static class HostCommandLine
             scenario,
             noAds,
             adGameId,
+            autoplay,
+            soak,
         };
 
         // A game has no use for @file arguments; take every word literally.
@@ -122,6 +136,8 @@ internal static class HostCommandLine
             Scenario = result.GetValue(scenario),
             NoAds = result.GetValue(noAds),
             AdGameId = result.GetValue(adGameId),
+            AutoplaySeed = result.GetValue(autoplay),
+            SoakFrames = result.GetValue(soak),
         };
 
         CheckCombination(options, errors);
@@ -153,6 +169,11 @@ internal static class HostCommandLine
             {
                 errors.Add("Option '--export-art' only paints the sprites; it cannot be combined with the options that run the game.");
             }
+        }
+
+        if ((options.AutoplaySeed is not null || options.SoakFrames is not null) && !options.Headless)
+        {
+            errors.Add("Options '--autoplay' and '--soak' run without a window; use them with '--headless'.");
         }
 
         if (options.ScreenshotPath is { } shot)
@@ -190,7 +211,7 @@ internal static class HostCommandLine
             return count;
         }
 
-        result.AddError("Option '--frames' expects a whole number of frames, 1 or more; got '" + text + "'.");
+        result.AddError("Option '" + (result.Parent is OptionResult o ? o.Option.Name : "--frames") + "' expects a whole number of frames, 1 or more; got '" + text + "'.");
         return null;
     }
 

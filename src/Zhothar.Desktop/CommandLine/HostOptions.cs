@@ -35,5 +35,11 @@ internal sealed record HostOptions
     /// <summary>The video service's identifier of this game as typed, or null to take it from the environment or the default.</summary>
     public string? AdGameId { get; init; }
 
+    /// <summary>The seed of a player that plays every frame through the pointer; null to leave the game alone.</summary>
+    public int? AutoplaySeed { get; init; }
+
+    /// <summary>Frames of a checked autoplayed run whose report is printed; null for no such run.</summary>
+    public int? SoakFrames { get; init; }
+
     public double HeadlessFrameTime => FixedFrameTime ?? DefaultHeadlessFrameTime;
 }

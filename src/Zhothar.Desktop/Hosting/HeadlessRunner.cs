@@ -27,6 +27,14 @@ internal static class HeadlessRunner
             return DesktopApp.FailureExitCode;
         }
 
+        if (options.SoakFrames is { } soakFrames)
+        {
+            var report = global::Zhothar.Hosting.Autoplay.SoakRun.Run(runtime, options.AutoplaySeed ?? 1, soakFrames, (float)options.HeadlessFrameTime);
+            Console.Out.Write(report.ToString());
+            runtime.Quit();
+            return report.Passed ? 0 : DesktopApp.FailureExitCode;
+        }
+
         try
         {
             Loop(runtime, options, signals);
@@ -51,9 +59,18 @@ internal static class HeadlessRunner
         var due = 0.0;
         long frames = 0;
         var scenario = options.Scenario;
+        var player = options.AutoplaySeed is { } seed ? new global::Zhothar.Hosting.Autoplay.Autoplayer(runtime, seed, dt) : null;
         while (!signals.Requested && !runtime.HasQuit && (limit is null || frames < limit))
         {
-            runtime.Step(dt);
+            if (player is null)
+            {
+                runtime.Step(dt);
+            }
+            else
+            {
+                player.Step();
+            }
+
             if (scenario is not null && global::Zhothar.Hosting.ShowcaseScenario.TryApply(runtime, scenario))
             {
                 scenario = null;
