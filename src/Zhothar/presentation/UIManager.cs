@@ -18,6 +18,9 @@ public sealed class UIManager : Singleton<UIManager>
     private const string CounterPrefix = "<mspace=2em>";
     private const string CounterSuffix = "</mspace> candies";
 
+    /// <summary>What follows the production figure on the per-second label.</summary>
+    public const string PerSecondSuffix = " candies/sec";
+
     public TextLabel? currentCandies;
     public TextLabel? currentCandiesPerSeconds;
     public TextLabel? currentUpgradesInStoreNumber;
@@ -172,6 +175,6 @@ public sealed class UIManager : Singleton<UIManager>
             : gm.shield ? shieldColor
             : gm.frenzy ? frenzyColor
             : normalColor;
-        NumberText.Write(currentCandiesPerSeconds, default, gm.candyPerSecond, "n2", " candies/sec");
+        NumberText.Write(currentCandiesPerSeconds, default, gm.candyPerSecond, "n2", PerSecondSuffix);
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Zhothar.Art;
 using Zhothar.Managers;
@@ -46,7 +45,7 @@ internal static class HudBuilder
         var perSecond = Label(bar, "CandiesPerSecond", 540f, 200f, 640f, 56f, 40f, Palette.Lilac);
         perSecond.OutlineWidth = 3f;
         perSecond.ShrinkToFit = true;
-        perSecond.Text = 0d.ToString("n2", CultureInfo.CurrentCulture) + " candies/sec";
+        NumberText.Write(perSecond, default, 0d, "n2", UIManager.PerSecondSuffix);
 
         var menuButton = HudButton(bar, "MenuButton", sprites.Get(InterfaceSpriteNames.HudButtonMenu), 112f);
         menuButton.OnClick.Add(ui.OpenMenu);
