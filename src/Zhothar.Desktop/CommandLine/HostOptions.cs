@@ -41,5 +41,14 @@ internal sealed record HostOptions
     /// <summary>Frames of a checked autoplayed run whose report is printed; null for no such run.</summary>
     public int? SoakFrames { get; init; }
 
+    /// <summary>The seed a soak plays with when none is given.</summary>
+    public const int DefaultSoakSeed = 1;
+
+    /// <summary>
+    /// The seed of every draw of an autoplayed run (the player's choices and the game's own), so the
+    /// same command plays the same game; null for a player's game.
+    /// </summary>
+    public int? ReplaySeed => SoakFrames is null ? AutoplaySeed : AutoplaySeed ?? DefaultSoakSeed;
+
     public double HeadlessFrameTime => FixedFrameTime ?? DefaultHeadlessFrameTime;
 }

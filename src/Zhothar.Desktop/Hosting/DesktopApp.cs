@@ -44,6 +44,7 @@ internal static class DesktopApp
             MaxFrameTime = MaxFrameTime(options),
             AdsSupported = !options.NoAds,
             AdGameId = adGameId,
+            RandomSeed = options.ReplaySeed,
         };
 
         return options.Headless

@@ -21,4 +21,7 @@ public sealed class GameSettings
 
     /// <summary>False when the player turned rewarded videos off: the service then reports them unsupported.</summary>
     public bool AdsSupported { get; init; } = true;
+
+    /// <summary>A seed for every draw the game makes, so a run can be replayed; null seeds from the clock.</summary>
+    public int? RandomSeed { get; init; }
 }

@@ -19,7 +19,7 @@ public sealed class HeadlessSession : IDisposable
 {
     private readonly CultureInfo _culture;
 
-    public HeadlessSession(float frameTime = 1f / 60f, string? dataFolder = null, CultureInfo? culture = null, ILogSink? extraSink = null)
+    public HeadlessSession(float frameTime = 1f / 60f, string? dataFolder = null, CultureInfo? culture = null, ILogSink? extraSink = null, int? randomSeed = null)
     {
         FrameTime = frameTime;
         _culture = culture ?? CultureInfo.GetCultureInfo("en-US");
@@ -29,6 +29,7 @@ public sealed class HeadlessSession : IDisposable
         {
             DataFolder = dataFolder,
             LogSinks = extraSink is null ? [Log] : [Log, extraSink],
+            RandomSeed = randomSeed,
         });
     }
 

@@ -1,4 +1,5 @@
 using Zhothar.Ads;
+using Zhothar.Managers;
 using Zhothar.Platform.Runtime;
 using Zhothar.Platform.Storage;
 using Zhothar.Scenes;
@@ -16,7 +17,9 @@ public static class ZhotharGame
             MaxFrameTime = settings.MaxFrameTime,
             LogSinks = settings.LogSinks,
             Storage = new DataFolder(settings.DataFolder),
+            Seed = settings.RandomSeed ?? 0,
         });
+        RandomSeeding.Of(runtime).FixedSeed = settings.RandomSeed;
         AdSetup.Install(runtime, settings.AdsSupported, settings.AdGameId);
         GameScenes.Register(runtime);
         runtime.Scenes.LoadNow(BootScene.Name);

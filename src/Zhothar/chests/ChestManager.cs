@@ -48,7 +48,7 @@ public sealed partial class ChestManager : Singleton<ChestManager>
         _gm = GameManager.Instance;
         _sm = Runtime.FindComponent<SoundManager>();
         _pm = Runtime.FindComponent<PoolManager>();
-        Runtime.Random.InitState(Environment.TickCount);
+        Runtime.Random.InitState(RandomSeeding.Of(Runtime).NextSeed());
         if (clickableChest is not null)
         {
             clickableChestInitialPosition = clickableChest.Transform.Position;

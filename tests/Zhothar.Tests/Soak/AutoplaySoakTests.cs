@@ -13,7 +13,7 @@ public sealed class AutoplaySoakTests
     public void A_seeded_player_keeps_the_economy_sound_and_makes_progress(int seed)
     {
         var first = Play(seed);
-                Assert.True(first.Passed, first.ToString());
+        Assert.True(first.Passed, first.ToString());
         Assert.Equal(Frames, first.Frames);
         Assert.True(first.MonstersOwned >= 2, first.ToString());
         Assert.True(first.LevelsOwned >= 5, first.ToString());
@@ -24,22 +24,27 @@ public sealed class AutoplaySoakTests
     }
 
     [Fact]
-    public void Different_seeds_play_different_games()
+    public void A_seed_replays_the_same_game_and_another_seed_plays_a_different_one()
     {
         var one = Play(1);
+        var again = Play(1);
         var two = Play(2);
 
-        Assert.NotEqual(one.ClickCount, two.ClickCount);
+        Assert.Equal(Figures(one), Figures(again));
+        Assert.NotEqual(Figures(one), Figures(two));
     }
+
+    /// <summary>Everything a run reports except its memory, which depends on the process around it.</summary>
+    private static string Figures(SoakReport report) =>
+        string.Join('\n', report.ToString().Split('\n').Where(line => !line.Contains("memory", StringComparison.Ordinal)));
 
     private static SoakReport Play(int seed)
     {
         var folder = Path.Combine(Path.GetTempPath(), "zhothar-soak-" + Guid.NewGuid().ToString("N"));
         try
         {
-            using var session = new HeadlessSession(dataFolder: folder);
+            using var session = new HeadlessSession(dataFolder: folder, randomSeed: seed);
             session.StartGameAndUncover();
-            session.Runtime.Random.InitState(seed);
             return SoakRun.Run(session.Runtime, seed, Frames);
         }
         finally

@@ -252,7 +252,9 @@ public sealed class Autoplayer
 
     private void ClickAd()
     {
-        if (_runtime.FindComponent<RewardedAdButton>() is { } ad && ad.Owner.ActiveInHierarchy
+        // After a video the button's group hides it for an hour of play; a person would not click there.
+        if (_runtime.FindComponent<AdManager>() is { CanPlayAd: true }
+            && _runtime.FindComponent<RewardedAdButton>() is { } ad && ad.Owner.ActiveInHierarchy
             && ad.GetComponent<Button>() is { Interactable: true })
         {
             Tally.AdClicks++;
