@@ -28,9 +28,8 @@ public sealed class SoakReport
 
     public required AutoplayTally Tally { get; init; }
 
-    public required long MemoryAfterWarmUp { get; init; }
-
-    public required long MemoryAtEnd { get; init; }
+    /// <summary>The process's memory at the end of the warm-up, at even steps after it, and at the end.</summary>
+    public required IReadOnlyList<MemorySample> Memory { get; init; }
 
     /// <summary>Every broken check, in order (only the first few are kept).</summary>
     public required IReadOnlyList<string> Failures { get; init; }
@@ -46,7 +45,13 @@ public sealed class SoakReport
         text.Append(c, $"  clicks {ClickCount}, chests {ChestsClicked}, levels {LevelsOwned}, upgrades {UpgradesOwned}, monsters owned {MonstersOwned}").AppendLine();
         text.Append(c, $"  player: machine {Tally.MachineClicks}, store {Tally.StoreOpenings} (entries {Tally.UpgradeClicks}), popups {Tally.PopupOpenings} (levels {Tally.LevelClicks}), ")
             .Append(c, $"wandering chest {Tally.WanderingChestClicks}, large chest {Tally.LargeChestClicks}, ads {Tally.AdClicks}, closes {Tally.CloseClicks}, video frames {Tally.VideoFramesWaited}").AppendLine();
-        text.Append(c, $"  managed memory after warm-up {MemoryAfterWarmUp} B, at the end {MemoryAtEnd} B").AppendLine();
+        text.Append("  memory at frame: live managed KB / working set KB:");
+        foreach (var sample in Memory)
+        {
+            text.Append(c, $" {sample.Frame}: {sample.ManagedBytes / 1024} / {sample.WorkingSetBytes / 1024};");
+        }
+
+        text.AppendLine();
         foreach (var failure in Failures)
         {
             text.Append("  broken: ").AppendLine(failure);

@@ -14,6 +14,16 @@ public static class SoakRun
 
     private const int MaxFailuresKept = 20;
 
+    /// <summary>Memory samples spread evenly over the frames after the warm-up.</summary>
+    private const int MemorySamplesAfterWarmUp = 8;
+
+    /// <summary>
+    /// How much more live memory the end of a run may hold than its middle. The first part of a game
+    /// still fills caches (texts met for the first time, pooled objects lent once); after that a sound
+    /// game holds the same, and what a leak adds over half a run is far beyond this.
+    /// </summary>
+    public const long MemorySlackBytes = 64 * 1024;
+
     /// <summary>Plays <paramref name="frames"/> frames of a booted game (started or not) with a seeded autoplayer.</summary>
     public static SoakReport Run(GameRuntime runtime, int seed, long frames, float frameTime = 1f / 60f)
     {
@@ -22,7 +32,9 @@ public static class SoakRun
         var player = new Autoplayer(runtime, seed, frameTime);
         var failures = new List<string>();
         var last = default(Totals);
-        var memoryAfterWarmUp = -1L;
+        var memory = new List<MemorySample>(MemorySamplesAfterWarmUp + 1);
+        var warmUp = Math.Min(WarmUpFrames, frames);
+        var sampleEvery = Math.Max(1, (frames - warmUp) / MemorySamplesAfterWarmUp);
         for (long frame = 1; frame <= frames; frame++)
         {
             try
@@ -45,13 +57,19 @@ public static class SoakRun
                 last = now;
             }
 
-            if (frame == Math.Min(WarmUpFrames, frames))
+            if (frame == warmUp || (frame > warmUp && (frame - warmUp) % sampleEvery == 0))
             {
-                memoryAfterWarmUp = GC.GetTotalMemory(forceFullCollection: true);
+                memory.Add(MemorySample.Take(frame));
             }
         }
 
-        var end = GC.GetTotalMemory(forceFullCollection: true);
+        if (memory.Count == 0 || memory[^1].Frame != player.Frames)
+        {
+            memory.Add(MemorySample.Take(player.Frames));
+        }
+
+        CheckMemory(memory, failures);
+
         var final = runtime.FindComponent<GameManager>();
         return new SoakReport
         {
@@ -66,8 +84,7 @@ public static class SoakRun
             UpgradesOwned = final?.upgradesOwned ?? 0,
             MonstersOwned = final is null ? 0 : CountOwned(final),
             Tally = player.Tally,
-            MemoryAfterWarmUp = memoryAfterWarmUp < 0 ? end : memoryAfterWarmUp,
-            MemoryAtEnd = end,
+            Memory = memory,
             Failures = failures,
         };
     }
@@ -96,6 +113,22 @@ public static class SoakRun
         Rising(failures, frame, "chestsClicked", last.ChestsClicked, now.ChestsClicked);
         Rising(failures, frame, "levelsOwned", last.LevelsOwned, now.LevelsOwned);
         Rising(failures, frame, "upgradesOwned", last.UpgradesOwned, now.UpgradesOwned);
+    }
+
+    /// <summary>Live memory must level off: the end of the run may not hold much more than its middle.</summary>
+    private static void CheckMemory(List<MemorySample> memory, List<string> failures)
+    {
+        if (memory.Count < 3)
+        {
+            return;
+        }
+
+        var middle = memory[memory.Count / 2];
+        var end = memory[^1];
+        if (end.ManagedBytes > middle.ManagedBytes + MemorySlackBytes)
+        {
+            Fail(failures, end.Frame, "live memory grew from " + middle.ManagedBytes + " B at frame " + middle.Frame + " to " + end.ManagedBytes + " B");
+        }
     }
 
     private static int CountOwned(GameManager game)
