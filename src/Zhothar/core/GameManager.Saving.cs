@@ -25,7 +25,8 @@ public sealed partial class GameManager
         return saved;
     }
 
-    /// <summary>Copies each saved monster into the monster of its slot; ids without a slot are skipped.</summary>
+    /// <summary>Copies each saved monster into the monster of its slot; ids without a slot are skipped,
+    /// and a level past the monster's last is restored as its last.</summary>
     public void SetMonsters(SavedMonster?[]? monsters)
     {
         if (monsters is null)
@@ -46,8 +47,10 @@ public sealed partial class GameManager
                 continue;
             }
 
+            // No game goes past a monster's last level; a damaged file that does would overflow the
+            // level bonus and run production negative, so it gets the last level instead.
             monster.owned = saved.owned;
-            monster.lvl = saved.lvl;
+            monster.lvl = Math.Min(saved.lvl, monster.lvlMax);
             monster.candies = saved.candies;
         }
     }

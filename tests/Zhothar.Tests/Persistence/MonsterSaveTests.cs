@@ -49,6 +49,34 @@ public sealed class MonsterSaveTests
         Assert.Equal(1, monsters.Count(m => m!.owned));
     }
 
+    [Theory]
+    [InlineData("minion", 450, 450)]
+    [InlineData("minion", 451, 450)]
+    [InlineData("zombie", 301, 300)]
+    [InlineData("azathot", 67_108_984, 250)]
+    [InlineData("fanatics", int.MaxValue, 250)]
+    public void A_level_past_the_monster_s_last_is_restored_as_its_last_and_the_game_stays_sound(string key, int saved, int restored)
+    {
+        using var folder = new TempFolder();
+        var save = Sample();
+        var id = Array.IndexOf(GameManager.MonsterKeys, key);
+        save.monsters![id] = new SavedMonster { id = id, lvl = saved, candies = 5, owned = true };
+        var others = save.monsters.Where(m => m is not null && m.id != id).Sum(m => m!.lvl);
+        File.WriteAllBytes(folder.SaveFile, Zhothar.Persistence.SaveWriter.ToBytes(save));
+
+        using (var session = Started(folder))
+        {
+            session.Step(FramesPerSecond * 30);
+
+            Assert.Equal(restored, Entity(session, key).monster.lvl);
+            Assert.Equal(others + restored, session.Game.levelsOwned);
+            Assert.True(session.Game.candyPerSecond > 0 && double.IsFinite(session.Game.candyPerSecond));
+            Assert.True(Entity(session, key).monster.candies > 5);
+        }
+
+        Assert.Equal(restored, Zhothar.Persistence.SaveReader.Read(File.ReadAllBytes(folder.SaveFile)).monsters![id]!.lvl);
+    }
+
     [Fact]
     public void Elements_go_to_the_slot_of_their_id_whatever_their_place_and_the_last_of_one_id_wins()
     {
