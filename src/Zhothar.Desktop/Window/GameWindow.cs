@@ -18,7 +18,8 @@ internal sealed class GameWindow : IDisposable
     private GameWindow() => _open = true;
 
     /// <summary>Opens the window, or answers null (with the reason) when there is no display to open it on.</summary>
-    public static GameWindow? Open(WindowSize size, out string? problem)
+    /// <param name="verticalSync">False only to measure frames rather than wait for the screen.</param>
+    public static GameWindow? Open(WindowSize size, out string? problem, bool verticalSync = true)
     {
         problem = DisplayProbe.WhyNoDisplay();
         if (problem is not null)
@@ -27,7 +28,8 @@ internal sealed class GameWindow : IDisposable
         }
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint | ConfigFlags.HighDpiWindow);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HighDpiWindow;
+        Raylib.SetConfigFlags(verticalSync ? flags | ConfigFlags.VSyncHint : flags);
         Raylib.InitWindow(size.Width, size.Height, Title);
         if (!Raylib.IsWindowReady())
         {
