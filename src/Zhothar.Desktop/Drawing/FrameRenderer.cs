@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Zhothar.Art;
 using Zhothar.Desktop.Fonts;
 using Zhothar.Desktop.Window;
 using Zhothar.Platform.Rendering;
@@ -16,7 +17,8 @@ namespace Zhothar.Desktop.Drawing;
 /// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
-    /// <summary>The bars beside or above the view: darker than any scene, so the view's edge reads as the edge.</summary>
+    /// <summary>The bars beside or above the view: darker than any scene, so the view's edge reads as the
+    /// edge. The wings beside the view fade into this same colour at their far edges.</summary>
     private static readonly RlColor BarColor = new(7, 4, 11, 255);
 
     private readonly GameRuntime _runtime;
@@ -26,6 +28,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly TextRenderer _text;
     private readonly WorldRenderer _world;
     private readonly UiRenderer _ui;
+    private readonly Sprite? _wing;
 
     public FrameRenderer(GameRuntime runtime)
     {
@@ -35,6 +38,7 @@ internal sealed class FrameRenderer : IDisposable
         _text = new TextRenderer(_fonts, _blend);
         _world = new WorldRenderer(_textures, _blend);
         _ui = new UiRenderer(_textures, _text, _blend);
+        _wing = runtime.Sprites.Find(SpriteNames.WindowWing);
     }
 
     /// <summary>Draws between BeginDrawing and EndDrawing.</summary>
@@ -46,6 +50,7 @@ internal sealed class FrameRenderer : IDisposable
             return;
         }
 
+        DrawWings(letterbox);
         Raylib.BeginScissorMode((int)letterbox.OffsetX, (int)letterbox.OffsetY, (int)MathF.Ceiling(letterbox.Width), (int)MathF.Ceiling(letterbox.Height));
         Raylib.BeginMode2D(new Camera2D(new Vector2(letterbox.OffsetX, letterbox.OffsetY), Vector2.Zero, 0f, letterbox.Scale));
 
@@ -64,6 +69,26 @@ internal sealed class FrameRenderer : IDisposable
         _blend.Reset();
         Raylib.EndMode2D();
         Raylib.EndScissorMode();
+    }
+
+    /// <summary>In a window wider than the game, the crypt's wall goes on beside the view, at the view's
+    /// scale, mirrored on the left; past the wings the bar colour remains.</summary>
+    private void DrawWings(Letterbox letterbox)
+    {
+        if (_wing is null || letterbox.OffsetX < 1f)
+        {
+            return;
+        }
+
+        var texture = _textures.Get(_wing);
+        var width = _wing.Width * letterbox.Scale;
+        var height = _wing.Height * letterbox.Scale;
+        var source = new Rectangle(0f, 0f, _wing.Width, _wing.Height);
+        var mirrored = source with { Width = -_wing.Width };
+        _blend.Premultiplied();
+        Raylib.DrawTexturePro(texture, source, new Rectangle(letterbox.OffsetX + letterbox.Width, letterbox.OffsetY, width, height), Vector2.Zero, 0f, RlColor.White);
+        Raylib.DrawTexturePro(texture, mirrored, new Rectangle(letterbox.OffsetX - width, letterbox.OffsetY, width, height), Vector2.Zero, 0f, RlColor.White);
+        _blend.Reset();
     }
 
     public void Dispose()

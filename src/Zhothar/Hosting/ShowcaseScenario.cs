@@ -1,24 +1,26 @@
 using Zhothar.Entities;
 using Zhothar.Managers;
 using Zhothar.Platform.Runtime;
+using Zhothar.Utils;
 
 namespace Zhothar.Hosting;
 
 /// <summary>
 /// Ready-made situations for looking at the game (screenshots, art reviews): once the game has
-/// started, a scenario owns monsters at chosen levels and opens a panel. Never used in play.
+/// started, a scenario owns monsters at chosen levels and opens a panel, runs the boosts, or plays a
+/// large chest up to its banner in one of the banner's three tones. Never used in play.
 /// </summary>
 public static class ShowcaseScenario
 {
-    public static readonly string[] Names = ["crypt", "popup", "menu", "store", "chest", "video"];
+    public static readonly string[] Names = ["crypt", "popup", "menu", "store", "chest", "video", "boosts", "good-chest", "bad-chest", "blab-chest"];
 
     /// <summary>Levels that show every monster at a different look.</summary>
     private static readonly int[] Levels = [400, 250, 120, 60, 30, 15, 5, 1, 200, 200, 66];
 
     public static bool IsKnown(string name) => Array.IndexOf(Names, name) >= 0;
 
-    /// <summary>Applies <paramref name="name"/> if the game has started and it was not applied yet;
-    /// answers whether it is applied now.</summary>
+    /// <summary>Takes <paramref name="name"/> one step further; a host calls it every frame until it
+    /// answers true, which it does once the whole situation is set up.</summary>
     public static bool TryApply(GameRuntime runtime, string name)
     {
         ArgumentNullException.ThrowIfNull(runtime);
@@ -28,6 +30,19 @@ public static class ShowcaseScenario
             return false;
         }
 
+        var progress = runtime.TypeState<Progress>();
+        if (!progress.Populated)
+        {
+            Populate(game);
+            progress.Populated = true;
+            return Begin(runtime, game, name);
+        }
+
+        return Continue(runtime, name);
+    }
+
+    private static void Populate(GameManager game)
+    {
         for (var id = 0; id < game.monsterEntities.Length; id++)
         {
             var entity = game.monsterEntities[id]?.GetComponent<MonsterEntity>();
@@ -35,26 +50,75 @@ public static class ShowcaseScenario
         }
 
         game.candyCurrent = 123_456_789;
+    }
+
+    /// <summary>The first step; answers whether the scenario is already complete.</summary>
+    private static bool Begin(GameRuntime runtime, GameManager game, string name)
+    {
         switch (name)
         {
             case "popup":
-                var deep = game.monsterEntities[3]?.GetComponent<MonsterEntity>();
-                deep?.OnBuyButtonClick();
-                break;
+                game.monsterEntities[3]?.GetComponent<MonsterEntity>()?.OnBuyButtonClick();
+                return true;
             case "menu":
                 runtime.FindComponent<UIManager>()?.OpenMenu();
-                break;
+                return true;
             case "store":
                 runtime.FindComponent<UIManager>()?.OpenUpgradesStore();
-                break;
+                return true;
             case "chest":
                 runtime.FindComponent<ChestManager>()?.ClickChest();
-                break;
+                return true;
             case "video":
                 runtime.FindComponent<UI.RewardedAdButton>()?.GetComponent<Platform.UI.Button>()?.Press();
-                break;
+                return true;
+            case "boosts":
+                game.frenzy = true;
+                game.clickFrenzy = true;
+                game.shield = true;
+                game.recalculateCandyPerSecond = true;
+                game.recalculateCandyPerClick = true;
+                return true;
+            case "good-chest" or "bad-chest" or "blab-chest":
+                runtime.FindComponent<ChestManager>()?.ClickChest();
+                return false;
+            default:
+                return true;
+        }
+    }
+
+    /// <summary>The chest scenarios: the chest is clicked open once it may be, and the banner shown
+    /// with the asked-for content in place of the draw.</summary>
+    private static bool Continue(GameRuntime runtime, string name)
+    {
+        if (runtime.FindComponent<ChestManager>() is not { normalChest: { chestCollider: { } collider } } chests)
+        {
+            return true;
         }
 
+        if (chests.currentBonus == BonusType.NONE)
+        {
+            if (collider.interactable && !collider.IsOpen)
+            {
+                PointerClicks.OnCollider(runtime, collider.Owner);
+            }
+
+            return false;
+        }
+
+        chests.currentBonus = name switch
+        {
+            "good-chest" => BonusType.FRENZY,
+            "bad-chest" => BonusType.LOSS,
+            _ => BonusType.BLAB,
+        };
+        chests.DisplayBonus();
         return true;
+    }
+
+    /// <summary>How far this run's scenario has come.</summary>
+    private sealed class Progress
+    {
+        public bool Populated { get; set; }
     }
 }

@@ -28,6 +28,7 @@ public static class GameArt
         Add(sprites, SpriteNames.ParticleCandy, 48, 48, ParticleArt.DrawCandy, centre, 100f);
         Add(sprites, SpriteNames.ParticleGlow, 64, 64, ParticleArt.DrawGlow, centre, 100f);
         Add(sprites, SpriteNames.ParticleSpark, 32, 32, ParticleArt.DrawSpark, centre, 100f);
+        Add(sprites, SpriteNames.WindowWing, WindowWing.Width, WindowWing.Height, WindowWing.Draw, centre, ScreenPixelsPerUnit);
         MonsterArt.Register(sprites);
         EffectArt.Register(sprites);
         InterfaceArt.Register(sprites);

@@ -12,4 +12,7 @@ public static class SpriteNames
     public const string ParticleCandy = "particle_candy";
     public const string ParticleGlow = "particle_glow";
     public const string ParticleSpark = "particle_spark";
+
+    /// <summary>Shown beside the view by a window wider than the game.</summary>
+    public const string WindowWing = "window_wing";
 }

@@ -1,10 +1,7 @@
-using System.Numerics;
 using Zhothar.Ads;
 using Zhothar.Entities;
 using Zhothar.Managers;
-using Zhothar.Platform.Input;
 using Zhothar.Platform.Objects;
-using Zhothar.Platform.Rendering;
 using Zhothar.Platform.Runtime;
 using Zhothar.Platform.UI;
 using Zhothar.UI;
@@ -271,25 +268,9 @@ public sealed class Autoplayer
         }
     }
 
-    private void ClickElement(SceneObject obj)
-    {
-        if (obj.GetComponent<UiElement>() is { } element)
-        {
-            _runtime.Pointer.QueueClick(element.Rect.Centre);
-        }
-    }
+    private void ClickElement(SceneObject obj) => PointerClicks.OnElement(_runtime, obj);
 
-    private void ClickCollider(SceneObject obj)
-    {
-        var camera = _runtime.FindComponent<Camera>();
-        if (camera is null || obj.GetComponent<Collider>() is not { } collider)
-        {
-            return;
-        }
-
-        var world = obj.Transform.TransformPoint(new Vector3(collider.Offset, 0f));
-        _runtime.Pointer.QueueClick(camera.WorldToView(world));
-    }
+    private void ClickCollider(SceneObject obj) => PointerClicks.OnCollider(_runtime, obj);
 
     private SceneObject? FindAnywhere(string name)
     {

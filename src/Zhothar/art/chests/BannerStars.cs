@@ -2,7 +2,8 @@ using SkiaSharp;
 
 namespace Zhothar.Art;
 
-/// <summary>Little gold stars and twinkles scattered over the ends of the good-news banner.</summary>
+/// <summary>Little gold stars and twinkles scattered over the corners of the good-news banner, in the
+/// bands above and below its text, so none of them can pass for a letter or a full stop.</summary>
 internal static class BannerStars
 {
     public static void Draw(SKCanvas canvas, SKRect plaque)
@@ -14,7 +15,7 @@ internal static class BannerStars
             var t = random.Next();
             var edge = side < 0 ? plaque.Left + 46f : plaque.Right - 46f;
             var x = edge - (side * t * 95f);
-            var y = random.Range(plaque.Top + 34f, plaque.Bottom - 30f);
+            var y = i % 4 < 2 ? random.Range(plaque.Top + 22f, plaque.Top + 40f) : random.Range(plaque.Bottom - 30f, plaque.Bottom - 16f);
             var r = random.Range(5f, 11f) * (1f - (t * 0.45f));
             if (i % 3 == 0)
             {
