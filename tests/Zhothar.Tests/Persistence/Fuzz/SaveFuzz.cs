@@ -46,10 +46,11 @@ internal static class SaveFuzz
 
     /// <param name="cases">Cases to run, or until <paramref name="until"/> when that comes first.</param>
     /// <param name="playEvery">Every how many cases that read one is played in a game; 0 plays none.</param>
-    public static Outcome Run(int seed, int cases, DateTime until, int playEvery)
+    /// <param name="first">The first case to run: a failure found by a long run is replayed from its number.</param>
+    public static Outcome Run(int seed, int cases, DateTime until, int playEvery, int first = 0)
     {
         var outcome = new Outcome();
-        for (var index = 0; index < cases && outcome.Failures.Count < 10 && DateTime.UtcNow < until; index++)
+        for (var index = first; index - first < cases && outcome.Failures.Count < 10 && DateTime.UtcNow < until; index++)
         {
             outcome.Cases++;
             var bytes = Case(seed, index);
