@@ -12,8 +12,15 @@ internal static class InterfacePanels
         Divider(canvas, width / 2f, height - 262f, 300f);
     }
 
-    public static void DrawMenu(SKCanvas canvas, int width, int height) =>
-        InterfacePanel.Draw(canvas, width, height, 150f, 0x3e7au);
+    /// <summary>The options: a title band over one sunken plate per option, the plates filling the body.</summary>
+    public static void DrawMenu(SKCanvas canvas, int width, int height)
+    {
+        var body = InterfacePanel.Draw(canvas, width, height, MenuBandBottom, 0x3e7au);
+        StatPlates.Draw(canvas, new SKRect(body.Left + 46f, MenuBandBottom + 80f, body.Right - 46f, height - 80f), 1, 0f);
+    }
+
+    /// <summary>Where the options panel's title band ends, in its pixels from the top.</summary>
+    public const float MenuBandBottom = 150f;
 
     public static void DrawStore(SKCanvas canvas, int width, int height) =>
         InterfacePanel.Draw(canvas, width, height, 170f, 0x5703u);
