@@ -23,7 +23,7 @@ public sealed partial class ChestManager
         if (gm is not null)
         {
             gm.candyMachineInteractable = false;
-            gm.chestsClicked++;
+            gm.chestsClicked = SaturatingCount.Next(gm.chestsClicked);
         }
 
         RebuildUpgrades();
@@ -109,7 +109,7 @@ public sealed partial class ChestManager
         var gm = Game;
         if (gm is not null)
         {
-            gm.adsClicked++;
+            gm.adsClicked = SaturatingCount.Next(gm.adsClicked);
         }
 
         RebuildUpgrades();

@@ -130,7 +130,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>One click on the candy machine.</summary>
     public void Click()
     {
-        clickCount++;
+        clickCount = SaturatingCount.Next(clickCount);
         Earn(candyPerClick, true);
         candyHandMade += candyPerClick;
     }
