@@ -111,6 +111,25 @@ public sealed class SceneObject
         return null;
     }
 
+    /// <summary>This object or the first one below it with the name, active or not, depth first.</summary>
+    public SceneObject? FindInChildren(string name)
+    {
+        if (Name == name)
+        {
+            return this;
+        }
+
+        foreach (var child in Transform.Children)
+        {
+            if (child.Owner.FindInChildren(name) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
     public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false)
         where T : class
     {

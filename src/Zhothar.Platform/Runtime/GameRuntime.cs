@@ -126,6 +126,24 @@ public sealed class GameRuntime
         return scene.CreateObject(name);
     }
 
+    /// <summary>The first object of a name in the loaded scenes, active or not, searched scene by scene and
+    /// depth first from each root; null when none is loaded.</summary>
+    public SceneObject? FindObject(string name)
+    {
+        foreach (var scene in Scenes.Loaded)
+        {
+            foreach (var root in scene.RootObjects)
+            {
+                if (root.FindInChildren(name) is { } found)
+                {
+                    return found;
+                }
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>The first live, active component of type T, in the order components were added.</summary>
     public T? FindComponent<T>()
         where T : class

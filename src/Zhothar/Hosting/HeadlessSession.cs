@@ -2,11 +2,9 @@ using System.Globalization;
 using System.Numerics;
 using Zhothar.Managers;
 using Zhothar.Platform.Diagnostics;
-using Zhothar.Platform.Input;
 using Zhothar.Platform.Objects;
 using Zhothar.Platform.Rendering;
 using Zhothar.Platform.Runtime;
-using Zhothar.Platform.UI;
 
 namespace Zhothar.Hosting;
 
@@ -89,22 +87,8 @@ public sealed class HeadlessSession : IDisposable
     public T? FindOrNull<T>()
         where T : class => Runtime.FindComponent<T>();
 
-    public SceneObject FindObject(string name)
-    {
-        foreach (var scene in Runtime.Scenes.Loaded)
-        {
-            foreach (var root in scene.RootObjects)
-            {
-                var found = Find(root, name);
-                if (found is not null)
-                {
-                    return found;
-                }
-            }
-        }
-
-        throw new InvalidOperationException("No object named '" + name + "' is loaded.");
-    }
+    public SceneObject FindObject(string name) =>
+        Runtime.FindObject(name) ?? throw new InvalidOperationException("No object named '" + name + "' is loaded.");
 
     /// <summary>Clicks at a point of the view (1080 by 1920 units) and runs the frame that delivers it.</summary>
     public void ClickView(Vector2 viewPosition)
@@ -124,14 +108,9 @@ public sealed class HeadlessSession : IDisposable
     public void Click(SceneObject obj)
     {
         ArgumentNullException.ThrowIfNull(obj);
-        if (obj.GetComponent<UiElement>() is { } element)
-        {
-            ClickView(element.Rect.Centre);
-            return;
-        }
-
-        var collider = obj.GetComponent<Collider>() ?? throw new InvalidOperationException("'" + obj.Name + "' has no collider.");
-        ClickWorld(obj.Transform.TransformPoint(new Vector3(collider.Offset, 0f)));
+        var point = PointerClicks.ViewPoint(Runtime, obj)
+            ?? throw new InvalidOperationException("'" + obj.Name + "' has neither an element nor a collider under a loaded camera.");
+        ClickView(point);
     }
 
     public void Dispose() => Runtime.Quit();
@@ -142,24 +121,5 @@ public sealed class HeadlessSession : IDisposable
         {
             CultureInfo.CurrentCulture = _culture;
         }
-    }
-
-    private static SceneObject? Find(SceneObject obj, string name)
-    {
-        if (obj.Name == name)
-        {
-            return obj;
-        }
-
-        foreach (var child in obj.Transform.Children)
-        {
-            var found = Find(child.Owner, name);
-            if (found is not null)
-            {
-                return found;
-            }
-        }
-
-        return null;
     }
 }

@@ -11,27 +11,31 @@ namespace Zhothar.Hosting;
 /// camera's view of a world object's collider, for the pointer's own routing to decide what is hit.</summary>
 public static class PointerClicks
 {
-    public static void OnElement(GameRuntime runtime, SceneObject obj)
+    /// <summary>Queues a click on the object; nothing when it can be clicked nowhere.</summary>
+    public static void Click(GameRuntime runtime, SceneObject obj)
+    {
+        if (ViewPoint(runtime, obj) is { } point)
+        {
+            runtime.Pointer.QueueClick(point);
+        }
+    }
+
+    /// <summary>Where a player clicks the object in the view: the middle of its interface element, else
+    /// the middle of its collider as the loaded camera sees it; null when it has neither, or no camera is loaded.</summary>
+    public static Vector2? ViewPoint(GameRuntime runtime, SceneObject obj)
     {
         ArgumentNullException.ThrowIfNull(runtime);
         ArgumentNullException.ThrowIfNull(obj);
         if (obj.GetComponent<UiElement>() is { } element)
         {
-            runtime.Pointer.QueueClick(element.Rect.Centre);
+            return element.Rect.Centre;
         }
-    }
 
-    public static void OnCollider(GameRuntime runtime, SceneObject obj)
-    {
-        ArgumentNullException.ThrowIfNull(runtime);
-        ArgumentNullException.ThrowIfNull(obj);
-        var camera = runtime.FindComponent<Camera>();
-        if (camera is null || obj.GetComponent<Collider>() is not { } collider)
+        if (obj.GetComponent<Collider>() is not { } collider || runtime.FindComponent<Camera>() is not { } camera)
         {
-            return;
+            return null;
         }
 
-        var world = obj.Transform.TransformPoint(new Vector3(collider.Offset, 0f));
-        runtime.Pointer.QueueClick(camera.WorldToView(world));
+        return camera.WorldToView(obj.Transform.TransformPoint(new Vector3(collider.Offset, 0f)));
     }
 }

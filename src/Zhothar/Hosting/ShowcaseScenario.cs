@@ -100,7 +100,7 @@ public static class ShowcaseScenario
         {
             if (collider.interactable && !collider.IsOpen)
             {
-                PointerClicks.OnCollider(runtime, collider.Owner);
+                PointerClicks.Click(runtime, collider.Owner);
             }
 
             return false;

@@ -101,7 +101,7 @@ public sealed class Autoplayer
         if (chests is { displaying: true, clickableChest: { clicked: false } wandering } && _random.NextDouble() < 0.5)
         {
             Tally.WanderingChestClicks++;
-            ClickCollider(wandering.Owner);
+            Click(wandering.Owner);
             return;
         }
 
@@ -137,17 +137,17 @@ public sealed class Autoplayer
         if (_runtime.FindComponent<CandyMachine>() is { } machine)
         {
             Tally.MachineClicks++;
-            ClickCollider(machine.Owner);
+            Click(machine.Owner);
         }
     }
 
     private void OpenStore()
     {
-        if (FindAnywhere("StoreButton") is { } button)
+        if (_runtime.FindObject("StoreButton") is { } button)
         {
             Tally.StoreOpenings++;
             _boughtInStore = false;
-            ClickElement(button);
+            Click(button);
         }
     }
 
@@ -168,7 +168,7 @@ public sealed class Autoplayer
             {
                 _boughtInStore = true;
                 Tally.UpgradeClicks++;
-                ClickElement(affordable[_random.Next(affordable.Count)]);
+                Click(affordable[_random.Next(affordable.Count)]);
                 return;
             }
 
@@ -188,7 +188,7 @@ public sealed class Autoplayer
         var fallback = new List<SceneObject>();
         foreach (var key in GameManager.MonsterKeys)
         {
-            if (FindAnywhere("Buy " + key) is not { } button || !button.ActiveInHierarchy)
+            if (_runtime.FindObject("Buy " + key) is not { } button || !button.ActiveInHierarchy)
             {
                 continue;
             }
@@ -212,7 +212,7 @@ public sealed class Autoplayer
 
         Tally.PopupOpenings++;
         _levelsLeft = _random.Next(1, 25);
-        ClickElement(pool[_random.Next(pool.Count)]);
+        Click(pool[_random.Next(pool.Count)]);
     }
 
     private void PlayPopup(MonsterPopup popup)
@@ -221,7 +221,7 @@ public sealed class Autoplayer
         {
             _levelsLeft--;
             Tally.LevelClicks++;
-            ClickElement(buy.Owner);
+            Click(buy.Owner);
             return;
         }
 
@@ -241,7 +241,7 @@ public sealed class Autoplayer
             if (chest?.chestCollider is { interactable: true } target && target.Owner.ActiveInHierarchy)
             {
                 Tally.LargeChestClicks++;
-                ClickCollider(target.Owner);
+                Click(target.Owner);
                 return;
             }
         }
@@ -255,54 +255,18 @@ public sealed class Autoplayer
             && ad.GetComponent<Button>() is { Interactable: true })
         {
             Tally.AdClicks++;
-            ClickElement(ad.Owner);
+            Click(ad.Owner);
         }
     }
 
     private void CloseWithin(SceneObject panel)
     {
-        if (Find(panel, "CloseButton") is { } close)
+        if (panel.FindInChildren("CloseButton") is { } close)
         {
             Tally.CloseClicks++;
-            ClickElement(close);
+            Click(close);
         }
     }
 
-    private void ClickElement(SceneObject obj) => PointerClicks.OnElement(_runtime, obj);
-
-    private void ClickCollider(SceneObject obj) => PointerClicks.OnCollider(_runtime, obj);
-
-    private SceneObject? FindAnywhere(string name)
-    {
-        foreach (var scene in _runtime.Scenes.Loaded)
-        {
-            foreach (var root in scene.RootObjects)
-            {
-                if (Find(root, name) is { } found)
-                {
-                    return found;
-                }
-            }
-        }
-
-        return null;
-    }
-
-    private static SceneObject? Find(SceneObject obj, string name)
-    {
-        if (obj.Name == name)
-        {
-            return obj;
-        }
-
-        foreach (var child in obj.Transform.Children)
-        {
-            if (Find(child.Owner, name) is { } found)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
+    private void Click(SceneObject obj) => PointerClicks.Click(_runtime, obj);
 }
