@@ -27,6 +27,10 @@ public sealed class Autoplayer
     private int _levelsLeft;
     private bool _boughtInStore;
 
+    // What a decision chooses among, kept from one decision to the next so that playing makes no garbage.
+    private readonly List<SceneObject> _choices = [];
+    private readonly List<SceneObject> _fallbacks = [];
+
     public Autoplayer(GameRuntime runtime, int seed, float frameTime = 1f / 60f, int decisionInterval = DefaultDecisionInterval)
     {
         ArgumentNullException.ThrowIfNull(runtime);
@@ -155,7 +159,8 @@ public sealed class Autoplayer
     {
         if (!_boughtInStore && store.buttonsParent is { } entries)
         {
-            var affordable = new List<SceneObject>();
+            var affordable = _choices;
+            affordable.Clear();
             foreach (var child in entries.Children)
             {
                 if (child.Owner.ActiveInHierarchy && child.Owner.GetComponent<UpgradeButton>() is { } entry && entry.cost <= game.candyCurrent)
@@ -184,8 +189,10 @@ public sealed class Autoplayer
 
     private void OpenPopup(GameManager game)
     {
-        var candidates = new List<SceneObject>();
-        var fallback = new List<SceneObject>();
+        var candidates = _choices;
+        var fallback = _fallbacks;
+        candidates.Clear();
+        fallback.Clear();
         foreach (var key in GameManager.MonsterKeys)
         {
             if (_runtime.FindObject("Buy " + key) is not { } button || !button.ActiveInHierarchy)
@@ -236,14 +243,10 @@ public sealed class Autoplayer
 
     private void PlayLargeChest(ChestManager chests)
     {
-        foreach (var chest in new[] { chests.normalChest, chests.bonusChest })
+        if ((ClickableCollider(chests.normalChest) ?? ClickableCollider(chests.bonusChest)) is { } target)
         {
-            if (chest?.chestCollider is { interactable: true } target && target.Owner.ActiveInHierarchy)
-            {
-                Tally.LargeChestClicks++;
-                Click(target.Owner);
-                return;
-            }
+            Tally.LargeChestClicks++;
+            Click(target);
         }
     }
 
@@ -267,6 +270,9 @@ public sealed class Autoplayer
             Click(close);
         }
     }
+
+    private static SceneObject? ClickableCollider(ChestEntity? chest) =>
+        chest?.chestCollider is { interactable: true } target && target.Owner.ActiveInHierarchy ? target.Owner : null;
 
     private void Click(SceneObject obj) => PointerClicks.Click(_runtime, obj);
 }
