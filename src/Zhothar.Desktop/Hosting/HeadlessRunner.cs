@@ -29,7 +29,7 @@ internal static class HeadlessRunner
 
         if (options.SoakFrames is { } soakFrames)
         {
-            var report = global::Zhothar.Hosting.Autoplay.SoakRun.Run(runtime, options.ReplaySeed ?? HostOptions.DefaultSoakSeed, soakFrames, (float)options.HeadlessFrameTime);
+            var report = global::Zhothar.Hosting.Autoplay.SoakRun.Run(runtime, options.ReplaySeed ?? HostOptions.DefaultSoakSeed, soakFrames, (float)options.HeadlessFrameTime, checkMemory: true);
             Console.Out.Write(report.ToString());
             runtime.Quit();
             return report.Passed ? 0 : DesktopApp.FailureExitCode;

@@ -25,7 +25,9 @@ public static class SoakRun
     public const long MemorySlackBytes = 64 * 1024;
 
     /// <summary>Plays <paramref name="frames"/> frames of a booted game (started or not) with a seeded autoplayer.</summary>
-    public static SoakReport Run(GameRuntime runtime, int seed, long frames, float frameTime = 1f / 60f)
+    /// <param name="checkMemory">Whether levelling-off live memory is one of the checks. The memory
+    /// measured is the whole process's, so only a process that runs nothing but the soak may ask.</param>
+    public static SoakReport Run(GameRuntime runtime, int seed, long frames, float frameTime = 1f / 60f, bool checkMemory = false)
     {
         ArgumentNullException.ThrowIfNull(runtime);
         ArgumentOutOfRangeException.ThrowIfNegative(frames);
@@ -68,7 +70,10 @@ public static class SoakRun
             memory.Add(MemorySample.Take(player.Frames));
         }
 
-        CheckMemory(memory, failures);
+        if (checkMemory)
+        {
+            CheckMemory(memory, failures);
+        }
 
         var final = runtime.FindComponent<GameManager>();
         return new SoakReport
