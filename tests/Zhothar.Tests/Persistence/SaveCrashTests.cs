@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Reflection;
 using Zhothar.Persistence;
 using Zhothar.Platform.Diagnostics;
 
@@ -96,13 +97,8 @@ public sealed class SaveCrashTests
         }
     }
 
-    /// <summary>The saving game's assembly, built in the same configuration as the tests.</summary>
-    private static string ChildPath()
-    {
-        var output = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
-        var framework = output.Name;
-        var configuration = output.Parent!.Name;
-        var tests = output.Parent.Parent!.Parent!.Parent!.FullName;
-        return Path.Combine(tests, "Zhothar.SaveCrashChild", "bin", configuration, framework, "Zhothar.SaveCrashChild.dll");
-    }
+    /// <summary>The saving game's assembly, built with the tests: its build names the path.</summary>
+    private static string ChildPath() =>
+        typeof(SaveCrashTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(a => a.Key == "SaveCrashChild").Value!;
 }
