@@ -3,6 +3,7 @@ using System.Globalization;
 using Raylib_cs;
 using Zhothar.Desktop.CommandLine;
 using Zhothar.Desktop.Drawing;
+using Zhothar.Desktop.Input;
 using Zhothar.Desktop.Window;
 using Zhothar.Hosting;
 using Zhothar.Platform.Runtime;
@@ -23,10 +24,10 @@ public static class Program
     {
         var perBlock = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 600;
         var blocks = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 5;
-        var size = args.Length > 2 && WindowSize.TryParse(args[2], out var asked) ? asked : GameWindow.DefaultSize;
+        var size = args.Length > 2 && WindowSize.TryParse(args[2], out var asked) ? asked : WindowSize.Portrait;
         var scenario = args.Length > 3 && ShowcaseScenario.IsKnown(args[3]) ? args[3] : "crypt";
 
-        using var window = GameWindow.Open(size, out var problem, verticalSync: false);
+        using var window = GameWindow.Open(size, saved: null, out var problem, verticalSync: false);
         if (window is null)
         {
             Console.Error.WriteLine("No window: " + problem);
@@ -35,7 +36,8 @@ public static class Program
 
         var runtime = ZhotharGame.Boot(new GameSettings { RandomSeed = 1 });
         using var renderer = new FrameRenderer(runtime);
-        WarmUp(runtime, renderer, scenario);
+        using var input = new InputBridge();
+        WarmUp(runtime, renderer, input, scenario);
 
         var bare = new FrameTimes(perBlock * blocks);
         var game = new FrameTimes(perBlock * blocks);
@@ -56,7 +58,7 @@ public static class Program
             for (var i = 0; i < perBlock; i++)
             {
                 var start = Stopwatch.GetTimestamp();
-                GameFrame(runtime, renderer);
+                GameFrame(runtime, renderer, input);
                 game.Add(Stopwatch.GetTimestamp() - start);
             }
 
@@ -75,26 +77,26 @@ public static class Program
 
     /// <summary>Starts the game, sets up a scenario (every monster at a different look, and a panel open) and plays on
     /// until every sprite on screen has been painted and uploaded, which is start-up work, not a frame's.</summary>
-    private static void WarmUp(GameRuntime runtime, FrameRenderer renderer, string scenario)
+    private static void WarmUp(GameRuntime runtime, FrameRenderer renderer, InputBridge input, string scenario)
     {
         var applied = false;
         for (var frame = 0; frame < 2_000 && !applied; frame++)
         {
-            GameFrame(runtime, renderer);
+            GameFrame(runtime, renderer, input);
             applied = ShowcaseScenario.TryApply(runtime, scenario);
         }
 
         for (var frame = 0; frame < 600; frame++)
         {
-            GameFrame(runtime, renderer);
+            GameFrame(runtime, renderer, input);
         }
     }
 
     /// <summary>What the window's loop does each frame, with a fixed frame time and no sound device.</summary>
-    private static void GameFrame(GameRuntime runtime, FrameRenderer renderer)
+    private static void GameFrame(GameRuntime runtime, FrameRenderer renderer, InputBridge input)
     {
         var letterbox = GameWindow.CurrentLetterbox();
-        PointerBridge.Update(runtime.Pointer, letterbox);
+        _ = input.Update(runtime.Pointer, letterbox);
         runtime.Step(GameFrameTime);
         Raylib.BeginDrawing();
         renderer.Draw(letterbox);

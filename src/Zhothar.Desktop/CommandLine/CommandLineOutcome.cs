@@ -8,7 +8,7 @@ namespace Zhothar.Desktop.CommandLine;
 internal sealed record CommandLineOutcome
 {
     /// <summary>The exit code for a command line that could not be understood.</summary>
-    public const int UsageErrorExitCode = 2;
+    public const int UsageErrorExitCode = Hosting.ExitCodes.UsageError;
 
     public HostOptions? Options { get; init; }
 

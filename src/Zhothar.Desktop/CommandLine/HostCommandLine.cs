@@ -86,7 +86,7 @@ internal static class HostCommandLine
             CustomParser = ParseFrameCount,
         };
 
-        var root = new RootCommand("Zhothar: tend a candy machine for things that should not be.")
+        var root = new RootCommand("Zhothar: tend a candy machine for things that should not be.\n\n" + Hosting.ExitCodes.Help)
         {
             dataDir,
             headless,
@@ -165,7 +165,8 @@ internal static class HostCommandLine
 
             if (options.Headless || options.FixedFrameTime is not null || options.FrameLimit is not null
                 || options.ScreenshotPath is not null || options.WindowSize is not null || options.DataDirectory is not null
-                || options.NoAds || options.AdGameId is not null)
+                || options.NoAds || options.AdGameId is not null || options.Scenario is not null
+                || options.AutoplaySeed is not null || options.SoakFrames is not null)
             {
                 errors.Add("Option '--export-art' only paints the sprites; it cannot be combined with the options that run the game.");
             }

@@ -25,7 +25,7 @@ internal static class ArtExport
         catch (Exception e) when (IsFileProblem(e))
         {
             error.WriteLine("Cannot write the art to '" + folder + "': the folder cannot be made (" + e.Message + ").");
-            return DesktopApp.FailureExitCode;
+            return ExitCodes.Failure;
         }
 
         var sprites = new SpriteLibrary();
@@ -63,7 +63,7 @@ internal static class ArtExport
             catch (Exception e) when (IsFileProblem(e))
             {
                 error.WriteLine("Cannot write the art to '" + folder + "': '" + path + "' cannot be written (" + e.Message + ").");
-                return DesktopApp.FailureExitCode;
+                return ExitCodes.Failure;
             }
 
             written++;
@@ -77,7 +77,7 @@ internal static class ArtExport
             folder,
             painting.Elapsed.TotalMilliseconds,
             total.Elapsed.TotalMilliseconds));
-        return failed == 0 ? 0 : DesktopApp.FailureExitCode;
+        return failed == 0 ? 0 : ExitCodes.Failure;
     }
 
     /// <summary>The sprite's name as a file name: anything a file system would refuse becomes an underscore.</summary>

@@ -9,12 +9,13 @@ using Zhothar.Platform.Runtime;
 
 namespace Zhothar.Desktop.Hosting;
 
-/// <summary>From the command line to a finished run: options, data folder and log, signals, then the window or the headless loop
-/// (or, asked to export the art, only that).</summary>
+/// <summary>From the command line to a finished run: options, signals, the data folder (locked against
+/// a second copy) and its log, then the window or the headless loop (or, asked to export the art,
+/// only that).</summary>
 internal static class DesktopApp
 {
-    /// <summary>The exit code of a run that could not start or crashed.</summary>
-    public const int FailureExitCode = 1;
+    /// <summary>A desktop addition: a kill or a power cut loses at most this much play.</summary>
+    public const float AutosaveSeconds = 60f;
 
     public static int Run(string[] args)
     {
@@ -35,21 +36,30 @@ internal static class DesktopApp
             return Report(CommandLineOutcome.Failed([adError!]));
         }
 
-        using var logging = HostLogging.Open(options.DataDirectory);
+        // Signals are heard from here on: one that comes while the game starts still ends it through its quit.
         using var signals = ShutdownSignals.Listen();
+        using var folder = DataFolderSession.Open(options.DataDirectory);
+        if (folder.InUse is { } busy)
+        {
+            return RefuseFolderInUse(busy, options, folder.Console, signals);
+        }
+
         var settings = new GameSettings
         {
-            DataFolder = logging.DataFolder,
-            LogSinks = logging.Sinks,
+            DataFolder = folder.DataFolder,
+            LogSinks = folder.Sinks,
             MaxFrameTime = MaxFrameTime(options),
             AdsSupported = !options.NoAds,
             AdGameId = adGameId,
             RandomSeed = options.ReplaySeed,
+            AutosaveSeconds = AutosaveSeconds,
+            UnusableDataFolder = folder.UnusableFolder,
+            DataFolderProblem = folder.Problem,
         };
 
         return options.Headless
-            ? HeadlessRunner.Run(settings, options, signals, logging.Console)
-            : WindowRunner.Run(settings, options, signals, logging.Console);
+            ? HeadlessRunner.Run(settings, options, signals, folder.Console)
+            : WindowRunner.Run(settings, options, signals, folder.Console);
     }
 
     /// <summary>Boots the game, reporting a failure on the console instead of crashing.</summary>
@@ -67,6 +77,22 @@ internal static class DesktopApp
             console.Write(LogLevel.Error, "The game could not start: " + e);
             return null;
         }
+    }
+
+    /// <summary>Says which folder is in use, on standard error and, for a player who has no terminal, in a window.</summary>
+    private static int RefuseFolderInUse(string folder, HostOptions options, ILogSink console, ShutdownSignals signals)
+    {
+        var message = "The data folder '" + folder + "' is in use by another copy of the game, so this one does not start. "
+            + "Switch to the one that is running, or give this one another folder with --data-dir DIR.";
+        console.Write(LogLevel.Error, message);
+        if (!options.Headless && options.FrameLimit is null)
+        {
+            var log = new Log();
+            log.AddSink(console);
+            NoticeWindow.Show("Zhothar is already running", message, log, signals);
+        }
+
+        return ExitCodes.DataFolderInUse;
     }
 
     private static int Report(CommandLineOutcome outcome)

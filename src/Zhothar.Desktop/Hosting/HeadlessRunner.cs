@@ -10,7 +10,7 @@ namespace Zhothar.Desktop.Hosting;
 /// <summary>
 /// The game without a window: fixed frames, no drawing. With a frame limit it runs flat out (a
 /// script wants the answer now); without one it keeps to the wall clock, so an hour of running is
-/// an hour of game time, until SIGINT or SIGTERM.
+/// an hour of game time, until SIGINT, SIGTERM or SIGHUP.
 /// </summary>
 internal static class HeadlessRunner
 {
@@ -24,15 +24,15 @@ internal static class HeadlessRunner
         var runtime = DesktopApp.TryBoot(settings, console);
         if (runtime is null)
         {
-            return DesktopApp.FailureExitCode;
+            return ExitCodes.Failure;
         }
 
         if (options.SoakFrames is { } soakFrames)
         {
-            var report = global::Zhothar.Hosting.Autoplay.SoakRun.Run(runtime, options.ReplaySeed ?? HostOptions.DefaultSoakSeed, soakFrames, (float)options.HeadlessFrameTime, checkMemory: true);
+            var report = global::Zhothar.Hosting.Autoplay.SoakRun.Run(runtime, options.ReplaySeed ?? HostOptions.DefaultSoakSeed, soakFrames, (float)options.HeadlessFrameTime, checkMemory: true, () => signals.Requested);
             Console.Out.Write(report.ToString());
             runtime.Quit();
-            return report.Passed ? 0 : DesktopApp.FailureExitCode;
+            return report.Passed ? ExitCodes.Success : ExitCodes.Failure;
         }
 
         try
@@ -44,7 +44,7 @@ internal static class HeadlessRunner
 #pragma warning restore CA1031
         {
             runtime.Log.Error("The game crashed: " + e);
-            return DesktopApp.FailureExitCode;
+            return ExitCodes.Failure;
         }
 
         runtime.Quit();
@@ -85,7 +85,7 @@ internal static class HeadlessRunner
             var ahead = due - clock.Elapsed.TotalSeconds;
             if (ahead > 0)
             {
-                Thread.Sleep(TimeSpan.FromSeconds(ahead));
+                signals.Wait(TimeSpan.FromSeconds(ahead));
             }
             else if (ahead < -MaxLagSeconds)
             {

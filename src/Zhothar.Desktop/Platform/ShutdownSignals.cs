@@ -3,13 +3,15 @@ using System.Runtime.InteropServices;
 namespace Zhothar.Desktop.Platform;
 
 /// <summary>
-/// Turns SIGINT and SIGTERM into a polite request: the process is not killed, the loop sees
-/// <see cref="Requested"/>, saves through the normal quit and ends. A second signal while the first
-/// is still being honoured terminates as usual, for a game that is stuck.
+/// Turns SIGINT, SIGTERM and SIGHUP (a closed terminal, a logout) into a polite request: the process
+/// is not killed, the loop sees <see cref="Requested"/>, saves through the normal quit and ends.
+/// Every later signal is absorbed too: a shutdown that sends its signal twice must not cut the save
+/// short (a game that is truly stuck still ends with SIGKILL).
 /// </summary>
 internal sealed class ShutdownSignals : IDisposable
 {
     private readonly List<PosixSignalRegistration> _registrations = [];
+    private readonly ManualResetEventSlim _signalled = new();
     private volatile bool _requested;
 
     private ShutdownSignals()
@@ -23,7 +25,19 @@ internal sealed class ShutdownSignals : IDisposable
         var signals = new ShutdownSignals();
         signals.Register(PosixSignal.SIGINT);
         signals.Register(PosixSignal.SIGTERM);
+        signals.Register(PosixSignal.SIGHUP);
         return signals;
+    }
+
+    /// <summary>Waits up to <paramref name="timeout"/>, waking at once when a signal arrives; answers <see cref="Requested"/>.</summary>
+    public bool Wait(TimeSpan timeout)
+    {
+        if (timeout > TimeSpan.Zero)
+        {
+            _ = _signalled.Wait(timeout);
+        }
+
+        return _requested;
     }
 
     public void Dispose()
@@ -34,6 +48,7 @@ internal sealed class ShutdownSignals : IDisposable
         }
 
         _registrations.Clear();
+        _signalled.Dispose();
     }
 
     private void Register(PosixSignal signal)
@@ -50,12 +65,8 @@ internal sealed class ShutdownSignals : IDisposable
 
     private void OnSignal(PosixSignalContext context)
     {
-        if (_requested)
-        {
-            return;
-        }
-
         context.Cancel = true;
         _requested = true;
+        _signalled.Set();
     }
 }

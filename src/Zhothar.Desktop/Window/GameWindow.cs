@@ -1,25 +1,44 @@
 using Raylib_cs;
+using Zhothar.Art;
 using Zhothar.Desktop.CommandLine;
 using Zhothar.Desktop.Platform;
+using Zhothar.Desktop.Settings;
 
 namespace Zhothar.Desktop.Window;
 
-/// <summary>The native window: portrait unless asked otherwise, resizable, vertical sync, 4x multisampling, sharp on high-density screens.</summary>
+/// <summary>
+/// The native window: resizable, vertical sync, 4x multisampling, sharp on high-density screens, with
+/// the game's icon. It opens hidden, is sized and placed on the monitor it landed on (see
+/// <see cref="WindowFit"/>), and only then shown, so it never flashes at a size that does not fit.
+/// F11 and Alt+Enter switch it to and from borderless fullscreen.
+/// </summary>
 internal sealed class GameWindow : IDisposable
 {
     public const int MinimumWidth = WindowSize.MinimumWidth;
     public const int MinimumHeight = WindowSize.MinimumHeight;
     public const string Title = "Zhothar";
 
-    public static readonly WindowSize DefaultSize = WindowSize.Portrait;
+    private const int IconSize = 128;
 
+    private WindowPlacement _windowed;
     private bool _open;
 
-    private GameWindow() => _open = true;
+    private GameWindow(WindowPlacement placement)
+    {
+        _windowed = placement;
+        _open = true;
+    }
 
-    /// <summary>Opens the window, or answers null (with the reason) when there is no display to open it on.</summary>
+    public bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>Where the window is, or where it was before it went fullscreen, with the fullscreen switch; what the next start restores.</summary>
+    public WindowPlacement Placement => IsFullscreen ? _windowed with { Fullscreen = true } : Current();
+
+    /// <summary>Opens the window, or answers null (with the reason) when there is no display or no OpenGL to open it with.</summary>
+    /// <param name="asked">A size from the command line: kept exactly, never fullscreen.</param>
+    /// <param name="saved">Where the last run left the window; null the first time.</param>
     /// <param name="verticalSync">False only to measure frames rather than wait for the screen.</param>
-    public static GameWindow? Open(WindowSize size, out string? problem, bool verticalSync = true)
+    public static GameWindow? Open(WindowSize? asked, WindowPlacement? saved, out string? problem, bool verticalSync = true)
     {
         problem = DisplayProbe.WhyNoDisplay();
         if (problem is not null)
@@ -28,23 +47,50 @@ internal sealed class GameWindow : IDisposable
         }
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HighDpiWindow;
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow;
         Raylib.SetConfigFlags(verticalSync ? flags | ConfigFlags.VSyncHint : flags);
-        Raylib.InitWindow(size.Width, size.Height, Title);
+        var first = asked ?? (saved is { } s ? new WindowSize(s.Width, s.Height) : WindowSize.Portrait);
+        Raylib.InitWindow(first.Width, first.Height, Title);
         if (!Raylib.IsWindowReady())
         {
-            problem = "raylib could not open it";
+            problem = "the display offers no OpenGL context raylib can use";
             return null;
         }
 
-        // Escape belongs to the game (it will close panels), not to the window.
+        // Escape belongs to the game (it closes panels), not to the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         Raylib.SetTargetFPS(0);
-        return new GameWindow();
+
+        var work = WorkArea();
+        var placement = asked is { } size ? WindowFit.Asked(size, work)
+            : saved is { } last ? WindowFit.Restore(last, work)
+            : WindowFit.First(work);
+        Raylib.SetWindowSize(placement.Width, placement.Height);
+        Raylib.SetWindowPosition(placement.X, placement.Y);
+        SetIcon();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+
+        var window = new GameWindow(placement);
+        if (asked is null && placement.Fullscreen)
+        {
+            window.ToggleFullscreen();
+        }
+
+        return window;
     }
 
     public static Letterbox CurrentLetterbox() => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    public void ToggleFullscreen()
+    {
+        if (!IsFullscreen)
+        {
+            _windowed = Current();
+        }
+
+        Raylib.ToggleBorderlessWindowed();
+    }
 
     public void Dispose()
     {
@@ -52,6 +98,44 @@ internal sealed class GameWindow : IDisposable
         {
             _open = false;
             Raylib.CloseWindow();
+        }
+    }
+
+    /// <summary>The monitor the window is on, less the panels and docks where the window manager says where they are.</summary>
+    private static ScreenArea WorkArea()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var position = Raylib.GetMonitorPosition(monitor);
+        var area = new ScreenArea((int)position.X, (int)position.Y, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (area.IsEmpty)
+        {
+            area = new ScreenArea(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        }
+
+        var work = X11WorkArea.Read() is { } announced ? area.Intersect(announced) : default;
+        return work.IsEmpty ? area : work;
+    }
+
+    private static WindowPlacement Current()
+    {
+        var position = Raylib.GetWindowPosition();
+        return new WindowPlacement((int)position.X, (int)position.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), false);
+    }
+
+    private static unsafe void SetIcon()
+    {
+        var icon = GameIcon.Paint(IconSize);
+        fixed (byte* pixels = icon.Pixels)
+        {
+            // The window system copies the pixels; they need only live through the call.
+            Raylib.SetWindowIcon(new Image
+            {
+                Data = pixels,
+                Width = icon.Width,
+                Height = icon.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
         }
     }
 }

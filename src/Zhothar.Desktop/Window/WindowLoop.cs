@@ -1,7 +1,9 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Zhothar.Desktop.Audio;
 using Zhothar.Desktop.CommandLine;
 using Zhothar.Desktop.Drawing;
+using Zhothar.Desktop.Input;
 using Zhothar.Desktop.Platform;
 using Zhothar.Hosting;
 using Zhothar.Platform.Runtime;
@@ -9,25 +11,37 @@ using Zhothar.Platform.Runtime;
 namespace Zhothar.Desktop.Window;
 
 /// <summary>
-/// One frame after another: attention, input, the game's step, its sounds, the drawing. The loop
-/// ends when the window is closed, a signal arrives, the game quits itself or the frame limit is
-/// reached; every way out goes through the game's quit while the window still exists.
+/// One frame after another: attention, input, the game's step, its sounds, the drawing. Minimised,
+/// a frame is stepped but not drawn: presenting to a window nobody sees can block the loop in the
+/// buffer swap for as long as it stays minimised, which would stop production, boosts and the ad's
+/// cooldown and leave signals unheard. The loop ends when the window is closed, a signal arrives, the
+/// game quits itself or the frame limit is reached; every way out goes through the game's quit while
+/// the window still exists.
 /// </summary>
 internal sealed class WindowLoop
 {
+    /// <summary>How often, in frames, the monitor's refresh rate is asked again (the window may have moved to another monitor).</summary>
+    private const int RefreshRateCheckFrames = 120;
+
     private readonly GameRuntime _runtime;
+    private readonly GameWindow _window;
     private readonly FrameRenderer _renderer;
     private readonly SoundDevice? _sound;
     private readonly HostOptions _options;
     private readonly ShutdownSignals _signals;
+    private readonly InputBridge _input;
     private readonly FocusThrottle _focus = new();
+    private int _frameCap = -1;
+    private int _refreshRate;
 
     /// <param name="sound">The device to play the game's sounds on; null to run silent.</param>
-    public WindowLoop(GameRuntime runtime, FrameRenderer renderer, SoundDevice? sound, HostOptions options, ShutdownSignals signals)
+    public WindowLoop(GameRuntime runtime, GameWindow window, FrameRenderer renderer, SoundDevice? sound, InputBridge input, HostOptions options, ShutdownSignals signals)
     {
         _runtime = runtime;
+        _window = window;
         _renderer = renderer;
         _sound = sound;
+        _input = input;
         _options = options;
         _signals = signals;
     }
@@ -42,30 +56,57 @@ internal sealed class WindowLoop
         var shotWritten = false;
         var shotOk = true;
         long frames = 0;
+        var lastStep = Stopwatch.GetTimestamp();
 
-        while (!Raylib.WindowShouldClose() && !_signals.Requested && !_runtime.HasQuit)
+        while (!_signals.Requested && !_runtime.HasQuit && !Raylib.WindowShouldClose())
         {
-            FollowFocus();
+            var frameStart = Stopwatch.GetTimestamp();
+            FollowFocus(frames);
             var letterbox = GameWindow.CurrentLetterbox();
-            PointerBridge.Update(_runtime.Pointer, letterbox);
-            _runtime.Step(fixedFrameTime ?? Raylib.GetFrameTime());
+            if (_focus.Presents)
+            {
+                if (_input.Update(_runtime.Pointer, letterbox))
+                {
+                    _window.ToggleFullscreen();
+                }
+            }
+            else
+            {
+                _runtime.Pointer.Position = new System.Numerics.Vector2(-1f, -1f);
+                _runtime.Pointer.IsDown = false;
+            }
+
+            var measured = (float)Stopwatch.GetElapsedTime(lastStep, frameStart).TotalSeconds;
+            lastStep = frameStart;
+            _runtime.Step(fixedFrameTime ?? measured);
             if (scenario is not null && ShowcaseScenario.TryApply(_runtime, scenario))
             {
                 scenario = null;
             }
+
             _sound?.PlayQueued(_runtime.Audio);
             frames++;
             var last = frames >= limit;
-
-            Raylib.BeginDrawing();
-            _renderer.Draw(letterbox);
-            if (last && shot is not null)
+            if (_focus.Presents)
             {
-                shotOk = WriteScreenshot(shot);
-                shotWritten = true;
+                // EndDrawing presents, keeps to the frame cap and polls the next input.
+                Raylib.BeginDrawing();
+                _renderer.Draw(letterbox);
+                if (last && shot is not null)
+                {
+                    shotOk = WriteScreenshot(shot);
+                    shotWritten = true;
+                }
+
+                Raylib.EndDrawing();
+            }
+            else
+            {
+                Raylib.PollInputEvents();
+                var frameTime = TimeSpan.FromSeconds(1.0 / FocusThrottle.MinimisedFramesPerSecond);
+                _signals.Wait(frameTime - Stopwatch.GetElapsedTime(frameStart));
             }
 
-            Raylib.EndDrawing();
             if (last)
             {
                 break;
@@ -74,7 +115,7 @@ internal sealed class WindowLoop
 
         if (shot is not null && !shotWritten)
         {
-            // Closed, signalled or quit before a frame limit: picture the state the last frame left.
+            // Closed, signalled, quit or minimised before a frame limit: picture the state the last frame left.
             Raylib.BeginDrawing();
             _renderer.Draw(GameWindow.CurrentLetterbox());
             shotOk = WriteScreenshot(shot);
@@ -85,18 +126,24 @@ internal sealed class WindowLoop
         return shotOk;
     }
 
-    private void FollowFocus()
+    private void FollowFocus(long frame)
     {
         var change = _focus.Update(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
-        if (!change.Changed)
-        {
-            return;
-        }
-
-        Raylib.SetTargetFPS(_focus.TargetFramesPerSecond);
         if (change.PauseChanged)
         {
             _runtime.Pause(_focus.IsPaused);
+        }
+
+        if (frame % RefreshRateCheckFrames == 0 && _focus.Presents)
+        {
+            _refreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        }
+
+        var cap = _focus.TargetFramesPerSecond(_refreshRate);
+        if (cap != _frameCap)
+        {
+            _frameCap = cap;
+            Raylib.SetTargetFPS(cap);
         }
     }
 

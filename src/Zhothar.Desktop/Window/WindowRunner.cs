@@ -2,47 +2,78 @@ using Zhothar.Desktop.Audio;
 using Zhothar.Desktop.CommandLine;
 using Zhothar.Desktop.Drawing;
 using Zhothar.Desktop.Hosting;
+using Zhothar.Desktop.Input;
 using Zhothar.Desktop.Platform;
+using Zhothar.Desktop.Settings;
 using Zhothar.Hosting;
 using Zhothar.Platform.Diagnostics;
 
 namespace Zhothar.Desktop.Window;
 
-/// <summary>Opens the window, boots the game into it, opens the sound device, runs the loop and tears
-/// down in the right order: the game quits, then the sounds and the device, then textures and fonts,
-/// then the window.</summary>
+/// <summary>Opens the window where the last run left it, boots the game into it, opens the sound device,
+/// runs the loop and tears down in the right order: the game quits, the window's place is kept, then
+/// the sounds and the device, textures and fonts, and the window.</summary>
 internal static class WindowRunner
 {
     public static int Run(GameSettings settings, HostOptions options, ShutdownSignals signals, ILogSink console)
     {
-        ArgumentNullException.ThrowIfNull(console);
+        ArgumentNullException.ThrowIfNull(settings);
         ArgumentNullException.ThrowIfNull(options);
-        using var window = GameWindow.Open(options.WindowSize ?? GameWindow.DefaultSize, out var problem);
+        ArgumentNullException.ThrowIfNull(console);
+        var hostLog = new Log();
+        foreach (var sink in settings.LogSinks)
+        {
+            hostLog.AddSink(sink);
+        }
+
+        var settingsPath = settings.DataFolder is { } folder ? folder + SettingsFile.FileName : null;
+        var desktopSettings = settingsPath is null ? new SettingsFile() : SettingsFile.Read(settingsPath, hostLog);
+        var saved = WindowPlacement.From(desktopSettings, out var damaged);
+        if (damaged)
+        {
+            hostLog.Warning("The window's place in " + settingsPath + " does not read; the window opens at its usual size.");
+        }
+
+        using var window = GameWindow.Open(options.WindowSize, saved, out var problem);
         if (window is null)
         {
             console.Write(LogLevel.Error, "No window could be opened: " + problem + ". Use --headless to run without one.");
-            return DesktopApp.FailureExitCode;
+            return ExitCodes.NoWindow;
         }
 
         var runtime = DesktopApp.TryBoot(settings, console);
         if (runtime is null)
         {
-            return DesktopApp.FailureExitCode;
+            return ExitCodes.Failure;
         }
 
         using var renderer = new FrameRenderer(runtime);
         using var sound = SoundDevice.Open(runtime.Log);
-        var loop = new WindowLoop(runtime, renderer, sound, options, signals);
+        using var input = new InputBridge();
+        var loop = new WindowLoop(runtime, window, renderer, sound, input, options, signals);
+        int code;
         try
         {
-            return loop.Run() ? 0 : DesktopApp.FailureExitCode;
+            code = loop.Run() ? ExitCodes.Success : ExitCodes.Failure;
         }
 #pragma warning disable CA1031 // A crash is logged (to the log file too) and ends the run with an exit code.
         catch (Exception e)
 #pragma warning restore CA1031
         {
             runtime.Log.Error("The game crashed: " + e);
-            return DesktopApp.FailureExitCode;
+            code = ExitCodes.Failure;
         }
+
+        // A size asked for on the command line is that run's alone; the player's own placement stays.
+        if (settingsPath is not null && options.WindowSize is null)
+        {
+            window.Placement.WriteTo(desktopSettings);
+            if (!desktopSettings.Write(settingsPath, out var writeProblem))
+            {
+                hostLog.Warning("The window's place could not be kept in " + settingsPath + ": " + writeProblem);
+            }
+        }
+
+        return code;
     }
 }

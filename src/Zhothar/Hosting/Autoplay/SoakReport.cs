@@ -10,6 +10,9 @@ public sealed class SoakReport
 
     public required long Frames { get; init; }
 
+    /// <summary>The run was asked to stop before its last frame.</summary>
+    public bool Stopped { get; init; }
+
     public required double CandyCurrent { get; init; }
 
     public required double CandyAllTime { get; init; }
@@ -40,7 +43,7 @@ public sealed class SoakReport
     {
         var c = CultureInfo.InvariantCulture;
         var text = new StringBuilder();
-        text.Append(c, $"soak seed {Seed}: {Frames} frames, {(Passed ? "every check held" : "FAILED")}").AppendLine();
+        text.Append(c, $"soak seed {Seed}: {Frames} frames{(Stopped ? " (stopped early)" : "")}, {(Passed ? "every check held" : "FAILED")}").AppendLine();
         text.Append(c, $"  candies {CandyCurrent:R}, all time {CandyAllTime:R}, hand made {CandyHandMade:R}").AppendLine();
         text.Append(c, $"  clicks {ClickCount}, chests {ChestsClicked}, levels {LevelsOwned}, upgrades {UpgradesOwned}, monsters owned {MonstersOwned}").AppendLine();
         text.Append(c, $"  player: machine {Tally.MachineClicks}, store {Tally.StoreOpenings} (entries {Tally.UpgradeClicks}), popups {Tally.PopupOpenings} (levels {Tally.LevelClicks}), ")

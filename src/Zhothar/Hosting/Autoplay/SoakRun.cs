@@ -27,7 +27,9 @@ public static class SoakRun
     /// <summary>Plays <paramref name="frames"/> frames of a booted game (started or not) with a seeded autoplayer.</summary>
     /// <param name="checkMemory">Whether levelling-off live memory is one of the checks. The memory
     /// measured is the whole process's, so only a process that runs nothing but the soak may ask.</param>
-    public static SoakReport Run(GameRuntime runtime, int seed, long frames, float frameTime = 1f / 60f, bool checkMemory = false)
+    /// <param name="stopRequested">Asked after every frame; true ends the run there (a signal), with the
+    /// memory check left out, since a run cut short has not levelled off.</param>
+    public static SoakReport Run(GameRuntime runtime, int seed, long frames, float frameTime = 1f / 60f, bool checkMemory = false, Func<bool>? stopRequested = null)
     {
         ArgumentNullException.ThrowIfNull(runtime);
         ArgumentOutOfRangeException.ThrowIfNegative(frames);
@@ -37,6 +39,7 @@ public static class SoakRun
         var memory = new List<MemorySample>(MemorySamplesAfterWarmUp + 1);
         var warmUp = Math.Min(WarmUpFrames, frames);
         var sampleEvery = Math.Max(1, (frames - warmUp) / MemorySamplesAfterWarmUp);
+        var stopped = false;
         for (long frame = 1; frame <= frames; frame++)
         {
             try
@@ -63,6 +66,12 @@ public static class SoakRun
             {
                 memory.Add(MemorySample.Take(frame));
             }
+
+            if (stopRequested is not null && stopRequested())
+            {
+                stopped = true;
+                break;
+            }
         }
 
         if (memory.Count == 0 || memory[^1].Frame != player.Frames)
@@ -70,7 +79,7 @@ public static class SoakRun
             memory.Add(MemorySample.Take(player.Frames));
         }
 
-        if (checkMemory)
+        if (checkMemory && !stopped)
         {
             CheckMemory(memory, failures);
         }
@@ -80,6 +89,7 @@ public static class SoakRun
         {
             Seed = seed,
             Frames = player.Frames,
+            Stopped = stopped,
             CandyCurrent = final?.candyCurrent ?? 0,
             CandyAllTime = final?.candyAllTime ?? 0,
             CandyHandMade = final?.candyHandMade ?? 0,

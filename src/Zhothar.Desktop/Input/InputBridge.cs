@@ -1,0 +1,77 @@
+using System.Numerics;
+using Raylib_cs;
+using Zhothar.Desktop.Window;
+using Zhothar.Platform.Input;
+
+namespace Zhothar.Desktop.Input;
+
+/// <summary>
+/// Hands the mouse and keys to the game in view units: where the pointer is, whether the button is
+/// held, and a click when the left button is let go over the view, including the taps raylib's polled
+/// state loses (<see cref="LostTaps"/>). Keys come from raylib's queue of presses, which keeps a key
+/// tapped between two polls: Escape is the back key (it closes the top-most open panel); F11 and
+/// Alt+Enter ask for fullscreen, which is the window's business.
+/// </summary>
+internal sealed class InputBridge : IDisposable
+{
+    private static readonly Vector2 Nowhere = new(-1f, -1f);
+
+    private readonly X11RawButtons? _raw = X11RawButtons.TryOpen();
+    private readonly LostTaps _taps = new();
+
+    /// <summary>Feeds this frame's input to <paramref name="pointer"/>; answers whether fullscreen was asked for.</summary>
+    public bool Update(PointerInput pointer, Letterbox letterbox)
+    {
+        ArgumentNullException.ThrowIfNull(pointer);
+        var onWindow = Raylib.IsCursorOnScreen();
+        var view = onWindow ? letterbox.ScreenToView(Raylib.GetMousePosition()) : Nowhere;
+        var overView = Letterbox.ContainsView(view);
+        var down = Raylib.IsMouseButtonDown(MouseButton.Left);
+        var released = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        pointer.Position = overView ? view : Nowhere;
+        pointer.IsDown = down;
+        if (overView && released)
+        {
+            pointer.QueueClick(view);
+        }
+
+        _raw?.Drain(_taps, onWindow && Raylib.IsWindowFocused());
+        var lost = _taps.EndFrame(down || released || Raylib.IsMouseButtonPressed(MouseButton.Left));
+        for (var i = 0; i < lost && overView; i++)
+        {
+            pointer.QueueClick(view);
+        }
+
+        return ReadKeys(pointer);
+    }
+
+    public void Dispose() => _raw?.Dispose();
+
+    private static bool ReadKeys(PointerInput pointer)
+    {
+        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        var fullscreen = false;
+        int key;
+        while ((key = Raylib.GetKeyPressed()) != 0)
+        {
+            switch ((KeyboardKey)key)
+            {
+                case KeyboardKey.Escape:
+                    pointer.QueueBack();
+                    break;
+                case KeyboardKey.F11:
+                    fullscreen = !fullscreen;
+                    break;
+                case KeyboardKey.LeftAlt or KeyboardKey.RightAlt:
+                    // Alt tapped together with Enter may already be up again; its press is in the queue before Enter's.
+                    alt = true;
+                    break;
+                case KeyboardKey.Enter or KeyboardKey.KpEnter when alt:
+                    fullscreen = !fullscreen;
+                    break;
+            }
+        }
+
+        return fullscreen;
+    }
+}

@@ -1,0 +1,184 @@
+using System.Runtime.InteropServices;
+
+namespace Zhothar.Desktop.Input;
+
+/// <summary>
+/// The left button's presses and releases as the X server sees them, through a connection of our own
+/// that listens to XInput2's raw button events on the root window. raylib keeps only the button's
+/// state at each poll, so a press and its release that arrive together (a touchpad tap) leave no
+/// trace there; the raw events still count both. Raw events come from every window, so the caller
+/// decides which ones were meant for the game.
+/// </summary>
+internal sealed unsafe partial class X11RawButtons : IDisposable
+{
+    private const string X11 = "libX11.so.6";
+    private const string Xi = "libXi.so.6";
+    private const int GenericEvent = 35;
+    private const int XiRawButtonPress = 15;
+    private const int XiRawButtonRelease = 16;
+    private const int XiAllMasterDevices = 1;
+
+    // Offsets into the 64-bit layouts of XGenericEventCookie and XIRawEvent.
+    private const int CookieExtension = 32;
+    private const int CookieEvtype = 36;
+    private const int CookieData = 48;
+    private const int RawDetail = 56;
+
+    /// <summary>XEvent is a union of 24 longs.</summary>
+    private const int EventBytes = 24 * 8;
+
+    private readonly nint _display;
+    private readonly int _opcode;
+    private readonly byte _leftButton;
+    private readonly byte* _event;
+    private bool _disposed;
+
+    private X11RawButtons(nint display, int opcode, byte leftButton)
+    {
+        _display = display;
+        _opcode = opcode;
+        _leftButton = leftButton;
+        _event = (byte*)NativeMemory.AllocZeroed(EventBytes);
+    }
+
+    /// <summary>Listens on the display the window is on; null where there is no X server or no XInput2.</summary>
+    public static X11RawButtons? TryOpen()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
+        {
+            return null;
+        }
+
+        try
+        {
+            var display = XOpenDisplay(0);
+            if (display == 0)
+            {
+                return null;
+            }
+
+            int opcode, firstEvent, firstError;
+            int major = 2, minor = 2;
+            fixed (byte* name = "XInputExtension\0"u8)
+            {
+                if (XQueryExtension(display, name, &opcode, &firstEvent, &firstError) == 0 || XIQueryVersion(display, &major, &minor) != 0)
+                {
+                    _ = XCloseDisplay(display);
+                    return null;
+                }
+            }
+
+            var mask = stackalloc byte[4];
+            mask[XiRawButtonPress >> 3] |= (byte)(1 << (XiRawButtonPress & 7));
+            mask[XiRawButtonRelease >> 3] |= (byte)(1 << (XiRawButtonRelease & 7));
+            var selection = new XIEventMask { DeviceId = XiAllMasterDevices, MaskLength = 4, Mask = mask };
+            _ = XISelectEvents(display, XDefaultRootWindow(display), &selection, 1);
+            _ = XFlush(display);
+            return new X11RawButtons(display, opcode, LeftButton(display));
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Hands every left-button event that arrived since the last call to <paramref name="taps"/>,
+    /// oldest first, without waiting; <paramref name="ours"/> says whether they may have been meant for the game.</summary>
+    public void Drain(LostTaps taps, bool ours)
+    {
+        if (_disposed)
+        {
+            return;
+        }
+
+        while (XPending(_display) > 0)
+        {
+            _ = XNextEvent(_display, _event);
+            if (*(int*)_event != GenericEvent || *(int*)(_event + CookieExtension) != _opcode || XGetEventData(_display, _event) == 0)
+            {
+                continue;
+            }
+
+            var type = *(int*)(_event + CookieEvtype);
+            var data = *(byte**)(_event + CookieData);
+            if ((type == XiRawButtonPress || type == XiRawButtonRelease) && data is not null && *(int*)(data + RawDetail) == _leftButton)
+            {
+                taps.OnRawButton(type == XiRawButtonPress, ours);
+            }
+
+            XFreeEventData(_display, _event);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+
+        _disposed = true;
+        _ = XCloseDisplay(_display);
+        NativeMemory.Free(_event);
+    }
+
+    /// <summary>The physical button that acts as the left one (a left-handed mapping swaps it).</summary>
+    private static byte LeftButton(nint display)
+    {
+        var map = stackalloc byte[32];
+        var count = XGetPointerMapping(display, map, 32);
+        for (var i = 0; i < count; i++)
+        {
+            if (map[i] == 1)
+            {
+                return (byte)(i + 1);
+            }
+        }
+
+        return 1;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct XIEventMask
+    {
+        public int DeviceId;
+        public int MaskLength;
+        public byte* Mask;
+    }
+
+    [LibraryImport(X11)]
+    private static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport(X11)]
+    private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport(X11)]
+    private static partial int XQueryExtension(nint display, byte* name, int* opcode, int* firstEvent, int* firstError);
+
+    [LibraryImport(X11)]
+    private static partial nint XDefaultRootWindow(nint display);
+
+    [LibraryImport(X11)]
+    private static partial int XFlush(nint display);
+
+    [LibraryImport(X11)]
+    private static partial int XPending(nint display);
+
+    [LibraryImport(X11)]
+    private static partial int XNextEvent(nint display, byte* xevent);
+
+    [LibraryImport(X11)]
+    private static partial int XGetEventData(nint display, byte* cookie);
+
+    [LibraryImport(X11)]
+    private static partial void XFreeEventData(nint display, byte* cookie);
+
+    [LibraryImport(X11)]
+    private static partial int XGetPointerMapping(nint display, byte* map, int count);
+
+    [LibraryImport(Xi)]
+    private static partial int XIQueryVersion(nint display, int* major, int* minor);
+
+    [LibraryImport(Xi)]
+    private static partial int XISelectEvents(nint display, nint window, XIEventMask* masks, int count);
+}

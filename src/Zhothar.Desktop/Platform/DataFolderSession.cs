@@ -1,0 +1,95 @@
+using Zhothar.Platform.Diagnostics;
+
+namespace Zhothar.Desktop.Platform;
+
+/// <summary>
+/// The data folder of this run and the log sinks it writes to. The folder is settled (the one asked
+/// for, else the platform's usual one), checked, and locked against a second copy of the game before
+/// anything in it is touched; then the log file is opened in it. A folder that cannot be used is
+/// reported on the console and the game runs without saving or a log file; a folder another copy
+/// holds stops the run before it starts (<see cref="InUse"/>).
+/// </summary>
+internal sealed class DataFolderSession : IDisposable
+{
+    public const string LogFileName = "zhothar.log";
+
+    private readonly FileLogSink? _file;
+    private readonly DataFolderLock? _lock;
+
+    private DataFolderSession(ConsoleLogSink console, string? dataFolder, DataFolderLock? folderLock, FileLogSink? file)
+    {
+        Console = console;
+        DataFolder = dataFolder;
+        _lock = folderLock;
+        _file = file;
+        Sinks = file is null ? [console] : [file, console];
+    }
+
+    public ConsoleLogSink Console { get; }
+
+    /// <summary>The usable data folder with its trailing separator, or null.</summary>
+    public string? DataFolder { get; }
+
+    /// <summary>The folder that was wanted but cannot be used, with why; both null when the folder is usable.</summary>
+    public string? UnusableFolder { get; private init; }
+
+    public string? Problem { get; private init; }
+
+    /// <summary>The folder another copy of the game is running on; null otherwise. Nothing in it was touched.</summary>
+    public string? InUse { get; private init; }
+
+    public IReadOnlyList<ILogSink> Sinks { get; }
+
+    public static DataFolderSession Open(string? requestedFolder)
+    {
+        var console = new ConsoleLogSink();
+        var folder = requestedFolder is null
+            ? DataFolderPaths.Default(DataFolderPaths.CurrentOs, Environment.GetEnvironmentVariable, HomeFolder())
+            : DataFolderPaths.WithTrailingSeparator(requestedFolder);
+
+        if (folder is null)
+        {
+            console.Write(LogLevel.Error, "No data folder: the home folder is unknown. The game runs without saving or a log file (use --data-dir DIR).");
+            return new DataFolderSession(console, null, null, null) { Problem = "the home folder is unknown" };
+        }
+
+        var problem = DataFolderProbe.Check(folder);
+        var folderLock = problem is null ? DataFolderLock.TryTake(folder, out var inUse, out problem) : null;
+        if (folderLock is null && problem is null)
+        {
+            return new DataFolderSession(console, null, null, null) { InUse = folder };
+        }
+
+        if (folderLock is null)
+        {
+            console.Write(LogLevel.Error, "The data folder '" + folder + "' is unusable (" + problem + "). The game runs without saving or a log file.");
+            return new DataFolderSession(console, null, null, null) { UnusableFolder = folder, Problem = problem };
+        }
+
+        FileLogSink file;
+        try
+        {
+            file = new FileLogSink(folder + LogFileName);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            console.Write(LogLevel.Error, "The log file '" + folder + LogFileName + "' cannot be opened (" + e.Message + "). The game runs without a log file.");
+            return new DataFolderSession(console, folder, folderLock, null);
+        }
+
+        return new DataFolderSession(console, folder, folderLock, file);
+    }
+
+    /// <summary>The log file closes first; the lock is let go of last, once nothing more is written.</summary>
+    public void Dispose()
+    {
+        _file?.Dispose();
+        _lock?.Dispose();
+    }
+
+    private static string? HomeFolder()
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        return string.IsNullOrEmpty(home) ? Environment.GetEnvironmentVariable("HOME") : home;
+    }
+}

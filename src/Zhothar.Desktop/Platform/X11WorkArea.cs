@@ -1,0 +1,104 @@
+using System.Runtime.InteropServices;
+using Zhothar.Desktop.Window;
+
+namespace Zhothar.Desktop.Platform;
+
+/// <summary>
+/// The work area the window manager announces on X11 (_NET_WORKAREA: the desktop less its panels and
+/// docks). raylib only knows whole monitors; without a window manager, or elsewhere, the caller keeps
+/// the monitor's own area.
+/// </summary>
+internal static unsafe partial class X11WorkArea
+{
+    private const string X11 = "libX11.so.6";
+    private const nint XaCardinal = 6;
+
+    /// <summary>The work area of the first desktop, or null when none is announced.</summary>
+    public static ScreenArea? Read()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
+        {
+            return null;
+        }
+
+        try
+        {
+            var display = XOpenDisplay(0);
+            if (display == 0)
+            {
+                return null;
+            }
+
+            try
+            {
+                return Read(display);
+            }
+            finally
+            {
+                _ = XCloseDisplay(display);
+            }
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    private static ScreenArea? Read(nint display)
+    {
+        nint atom;
+        fixed (byte* name = "_NET_WORKAREA\0"u8)
+        {
+            atom = XInternAtom(display, name, 1);
+        }
+
+        if (atom == 0)
+        {
+            return null;
+        }
+
+        nint type;
+        int format;
+        nuint count, after;
+        byte* data;
+        var status = XGetWindowProperty(display, XDefaultRootWindow(display), atom, 0, 4, 0, XaCardinal, &type, &format, &count, &after, &data);
+        try
+        {
+            // 32-bit items come back as C longs, four of them: x, y, width, height.
+            if (status != 0 || data is null || format != 32 || count < 4)
+            {
+                return null;
+            }
+
+            var values = (nint*)data;
+            var area = new ScreenArea((int)values[0], (int)values[1], (int)values[2], (int)values[3]);
+            return area.IsEmpty ? null : area;
+        }
+        finally
+        {
+            if (data is not null)
+            {
+                _ = XFree(data);
+            }
+        }
+    }
+
+    [LibraryImport(X11)]
+    private static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport(X11)]
+    private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport(X11)]
+    private static partial nint XDefaultRootWindow(nint display);
+
+    [LibraryImport(X11)]
+    private static partial nint XInternAtom(nint display, byte* name, int onlyIfExists);
+
+    [LibraryImport(X11)]
+    private static partial int XGetWindowProperty(nint display, nint window, nint property, nint offset, nint length, int delete, nint requestedType,
+        nint* actualType, int* actualFormat, nuint* itemCount, nuint* bytesAfter, byte** data);
+
+    [LibraryImport(X11)]
+    private static partial int XFree(void* data);
+}
