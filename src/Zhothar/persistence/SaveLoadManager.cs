@@ -5,7 +5,8 @@ using Zhothar.Utils;
 namespace Zhothar.Managers;
 
 /// <summary>
-/// Writes the game's progress to the save file when the application is paused or quits, and reads
+/// Writes the game's progress to the save file when the application is paused or quits (and, when
+/// the host asks for it, every so often in between: <see cref="Autosaving"/>), and reads
 /// it back once during the start-up. The file is the data folder's path followed directly by
 /// "save.dat" (the folder path ends with its separator). A file that does not read never stops the
 /// game: it is kept aside and the backup, or a new game, takes its place.
@@ -75,6 +76,7 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
     /// nothing, so the file on disk keeps everything the player had.</summary>
     public void Save()
     {
+        Autosaving.Of(Runtime).Saved();
         FetchManagers();
         if (_gm is null || _um is null || _am is null)
         {
