@@ -29,4 +29,13 @@ public sealed record GameSettings
     /// <summary>Seconds of game time after the last save, of any kind, at which the game saves on its
     /// own once the start-up is over; null saves only on pause and quit.</summary>
     public float? AutosaveSeconds { get; init; }
+
+    /// <summary>The data folder the host tried and could not use, with its trailing separator, while
+    /// <see cref="DataFolder"/> is null: the player is told from the start that progress is not saved.
+    /// Null when the host had a usable folder, or wants none.</summary>
+    public string? UnusableDataFolder { get; init; }
+
+    /// <summary>Why <see cref="UnusableDataFolder"/> could not be used, in a few words
+    /// ("it cannot be written: Permission denied").</summary>
+    public string? DataFolderProblem { get; init; }
 }

@@ -27,6 +27,11 @@ public static class ZhotharGame
         });
         RandomSeeding.Of(runtime).FixedSeed = settings.RandomSeed;
         Autosaving.Of(runtime).IntervalSeconds = settings.AutosaveSeconds;
+        if (settings.UnusableDataFolder is { } unusable)
+        {
+            SaveHealth.Of(runtime).Failed(unusable, settings.DataFolderProblem ?? "it cannot be used");
+        }
+
         AdSetup.Install(runtime, settings.AdsSupported, settings.AdGameId);
         GameScenes.Register(runtime);
         runtime.Scenes.LoadNow(BootScene.Name);

@@ -24,6 +24,9 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
     /// <summary>Full path of the save file.</summary>
     public string SaveFile => saveFile;
 
+    /// <summary>Whether the last save went through, for the player to be told when it did not.</summary>
+    public SaveHealth Health => SaveHealth.Of(Runtime);
+
     protected override void OnCreated()
     {
         save = new Save();
@@ -100,13 +103,22 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
         save.clickFrenzyTick = _gm.clickFrenzyTick;
         save.adWaitedDuration = _am.waitedDuration;
 
+        // Without a data folder the state is left as the host set it at boot: trouble when it found
+        // none it could use, nothing to tell when the game runs without saving on purpose.
         if (!Runtime.Storage.IsAvailable)
         {
             Log.Error("Can't save the game: there is no data folder.");
             return;
         }
 
-        Store().Write(save);
+        if (Store().Write(save, out var problem))
+        {
+            Health.Succeeded();
+        }
+        else
+        {
+            Health.Failed(Runtime.Storage.Path!, problem ?? "the file could not be written");
+        }
     }
 
     public void Delete()
