@@ -2,8 +2,9 @@ using Zhothar.Platform.Diagnostics;
 
 namespace Zhothar.Hosting;
 
-/// <summary>What a host hands the game when it boots it.</summary>
-public sealed class GameSettings
+/// <summary>What a host hands the game when it boots it. A record, so a session can boot with a
+/// host's settings and its own log sinks put in.</summary>
+public sealed record GameSettings
 {
     /// <summary>The persistent data folder, with its trailing separator; null when there is none.</summary>
     public string? DataFolder { get; init; }
@@ -24,4 +25,17 @@ public sealed class GameSettings
 
     /// <summary>A seed for every draw the game makes, so a run can be replayed; null seeds from the clock.</summary>
     public int? RandomSeed { get; init; }
+
+    /// <summary>Seconds of game time after the last save, of any kind, at which the game saves on its
+    /// own once the start-up is over; null saves only on pause and quit.</summary>
+    public float? AutosaveSeconds { get; init; }
+
+    /// <summary>The data folder the host tried and could not use, with its trailing separator, while
+    /// <see cref="DataFolder"/> is null: the player is told from the start that progress is not saved.
+    /// Null when the host had a usable folder, or wants none.</summary>
+    public string? UnusableDataFolder { get; init; }
+
+    /// <summary>Why <see cref="UnusableDataFolder"/> could not be used, in a few words
+    /// ("it cannot be written: Permission denied").</summary>
+    public string? DataFolderProblem { get; init; }
 }

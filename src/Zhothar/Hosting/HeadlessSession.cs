@@ -18,17 +18,20 @@ public sealed class HeadlessSession : IDisposable
     private readonly CultureInfo _culture;
 
     public HeadlessSession(float frameTime = 1f / 60f, string? dataFolder = null, CultureInfo? culture = null, ILogSink? extraSink = null, int? randomSeed = null)
+        : this(frameTime, new GameSettings { DataFolder = dataFolder, RandomSeed = randomSeed }, culture, extraSink)
     {
+    }
+
+    /// <summary>Boots with a host's settings; the session's captured log comes before their own sinks.</summary>
+    public HeadlessSession(float frameTime, GameSettings settings, CultureInfo? culture = null, ILogSink? extraSink = null)
+    {
+        ArgumentNullException.ThrowIfNull(settings);
         FrameTime = frameTime;
         _culture = culture ?? CultureInfo.GetCultureInfo("en-US");
         PinCulture();
         Log = new CaptureLogSink();
-        Runtime = ZhotharGame.Boot(new GameSettings
-        {
-            DataFolder = dataFolder,
-            LogSinks = extraSink is null ? [Log] : [Log, extraSink],
-            RandomSeed = randomSeed,
-        });
+        ILogSink[] sinks = extraSink is null ? [Log, .. settings.LogSinks] : [Log, extraSink, .. settings.LogSinks];
+        Runtime = ZhotharGame.Boot(settings with { LogSinks = sinks });
     }
 
     public GameRuntime Runtime { get; }

@@ -1,5 +1,6 @@
 using Zhothar.Ads;
 using Zhothar.Managers;
+using Zhothar.Persistence;
 using Zhothar.Platform.Runtime;
 using Zhothar.Platform.Storage;
 using Zhothar.Scenes;
@@ -12,6 +13,11 @@ public static class ZhotharGame
     public static GameRuntime Boot(GameSettings settings)
     {
         ArgumentNullException.ThrowIfNull(settings);
+        if (settings.AutosaveSeconds is { } interval && !(interval > 0f && float.IsFinite(interval)))
+        {
+            throw new ArgumentOutOfRangeException(nameof(settings), interval, "The autosave interval is a positive number of seconds.");
+        }
+
         var runtime = new GameRuntime(new RuntimeOptions
         {
             MaxFrameTime = settings.MaxFrameTime,
@@ -20,6 +26,12 @@ public static class ZhotharGame
             Seed = settings.RandomSeed ?? 0,
         });
         RandomSeeding.Of(runtime).FixedSeed = settings.RandomSeed;
+        Autosaving.Of(runtime).IntervalSeconds = settings.AutosaveSeconds;
+        if (settings.UnusableDataFolder is { } unusable)
+        {
+            SaveHealth.Of(runtime).Failed(unusable, settings.DataFolderProblem ?? "it cannot be used");
+        }
+
         AdSetup.Install(runtime, settings.AdsSupported, settings.AdGameId);
         GameScenes.Register(runtime);
         runtime.Scenes.LoadNow(BootScene.Name);

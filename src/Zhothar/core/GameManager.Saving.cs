@@ -1,12 +1,16 @@
 using Zhothar.Entities;
 using Zhothar.Model;
+using Zhothar.Persistence;
 
 namespace Zhothar.Managers;
 
-/// <summary>The monsters as the save keeps them, and the two moments the game is saved: when the
-/// application is paused and when it quits, once the start-up is over.</summary>
+/// <summary>The monsters as the save keeps them, and the moments the game is saved once the start-up
+/// is over: when the application is paused, when it quits, and, when the host asks for it, after a
+/// stretch of game time without a save.</summary>
 public sealed partial class GameManager
 {
+    private Autosaving? autosaving;
+
     /// <summary>A new record for each monster, at the index of its id; a slot without a monster stays null.</summary>
     public SavedMonster?[] GetMonsters()
     {
@@ -52,6 +56,16 @@ public sealed partial class GameManager
             monster.owned = saved.owned;
             monster.lvl = Math.Min(saved.lvl, monster.lvlMax);
             monster.candies = saved.candies;
+        }
+    }
+
+    /// <summary>Runs after the frame's production, so an autosave holds the candies of its own frame.</summary>
+    private void RunAutosave()
+    {
+        autosaving ??= Autosaving.Of(Runtime);
+        if (autosaving.Tick(Clock.FrameTime))
+        {
+            SaveLoadManager.Instance?.Save();
         }
     }
 

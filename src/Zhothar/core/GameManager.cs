@@ -101,6 +101,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         candyThisTick = candyPerSecond * (double)Clock.FrameTime;
         candyCurrent += candyThisTick;
         candyAllTime += candyThisTick;
+        RunAutosave();
     }
 
     public void Earn(double howmuch, bool display)

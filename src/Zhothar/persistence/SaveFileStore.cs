@@ -75,13 +75,18 @@ public sealed class SaveFileStore
 
     /// <summary>Writes the save in place of the old file; answers false, with the reason logged and
     /// every file as it was, when the folder does not take it.</summary>
-    public bool Write(Save save)
+    public bool Write(Save save) => Write(save, out _);
+
+    /// <summary>As <see cref="Write(Save)"/>, with the reason in words when the folder does not take
+    /// the file (null when it did), for the player to be told.</summary>
+    public bool Write(Save save, out string? problem)
     {
         ArgumentNullException.ThrowIfNull(save);
         var folder = Path.GetDirectoryName(Path.GetFullPath(FilePath));
         if (folder is null || !Directory.Exists(folder))
         {
-            _log.Error("Can't save the game to " + FilePath + ": the folder " + folder + " does not exist.");
+            problem = "the folder " + folder + " does not exist";
+            _log.Error("Can't save the game to " + FilePath + ": " + problem + ".");
             return false;
         }
 
@@ -89,11 +94,13 @@ public sealed class SaveFileStore
         {
             WriteTemp(SaveWriter.ToBytes(save));
             Replace();
+            problem = null;
             return true;
         }
         catch (Exception e) when (SaveFiles.IsFileProblem(e))
         {
             SaveFiles.TryDelete(TempPath);
+            problem = e.Message;
             _log.Error("Can't save the game to " + FilePath + ": " + e.Message + " The previous save is unchanged.");
             return false;
         }

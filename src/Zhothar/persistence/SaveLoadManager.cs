@@ -5,7 +5,8 @@ using Zhothar.Utils;
 namespace Zhothar.Managers;
 
 /// <summary>
-/// Writes the game's progress to the save file when the application is paused or quits, and reads
+/// Writes the game's progress to the save file when the application is paused or quits (and, when
+/// the host asks for it, every so often in between: <see cref="Autosaving"/>), and reads
 /// it back once during the start-up. The file is the data folder's path followed directly by
 /// "save.dat" (the folder path ends with its separator). A file that does not read never stops the
 /// game: it is kept aside and the backup, or a new game, takes its place.
@@ -22,6 +23,9 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
 
     /// <summary>Full path of the save file.</summary>
     public string SaveFile => saveFile;
+
+    /// <summary>Whether the last save went through, for the player to be told when it did not.</summary>
+    public SaveHealth Health => SaveHealth.Of(Runtime);
 
     protected override void OnCreated()
     {
@@ -75,6 +79,7 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
     /// nothing, so the file on disk keeps everything the player had.</summary>
     public void Save()
     {
+        Autosaving.Of(Runtime).Saved();
         FetchManagers();
         if (_gm is null || _um is null || _am is null)
         {
@@ -98,13 +103,22 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
         save.clickFrenzyTick = _gm.clickFrenzyTick;
         save.adWaitedDuration = _am.waitedDuration;
 
+        // Without a data folder the state is left as the host set it at boot: trouble when it found
+        // none it could use, nothing to tell when the game runs without saving on purpose.
         if (!Runtime.Storage.IsAvailable)
         {
             Log.Error("Can't save the game: there is no data folder.");
             return;
         }
 
-        Store().Write(save);
+        if (Store().Write(save, out var problem))
+        {
+            Health.Succeeded();
+        }
+        else
+        {
+            Health.Failed(Runtime.Storage.Path!, problem ?? "the file could not be written");
+        }
     }
 
     public void Delete()

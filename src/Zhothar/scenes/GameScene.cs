@@ -17,7 +17,8 @@ using static Zhothar.Scenes.SceneKit;
 
 namespace Zhothar.Scenes;
 
-/// <summary>Scene "Game": the managers, the candy machine, the monsters, the heads-up display and its panels.</summary>
+/// <summary>Scene "Game": the managers, the candy machine, the monsters, the heads-up display, its panels
+/// and the notice that progress is not being saved.</summary>
 public static class GameScene
 {
     public const string Name = "Game";
@@ -44,6 +45,7 @@ public static class GameScene
         ui.upgradesStore = StoreBuilder.Build(scene, out var storeEntries);
         pools.upgradeButton = storeEntries;
         AdBuilder.Build(scene, ui);
+        SaveNoticeBuilder.Build(scene);
     }
 
     /// <summary>The candy first, shown by an upgrade whose own icon is missing, then the icons of the

@@ -132,4 +132,36 @@ public sealed class SteadyStateAllocationTests
         Assert.True(game.frenzy && game.frenzyFX!.IsPlaying, "the frenzy runs with its effect");
         Assert.Equal(0, allocated);
     }
+
+    [Fact]
+    public void Frames_between_autosaves_with_the_save_notice_up_allocate_nothing()
+    {
+        using var session = new HeadlessSession(1f / 60f, new GameSettings
+        {
+            UnusableDataFolder = "/nowhere/zhothar/",
+            DataFolderProblem = "it cannot be created: Permission denied",
+            AutosaveSeconds = 60f,
+        });
+        session.StartGameAndUncover();
+        foreach (var slot in session.Game.monsterEntities)
+        {
+            slot!.GetComponent<Entities.MonsterEntity>()!.SetLevel(42);
+        }
+
+        // Up to the first autosave, which finds no folder and says so in the log.
+        var entries = session.Log.Entries.Count;
+        session.StepUntil(() => session.Log.Entries.Count > entries, 60 * 61);
+        entries = session.Log.Entries.Count;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 55 * 60; i++)
+        {
+            session.Runtime.Step(session.FrameTime);
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(session.Manager<UI.SaveTroubleNotice>().IsShown);
+        Assert.Equal(entries, session.Log.Entries.Count);
+        Assert.Equal(0, allocated);
+    }
 }

@@ -28,6 +28,7 @@ public static class InterfaceArt
         Add(sprites, InterfaceSpriteNames.ToggleOff, 220, 104, ToggleSwitch.DrawOff);
         Add(sprites, InterfaceSpriteNames.StorePanel, 960, 1500, InterfacePanels.DrawStore);
         Add(sprites, InterfaceSpriteNames.StoreEntry, 880, 150, StoreEntry.Draw);
+        Add(sprites, InterfaceSpriteNames.SaveTroublePlate, 1000, 130, SaveTroublePlate.Draw);
     }
 
     private static void Add(SpriteLibrary sprites, string name, int width, int height, Action<SKCanvas, int, int> draw) =>

@@ -34,4 +34,7 @@ public static class InterfaceSpriteNames
 
     /// <summary>One upgrade in the store list: an icon well on the left and room for its text.</summary>
     public const string StoreEntry = "store_entry";
+
+    /// <summary>The plate near the foot of the view that says progress is not being saved; a red eye on its left.</summary>
+    public const string SaveTroublePlate = "save_trouble_plate";
 }
