@@ -86,6 +86,11 @@ internal static class HostCommandLine
             CustomParser = ParseFrameCount,
         };
 
+        var printSave = new Option<bool>("--print-save")
+        {
+            Description = "Print what the save in the data folder holds (candies, clicks, monsters, upgrades) and quit; it only reads.",
+        };
+
         var root = new RootCommand("Zhothar: tend a candy machine for things that should not be.\n\n" + Hosting.ExitCodes.Help)
         {
             dataDir,
@@ -100,6 +105,7 @@ internal static class HostCommandLine
             adGameId,
             autoplay,
             soak,
+            printSave,
         };
 
         // A game has no use for @file arguments; take every word literally.
@@ -138,6 +144,7 @@ internal static class HostCommandLine
             AdGameId = result.GetValue(adGameId),
             AutoplaySeed = result.GetValue(autoplay),
             SoakFrames = result.GetValue(soak),
+            PrintSave = result.GetValue(printSave),
         };
 
         CheckCombination(options, errors);
@@ -170,6 +177,11 @@ internal static class HostCommandLine
             {
                 errors.Add("Option '--export-art' only paints the sprites; it cannot be combined with the options that run the game.");
             }
+        }
+
+        if (options.PrintSave && options with { PrintSave = false, DataDirectory = null } != new HostOptions())
+        {
+            errors.Add("Option '--print-save' only reads the save; it goes with '--data-dir' alone.");
         }
 
         if ((options.AutoplaySeed is not null || options.SoakFrames is not null) && !options.Headless)

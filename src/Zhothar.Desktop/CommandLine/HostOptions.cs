@@ -41,6 +41,9 @@ internal sealed record HostOptions
     /// <summary>Frames of a checked autoplayed run whose report is printed; null for no such run.</summary>
     public int? SoakFrames { get; init; }
 
+    /// <summary>Print the save's contents and quit instead of playing.</summary>
+    public bool PrintSave { get; init; }
+
     /// <summary>The seed a soak plays with when none is given.</summary>
     public const int DefaultSoakSeed = 1;
 

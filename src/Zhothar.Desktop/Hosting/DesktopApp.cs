@@ -31,6 +31,11 @@ internal static class DesktopApp
             return ArtExport.Run(artFolder, Console.Out, Console.Error);
         }
 
+        if (options.PrintSave)
+        {
+            return SavePrinter.Run(options.DataDirectory, Console.Out, Console.Error);
+        }
+
         if (!AdGameIdSetting.TryResolve(options.AdGameId, Environment.GetEnvironmentVariable(AdGameIdSetting.EnvironmentVariable), out var adGameId, out var adError))
         {
             return Report(CommandLineOutcome.Failed([adError!]));

@@ -47,7 +47,10 @@ internal sealed class GameWindow : IDisposable
         }
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow;
+
+        // Without "always run" raylib's input poll waits for the next event while the window is
+        // minimised, which stops the game until the window comes back.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow;
         Raylib.SetConfigFlags(verticalSync ? flags | ConfigFlags.VSyncHint : flags);
         var first = asked ?? (saved is { } s ? new WindowSize(s.Width, s.Height) : WindowSize.Portrait);
         Raylib.InitWindow(first.Width, first.Height, Title);

@@ -1,0 +1,80 @@
+#!/usr/bin/env bash
+# A player's session in the real window under a window manager: start on a folder holding a game
+# with monsters, wait for the crypt, tap the machine ten times with no hold, try a second copy,
+# minimise, wait, send SIGTERM while minimised. The taps, the save on minimising, the production
+# while minimised and the quit within two seconds are all checked through --print-save.
+# Needs Xvfb, openbox, xdotool and xdpyinfo; run from the repository's root after a build.
+set -euo pipefail
+
+exe=(dotnet src/Zhothar.Desktop/bin/Debug/net10.0/zhothar-desktop.dll)
+work=$(mktemp -d)
+data="$work/data"
+pids=()
+cleanup() {
+  for p in "${pids[@]}"; do kill "$p" 2>/dev/null || true; done
+  rm -rf "$work"
+}
+trap cleanup EXIT
+fail() { echo "window session: $*" >&2; [ -f "$work/game.log" ] && tail -20 "$work/game.log" >&2; exit 1; }
+saved() { "${exe[@]}" --print-save --data-dir "$data" | sed -n "s/^$1: //p"; }
+
+# A game with monsters that produce, made headless by the autoplayer.
+"${exe[@]}" --headless --autoplay 3 --frames 12000 --dt 0.05 --data-dir "$data" > "$work/autoplay.log" 2>&1 \
+  || fail "the autoplayed game did not run"
+clicks_before=$(saved clicks)
+
+display=:$((RANDOM % 400 + 100))
+Xvfb "$display" -screen 0 1366x768x24 -nolisten tcp > /dev/null 2>&1 &
+pids+=($!)
+export DISPLAY=$display
+for _ in $(seq 100); do xdpyinfo > /dev/null 2>&1 && break; sleep 0.1; done
+openbox > /dev/null 2>&1 &
+pids+=($!)
+sleep 1
+
+"${exe[@]}" --data-dir "$data" > "$work/game.log" 2>&1 &
+game=$!
+pids+=($game)
+for _ in $(seq 600); do grep -q "fading out the first cover" "$work/game.log" && break; sleep 0.1; done
+grep -q "fading out the first cover" "$work/game.log" || fail "the crypt never came"
+sleep 2.5
+
+window=$(xdotool search --onlyvisible --name '^Zhothar$' | head -1)
+[ -n "$window" ] || fail "no window named Zhothar"
+eval "$(xdotool getwindowgeometry --shell "$window")"
+echo "window ${WIDTH}x${HEIGHT} at ${X},${Y} on a 1366x768 screen"
+[ $((Y + HEIGHT)) -le 768 ] || fail "the window does not fit the screen"
+xdotool windowactivate --sync "$window" 2> /dev/null || true
+# The machine's coin slot: the middle of the view, a little below its centre line's top half.
+xdotool mousemove --window "$window" $((WIDTH / 2)) $((HEIGHT * 45 / 100))
+sleep 0.3
+for _ in $(seq 10); do xdotool click 1; sleep 0.15; done
+sleep 0.5
+
+set +e
+"${exe[@]}" --data-dir "$data" --frames 50 > "$work/second.log" 2>&1
+second=$?
+set -e
+[ "$second" -eq 3 ] || fail "a second copy on the same folder exited with $second, not 3"
+grep -q "is in use by another copy" "$work/second.log" || fail "the second copy did not say the folder is in use"
+
+xdotool windowminimize --sync "$window"
+sleep 1
+clicks_minimised=$(saved clicks)
+candies_minimised=$(saved candies)
+[ "$clicks_minimised" -eq $((clicks_before + 10)) ] \
+  || fail "minimising saved $clicks_minimised clicks; $((clicks_before + 10)) expected (ten taps on $clicks_before)"
+sleep 3
+
+kill -TERM "$game"
+for _ in $(seq 20); do kill -0 "$game" 2> /dev/null || break; sleep 0.1; done
+kill -0 "$game" 2> /dev/null && fail "the game did not end within two seconds of SIGTERM"
+set +e
+wait "$game"
+code=$?
+set -e
+[ "$code" -eq 0 ] || fail "the game exited with $code after SIGTERM"
+candies_quit=$(saved candies)
+python3 -c "import sys; sys.exit(0 if float('$candies_quit') > float('$candies_minimised') else 1)" \
+  || fail "no candies were made while minimised ($candies_minimised at minimising, $candies_quit at the quit)"
+echo "window session: 10 taps counted ($clicks_before -> $clicks_minimised clicks), second copy refused, candies $candies_minimised -> $candies_quit while minimised, quit on SIGTERM with 0"

@@ -1,0 +1,67 @@
+using System.Globalization;
+using System.Text;
+using Zhothar.Managers;
+using Zhothar.Persistence;
+
+namespace Zhothar.Desktop.Hosting;
+
+/// <summary>`--print-save`: what the save file in the data folder holds, one "name: value" a line, for a
+/// player who wonders what was kept and for scripts that check a run. It only reads: a running game on
+/// the same folder is left alone.</summary>
+internal static class SavePrinter
+{
+    public static int Run(string? dataDirectory, TextWriter output, TextWriter error)
+    {
+        ArgumentNullException.ThrowIfNull(output);
+        ArgumentNullException.ThrowIfNull(error);
+        var folder = dataDirectory is null
+            ? Platform.DataFolderPaths.Default(Platform.DataFolderPaths.CurrentOs, Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile))
+            : Platform.DataFolderPaths.WithTrailingSeparator(dataDirectory);
+        if (folder is null)
+        {
+            error.WriteLine("No data folder: the home folder is unknown (use --data-dir DIR).");
+            return ExitCodes.Failure;
+        }
+
+        var path = folder + SaveLoadManager.SaveFileName;
+        Model.Save save;
+        try
+        {
+            save = SaveReader.Read(File.ReadAllBytes(path));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            error.WriteLine("The save file " + path + " cannot be read: " + e.Message);
+            return ExitCodes.Failure;
+        }
+
+        output.Write(Describe(path, save));
+        return ExitCodes.Success;
+    }
+
+    public static string Describe(string path, Model.Save save)
+    {
+        ArgumentNullException.ThrowIfNull(save);
+        var c = CultureInfo.InvariantCulture;
+        var text = new StringBuilder();
+        text.Append(c, $"file: {path}\n");
+        text.Append(c, $"candies: {save.candyCurrent:R}\ncandies of all time: {save.candyAllTime:R}\ncandies made by hand: {save.candyHandMade:R}\n");
+        text.Append(c, $"clicks: {save.clickCount}\nchests opened: {save.chestsClicked}\nvideos watched: {save.adsClicked}\n");
+        var owned = 0;
+        foreach (var bought in save.upgrades ?? [])
+        {
+            owned += bought ? 1 : 0;
+        }
+
+        text.Append(c, $"upgrades owned: {owned}\n");
+        foreach (var monster in save.monsters ?? [])
+        {
+            if (monster is not null)
+            {
+                text.Append(c, $"monster {monster.id}: {(monster.owned ? "owned" : "not owned")}, level {monster.lvl}, candies made {monster.candies:R}\n");
+            }
+        }
+
+        return text.ToString();
+    }
+}
