@@ -7,6 +7,11 @@ internal static class DataFolderProbe
     public static string? Check(string folder)
     {
         ArgumentException.ThrowIfNullOrEmpty(folder);
+        if (File.Exists(Path.TrimEndingDirectorySeparator(folder)))
+        {
+            return "it is a file, not a folder";
+        }
+
         try
         {
             Directory.CreateDirectory(folder);
