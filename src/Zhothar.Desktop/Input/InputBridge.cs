@@ -45,6 +45,17 @@ internal sealed class InputBridge : IDisposable
         return ReadKeys(pointer);
     }
 
+    /// <summary>While the window is minimised: nothing is fed to the game, but the raw events are read
+    /// so they do not pile up in the connection, and none of them counts as a tap.</summary>
+    public void Idle(PointerInput pointer)
+    {
+        ArgumentNullException.ThrowIfNull(pointer);
+        pointer.Position = Nowhere;
+        pointer.IsDown = false;
+        _raw?.Drain(_taps, ours: false);
+        _ = _taps.EndFrame(raylibShowedButton: false);
+    }
+
     public void Dispose() => _raw?.Dispose();
 
     private static bool ReadKeys(PointerInput pointer)

@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Zhothar.Desktop.Platform;
 
 namespace Zhothar.Desktop.Input;
 
@@ -11,7 +13,6 @@ namespace Zhothar.Desktop.Input;
 /// </summary>
 internal sealed unsafe partial class X11RawButtons : IDisposable
 {
-    private const string X11 = "libX11.so.6";
     private const string Xi = "libXi.so.6";
     private const int GenericEvent = 35;
     private const int XiRawButtonPress = 15;
@@ -26,6 +27,9 @@ internal sealed unsafe partial class X11RawButtons : IDisposable
 
     /// <summary>XEvent is a union of 24 longs.</summary>
     private const int EventBytes = 24 * 8;
+
+    /// <summary>Set by <see cref="OnError"/> while <see cref="Select"/> waits for the server's answer (all on the main thread).</summary>
+    private static bool s_refused;
 
     private readonly nint _display;
     private readonly int _opcode;
@@ -44,40 +48,33 @@ internal sealed unsafe partial class X11RawButtons : IDisposable
     /// <summary>Listens on the display the window is on; null where there is no X server or no XInput2.</summary>
     public static X11RawButtons? TryOpen()
     {
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
+        var display = Xlib.TryOpenDisplay(out _);
+        if (display == 0)
         {
             return null;
         }
 
         try
         {
-            var display = XOpenDisplay(0);
-            if (display == 0)
-            {
-                return null;
-            }
-
             int opcode, firstEvent, firstError;
             int major = 2, minor = 2;
             fixed (byte* name = "XInputExtension\0"u8)
             {
-                if (XQueryExtension(display, name, &opcode, &firstEvent, &firstError) == 0 || XIQueryVersion(display, &major, &minor) != 0)
+                // Raw events of the master pointer came with XInput 2.1.
+                if (XQueryExtension(display, name, &opcode, &firstEvent, &firstError) == 0 || XIQueryVersion(display, &major, &minor) != 0
+                    || major < 2 || (major == 2 && minor < 1) || !Select(display))
                 {
-                    _ = XCloseDisplay(display);
+                    _ = Xlib.XCloseDisplay(display);
                     return null;
                 }
             }
 
-            var mask = stackalloc byte[4];
-            mask[XiRawButtonPress >> 3] |= (byte)(1 << (XiRawButtonPress & 7));
-            mask[XiRawButtonRelease >> 3] |= (byte)(1 << (XiRawButtonRelease & 7));
-            var selection = new XIEventMask { DeviceId = XiAllMasterDevices, MaskLength = 4, Mask = mask };
-            _ = XISelectEvents(display, XDefaultRootWindow(display), &selection, 1);
-            _ = XFlush(display);
             return new X11RawButtons(display, opcode, LeftButton(display));
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
+            // Xlib without XInput2: taps between polls stay lost, as they would in raylib alone.
+            _ = Xlib.XCloseDisplay(display);
             return null;
         }
     }
@@ -118,8 +115,38 @@ internal sealed unsafe partial class X11RawButtons : IDisposable
         }
 
         _disposed = true;
-        _ = XCloseDisplay(_display);
+        _ = Xlib.XCloseDisplay(_display);
         NativeMemory.Free(_event);
+    }
+
+    /// <summary>Asks for the raw button events. Xlib's usual answer to a refused request is to end the
+    /// process, so a handler of our own catches it for the length of this one round trip.</summary>
+    private static bool Select(nint display)
+    {
+        var mask = stackalloc byte[4];
+        mask[XiRawButtonPress >> 3] |= (byte)(1 << (XiRawButtonPress & 7));
+        mask[XiRawButtonRelease >> 3] |= (byte)(1 << (XiRawButtonRelease & 7));
+        var selection = new XIEventMask { DeviceId = XiAllMasterDevices, MaskLength = 4, Mask = mask };
+        s_refused = false;
+        var previous = XSetErrorHandler(&OnError);
+        try
+        {
+            _ = XISelectEvents(display, Xlib.XDefaultRootWindow(display), &selection, 1);
+            _ = XSync(display, 0);
+        }
+        finally
+        {
+            _ = XSetErrorHandler(previous);
+        }
+
+        return !s_refused;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static int OnError(nint display, nint error)
+    {
+        s_refused = true;
+        return 0;
     }
 
     /// <summary>The physical button that acts as the left one (a left-handed mapping swaps it).</summary>
@@ -146,35 +173,29 @@ internal sealed unsafe partial class X11RawButtons : IDisposable
         public byte* Mask;
     }
 
-    [LibraryImport(X11)]
-    private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(X11)]
-    private static partial int XCloseDisplay(nint display);
-
-    [LibraryImport(X11)]
+    [LibraryImport(Xlib.Library)]
     private static partial int XQueryExtension(nint display, byte* name, int* opcode, int* firstEvent, int* firstError);
 
-    [LibraryImport(X11)]
-    private static partial nint XDefaultRootWindow(nint display);
-
-    [LibraryImport(X11)]
-    private static partial int XFlush(nint display);
-
-    [LibraryImport(X11)]
+    [LibraryImport(Xlib.Library)]
     private static partial int XPending(nint display);
 
-    [LibraryImport(X11)]
+    [LibraryImport(Xlib.Library)]
     private static partial int XNextEvent(nint display, byte* xevent);
 
-    [LibraryImport(X11)]
+    [LibraryImport(Xlib.Library)]
     private static partial int XGetEventData(nint display, byte* cookie);
 
-    [LibraryImport(X11)]
+    [LibraryImport(Xlib.Library)]
     private static partial void XFreeEventData(nint display, byte* cookie);
 
-    [LibraryImport(X11)]
+    [LibraryImport(Xlib.Library)]
     private static partial int XGetPointerMapping(nint display, byte* map, int count);
+
+    [LibraryImport(Xlib.Library)]
+    private static partial int XSync(nint display, int discard);
+
+    [LibraryImport(Xlib.Library)]
+    private static partial delegate* unmanaged[Cdecl]<nint, nint, int> XSetErrorHandler(delegate* unmanaged[Cdecl]<nint, nint, int> handler);
 
     [LibraryImport(Xi)]
     private static partial int XIQueryVersion(nint display, int* major, int* minor);

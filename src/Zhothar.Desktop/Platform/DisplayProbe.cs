@@ -1,19 +1,15 @@
-using System.Runtime.InteropServices;
-
 namespace Zhothar.Desktop.Platform;
 
 /// <summary>
 /// Whether a window can be opened at all. raylib crashes the process when its windowing layer finds
 /// no display, so on X11 systems we knock on the display ourselves first.
 /// </summary>
-internal static partial class DisplayProbe
+internal static class DisplayProbe
 {
-    private const string X11 = "libX11.so.6";
-
     /// <summary>Answers null when there is a display to open a window on, or why there is none.</summary>
     public static string? WhyNoDisplay()
     {
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
+        if (!Xlib.MayHaveX11)
         {
             return null;
         }
@@ -24,26 +20,13 @@ internal static partial class DisplayProbe
             return "the DISPLAY variable is not set";
         }
 
-        try
+        var handle = Xlib.TryOpenDisplay(out var missingLibrary);
+        if (handle == 0)
         {
-            var handle = XOpenDisplay(0);
-            if (handle == 0)
-            {
-                return "the X display '" + display + "' cannot be opened";
-            }
+            return missingLibrary is null ? "the X display '" + display + "' cannot be opened" : "the X11 client library is missing (" + missingLibrary + ")";
+        }
 
-            _ = XCloseDisplay(handle);
-            return null;
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return "the X11 client library is missing (" + e.Message + ")";
-        }
+        _ = Xlib.XCloseDisplay(handle);
+        return null;
     }
-
-    [LibraryImport(X11)]
-    private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(X11)]
-    private static partial int XCloseDisplay(nint display);
 }

@@ -10,37 +10,24 @@ namespace Zhothar.Desktop.Platform;
 /// </summary>
 internal static unsafe partial class X11WorkArea
 {
-    private const string X11 = "libX11.so.6";
     private const nint XaCardinal = 6;
 
     /// <summary>The work area of the first desktop, or null when none is announced.</summary>
     public static ScreenArea? Read()
     {
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
+        var display = Xlib.TryOpenDisplay(out _);
+        if (display == 0)
         {
             return null;
         }
 
         try
         {
-            var display = XOpenDisplay(0);
-            if (display == 0)
-            {
-                return null;
-            }
-
-            try
-            {
-                return Read(display);
-            }
-            finally
-            {
-                _ = XCloseDisplay(display);
-            }
+            return Read(display);
         }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        finally
         {
-            return null;
+            _ = Xlib.XCloseDisplay(display);
         }
     }
 
@@ -61,7 +48,7 @@ internal static unsafe partial class X11WorkArea
         int format;
         nuint count, after;
         byte* data;
-        var status = XGetWindowProperty(display, XDefaultRootWindow(display), atom, 0, 4, 0, XaCardinal, &type, &format, &count, &after, &data);
+        var status = XGetWindowProperty(display, Xlib.XDefaultRootWindow(display), atom, 0, 4, 0, XaCardinal, &type, &format, &count, &after, &data);
         try
         {
             // 32-bit items come back as C longs, four of them: x, y, width, height.
@@ -78,27 +65,15 @@ internal static unsafe partial class X11WorkArea
         {
             if (data is not null)
             {
-                _ = XFree(data);
+                _ = Xlib.XFree(data);
             }
         }
     }
 
-    [LibraryImport(X11)]
-    private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(X11)]
-    private static partial int XCloseDisplay(nint display);
-
-    [LibraryImport(X11)]
-    private static partial nint XDefaultRootWindow(nint display);
-
-    [LibraryImport(X11)]
+    [LibraryImport(Xlib.Library)]
     private static partial nint XInternAtom(nint display, byte* name, int onlyIfExists);
 
-    [LibraryImport(X11)]
+    [LibraryImport(Xlib.Library)]
     private static partial int XGetWindowProperty(nint display, nint window, nint property, nint offset, nint length, int delete, nint requestedType,
         nint* actualType, int* actualFormat, nuint* itemCount, nuint* bytesAfter, byte** data);
-
-    [LibraryImport(X11)]
-    private static partial int XFree(void* data);
 }

@@ -72,8 +72,7 @@ internal sealed class WindowLoop
             }
             else
             {
-                _runtime.Pointer.Position = new System.Numerics.Vector2(-1f, -1f);
-                _runtime.Pointer.IsDown = false;
+                _input.Idle(_runtime.Pointer);
             }
 
             var measured = (float)Stopwatch.GetElapsedTime(lastStep, frameStart).TotalSeconds;
