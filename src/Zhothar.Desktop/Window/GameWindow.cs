@@ -125,7 +125,8 @@ internal sealed class GameWindow : IDisposable
         return new WindowPlacement((int)position.X, (int)position.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), false);
     }
 
-    private static unsafe void SetIcon()
+    /// <summary>The game's icon on the open window, in the title bar and the task switcher.</summary>
+    public static unsafe void SetIcon()
     {
         var icon = GameIcon.Paint(IconSize);
         fixed (byte* pixels = icon.Pixels)
