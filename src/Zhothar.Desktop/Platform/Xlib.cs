@@ -40,6 +40,9 @@ internal static unsafe partial class Xlib
     public static partial nint XDefaultRootWindow(nint display);
 
     [LibraryImport(Library)]
+    public static partial int XDefaultScreen(nint display);
+
+    [LibraryImport(Library)]
     public static partial int XFlush(nint display);
 
     [LibraryImport(Library)]

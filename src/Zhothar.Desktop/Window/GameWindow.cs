@@ -40,7 +40,8 @@ internal sealed class GameWindow : IDisposable
     /// <param name="verticalSync">False only to measure frames rather than wait for the screen.</param>
     public static GameWindow? Open(WindowSize? asked, WindowPlacement? saved, out string? problem, bool verticalSync = true)
     {
-        problem = DisplayProbe.WhyNoDisplay();
+        var multisample = false;
+        problem = DisplayProbe.WhyNoDisplay() ?? GlxProbe.Check(out multisample);
         if (problem is not null)
         {
             return null;
@@ -50,7 +51,12 @@ internal sealed class GameWindow : IDisposable
 
         // Without "always run" raylib's input poll waits for the next event while the window is
         // minimised, which stops the game until the window comes back.
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow;
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow;
+        if (multisample)
+        {
+            flags |= ConfigFlags.Msaa4xHint;
+        }
+
         Raylib.SetConfigFlags(verticalSync ? flags | ConfigFlags.VSyncHint : flags);
         var first = asked ?? (saved is { } s ? new WindowSize(s.Width, s.Height) : WindowSize.Portrait);
         Raylib.InitWindow(first.Width, first.Height, Title);

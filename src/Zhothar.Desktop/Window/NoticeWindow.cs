@@ -30,13 +30,13 @@ internal static class NoticeWindow
     public static void Show(string title, string message, Log log, ShutdownSignals signals)
     {
         ArgumentNullException.ThrowIfNull(signals);
-        if (DisplayProbe.WhyNoDisplay() is not null)
+        if ((DisplayProbe.WhyNoDisplay() ?? GlxProbe.Check(out _)) is not null)
         {
             return;
         }
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(ConfigFlags.VSyncHint);
         Raylib.InitWindow(Width, Height, GameWindow.Title);
         if (!Raylib.IsWindowReady())
         {

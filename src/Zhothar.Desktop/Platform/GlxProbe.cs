@@ -1,0 +1,89 @@
+using System.Runtime.InteropServices;
+
+namespace Zhothar.Desktop.Platform;
+
+/// <summary>
+/// Whether the X display can give the window an OpenGL surface. raylib does not survive a window its
+/// windowing layer failed to make (it reads the missing window's place and the process dies), so on
+/// X11 we ask GLX ourselves first: is the extension there, and is there a double-buffered RGBA
+/// configuration, with four samples for the smoothing or else without.
+/// </summary>
+internal static unsafe partial class GlxProbe
+{
+    private const string Gl = "libGL.so.1";
+
+    private const int GlxRgbaBit = 1;
+    private const int GlxWindowBit = 1;
+    private const int GlxDoubleBuffer = 5;
+    private const int GlxRedSize = 8;
+    private const int GlxGreenSize = 9;
+    private const int GlxBlueSize = 10;
+    private const int GlxDrawableType = 0x8010;
+    private const int GlxRenderType = 0x8011;
+    private const int GlxSampleBuffers = 100000;
+    private const int GlxSamples = 100001;
+
+    /// <summary>Answers null when a window can have OpenGL (<paramref name="multisample"/> telling whether
+    /// with four samples), or why it cannot. Where there is no X11 the answer is always yes.</summary>
+    public static string? Check(out bool multisample)
+    {
+        multisample = true;
+        var display = Xlib.TryOpenDisplay(out _);
+        if (display == 0)
+        {
+            return null;
+        }
+
+        try
+        {
+            int error, eventBase;
+            if (glXQueryExtension(display, &error, &eventBase) == 0)
+            {
+                return "the X display has no OpenGL (GLX) extension";
+            }
+
+            var screen = Xlib.XDefaultScreen(display);
+            multisample = HasConfig(display, screen, samples: 4);
+            return multisample || HasConfig(display, screen, samples: 0) ? null : "the X display offers no double-buffered colour OpenGL configuration";
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return "the OpenGL library is missing (" + e.Message + ")";
+        }
+        finally
+        {
+            _ = Xlib.XCloseDisplay(display);
+        }
+    }
+
+    private static bool HasConfig(nint display, int screen, int samples)
+    {
+        var attributes = stackalloc int[]
+        {
+            GlxDrawableType, GlxWindowBit,
+            GlxRenderType, GlxRgbaBit,
+            GlxDoubleBuffer, 1,
+            GlxRedSize, 8,
+            GlxGreenSize, 8,
+            GlxBlueSize, 8,
+            GlxSampleBuffers, samples > 0 ? 1 : 0,
+            GlxSamples, samples,
+            0,
+        };
+        int count;
+        var configs = glXChooseFBConfig(display, screen, attributes, &count);
+        if (configs is null)
+        {
+            return false;
+        }
+
+        _ = Xlib.XFree(configs);
+        return count > 0;
+    }
+
+    [LibraryImport(Gl)]
+    private static partial int glXQueryExtension(nint display, int* errorBase, int* eventBase);
+
+    [LibraryImport(Gl)]
+    private static partial void* glXChooseFBConfig(nint display, int screen, int* attributes, int* count);
+}
