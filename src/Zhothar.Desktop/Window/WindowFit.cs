@@ -27,7 +27,7 @@ internal static class WindowFit
     }
 
     /// <summary>A size asked for on the command line is kept as asked (a screenshot wants exactly it), centred on the work area.</summary>
-    public static WindowPlacement Asked(WindowSize size, ScreenArea work) => Centred(size.Width, size.Height, work) with { Width = size.Width, Height = size.Height };
+    public static WindowPlacement Asked(WindowSize size, ScreenArea work) => Centred(size.Width, size.Height, work);
 
     public static WindowPlacement Restore(WindowPlacement saved, ScreenArea work)
     {
