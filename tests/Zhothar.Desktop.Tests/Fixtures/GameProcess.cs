@@ -104,7 +104,7 @@ internal sealed class GameProcess : IDisposable
         info.ArgumentList.Add(Id.ToString(System.Globalization.CultureInfo.InvariantCulture));
         using var kill = Process.Start(info) ?? throw new InvalidOperationException("kill did not start");
         await kill.WaitForExitAsync();
-        Assert.Equal(0, kill.ExitCode);
+        Assert.True(kill.ExitCode == 0, "kill -s " + signal + " reached the game:\n" + Output);
     }
 
     /// <summary>The exit code once the game has ended; a game that has not ended in <see cref="Patience"/> fails the test.</summary>

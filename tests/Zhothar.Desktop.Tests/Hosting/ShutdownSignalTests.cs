@@ -29,7 +29,7 @@ public sealed class ShutdownSignalTests
         using var folder = new TempFolder();
         using var game = GameProcess.Start("--headless", "--data-dir", folder.Root);
         await game.WaitForLineAsync(GameProcess.CryptUp);
-        Assert.False(File.Exists(folder.File("save.dat")), "a new game has not saved before its quit");
+        Assert.False(File.Exists(folder.File("save.dat")), "a new game has not saved before its quit:\n" + game.Output);
 
         foreach (var signal in signals)
         {
