@@ -42,6 +42,7 @@ internal sealed class GameProcess : IDisposable
 
     public static GameProcess Start(params string[] args)
     {
+        InheritedSignals.RestoreDefaults();
         var info = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet")
         {
             RedirectStandardOutput = true,
