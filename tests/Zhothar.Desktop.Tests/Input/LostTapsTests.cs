@@ -1,0 +1,45 @@
+using Zhothar.Desktop.Input;
+
+namespace Zhothar.Desktop.Tests.Input;
+
+/// <summary>
+/// Taps that raylib's polling missed must still reach the game, once each; taps raylib did show, even a
+/// poll late, must not reach it twice; and button events that were another window's are not the game's.
+/// </summary>
+public sealed class LostTapsTests
+{
+    /// <param name="frames">Frames apart by '|'. In a frame: P and R a raw press and release of the game's window,
+    /// p and r of another window, and * where raylib showed the button that frame.</param>
+    /// <param name="answered">The taps each frame's end hands to the game.</param>
+    [Theory]
+    [InlineData("PR| |", new[] { 0, 1, 0 })]
+    [InlineData("PR*| |", new[] { 0, 0, 0 })]
+    [InlineData("PR|*| |", new[] { 0, 0, 0, 0 })]
+    [InlineData("pr| |", new[] { 0, 0, 0 })]
+    [InlineData("Pr| |", new[] { 0, 0, 0 })]
+    [InlineData("pR| |", new[] { 0, 0, 0 })]
+    [InlineData("PRPR| |", new[] { 0, 2, 0 })]
+    [InlineData("PR|PR| |", new[] { 0, 1, 1, 0 })]
+    [InlineData("P|*|*|R| |", new[] { 0, 0, 0, 0, 0, 0 })]
+    [InlineData("P*|*|*|R*| |", new[] { 0, 0, 0, 0, 0, 0 })]
+    [InlineData("P*R*|PR| |", new[] { 0, 0, 1, 0 })]
+    public void Only_the_taps_raylib_never_showed_are_answered_a_frame_later_once_each(string frames, int[] answered)
+    {
+        var taps = new LostTaps();
+        var got = new List<int>();
+        foreach (var frame in frames.Split('|'))
+        {
+            foreach (var e in frame)
+            {
+                if (e is 'P' or 'R' or 'p' or 'r')
+                {
+                    taps.OnRawButton(pressed: e is 'P' or 'p', ours: char.IsUpper(e));
+                }
+            }
+
+            got.Add(taps.EndFrame(raylibShowedButton: frame.Contains('*', StringComparison.Ordinal)));
+        }
+
+        Assert.Equal(answered, got);
+    }
+}
