@@ -53,15 +53,23 @@ internal sealed class DataFolderSession : IDisposable
             return new DataFolderSession(console, null, null, null) { Problem = "the home folder is unknown" };
         }
 
-        var problem = DataFolderProbe.Check(folder);
-        var folderLock = problem is null ? DataFolderLock.TryTake(folder, out var inUse, out problem) : null;
-        if (folderLock is null && problem is null)
+        var problem = DataFolderProbe.Create(folder);
+        DataFolderLock? folderLock = null;
+        if (problem is null)
         {
-            return new DataFolderSession(console, null, null, null) { InUse = folder };
+            // The lock comes before anything is written: a copy that finds the folder in use leaves it as it was.
+            folderLock = DataFolderLock.TryTake(folder, out var inUse, out var lockProblem);
+            if (inUse)
+            {
+                return new DataFolderSession(console, null, null, null) { InUse = folder };
+            }
+
+            problem = lockProblem is null ? DataFolderProbe.CheckWritable(folder) : "it cannot be written: " + lockProblem;
         }
 
-        if (folderLock is null)
+        if (problem is not null)
         {
+            folderLock?.Dispose();
             console.Write(LogLevel.Error, "The data folder '" + folder + "' is unusable (" + problem + "). The game runs without saving or a log file.");
             return new DataFolderSession(console, null, null, null) { UnusableFolder = folder, Problem = problem };
         }

@@ -23,6 +23,7 @@ public sealed class SecondCopyTests
         var save = File.ReadAllBytes(savePath);
         var saved = File.GetLastWriteTimeUtc(savePath);
         var log = File.ReadAllText(folder.File("zhothar.log"));
+        var folderWritten = Directory.GetLastWriteTimeUtc(folder.Root);
 
         var (code, output) = await GameProcess.RunAsync("--headless", "--data-dir", folder.Root);
 
@@ -32,6 +33,7 @@ public sealed class SecondCopyTests
         Assert.Equal(save, File.ReadAllBytes(savePath));
         Assert.Equal(saved, File.GetLastWriteTimeUtc(savePath));
         Assert.Equal(log, File.ReadAllText(folder.File("zhothar.log")));
+        Assert.True(folderWritten == Directory.GetLastWriteTimeUtc(folder.Root), "no file was made or removed in the folder, not even a probe");
 
         await first.SignalAsync("TERM");
         Assert.Equal(0, await first.WaitForExitAsync());
