@@ -26,7 +26,7 @@ internal static class HostCommandLine
         var dt = new Option<double?>("--dt")
         {
             HelpName = "SECONDS",
-            Description = "Fixed length of every frame in seconds, a positive number (in a window too, instead of the measured time).",
+            Description = "Fixed length of every frame in seconds, from 0.0001 to 86400 (in a window too, instead of the measured time).",
             CustomParser = ParsePositiveSeconds,
         };
         var frames = new Option<int?>("--frames")
@@ -206,13 +206,16 @@ internal static class HostCommandLine
     private static double? ParsePositiveSeconds(ArgumentResult result)
     {
         var text = SingleToken(result);
+        // The game counts frame time in single precision: a value that rounds to nothing, or past a
+        // day (where a frame's production would swamp any save), is no frame time.
         if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds)
-            && double.IsFinite(seconds) && seconds > 0)
+            && (float)seconds >= HostOptions.ShortestFrameTime && (float)seconds <= HostOptions.LongestFrameTime)
         {
             return seconds;
         }
 
-        result.AddError("Option '--dt' expects a positive number of seconds, such as 0.016; got '" + text + "'.");
+        result.AddError("Option '--dt' expects a number of seconds from " + HostOptions.ShortestFrameTime.ToString(CultureInfo.InvariantCulture)
+            + " to " + HostOptions.LongestFrameTime.ToString(CultureInfo.InvariantCulture) + ", such as 0.016; got '" + text + "'.");
         return null;
     }
 
