@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Zhothar.Desktop.Platform;
 
 /// <summary>Makes sure a data folder exists, and that it takes files by creating and deleting a small
@@ -5,6 +7,9 @@ namespace Zhothar.Desktop.Platform;
 /// finds the folder in use must not write in it at all.</summary>
 internal static class DataFolderProbe
 {
+    /// <summary>What every probe's name starts with; runs before this one named theirs after their process id.</summary>
+    public const string ProbePrefix = ".write-probe-";
+
     /// <summary>Creates the folder when it is missing; answers null, or what went wrong in words for the player.</summary>
     public static string? Create(string folder)
     {
@@ -25,16 +30,19 @@ internal static class DataFolderProbe
         }
     }
 
-    /// <summary>Answers null when a file can be written in the folder, or why not.</summary>
+    /// <summary>Answers null when a file can be written in the folder, or why not. The probe is made new,
+    /// under a name nobody can guess, so it can never be a link someone planted to have us write
+    /// through it.</summary>
     public static string? CheckWritable(string folder)
     {
         ArgumentException.ThrowIfNullOrEmpty(folder);
+        var probe = folder + ProbePrefix + Convert.ToHexString(RandomNumberGenerator.GetBytes(8));
         try
         {
-            var probe = Path.Combine(folder, ".write-probe-" + Environment.ProcessId);
-            using (var stream = new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var stream = new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.WriteByte(0x5A);
+                stream.Flush(flushToDisk: true);
             }
 
             File.Delete(probe);
@@ -42,7 +50,38 @@ internal static class DataFolderProbe
         }
         catch (Exception e) when (IsFileSystemProblem(e))
         {
+            TryDelete(probe);
             return "it cannot be written: " + e.Message;
+        }
+    }
+
+    /// <summary>Removes the probes runs that were killed mid-probe left behind. Called with the folder's
+    /// lock held, so no other run is probing; a link is removed itself, never followed.</summary>
+    public static void ClearStaleProbes(string folder)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(folder);
+        try
+        {
+            foreach (var stale in Directory.EnumerateFiles(folder, ProbePrefix + "*"))
+            {
+                TryDelete(stale);
+            }
+        }
+        catch (Exception e) when (IsFileSystemProblem(e))
+        {
+            // Leftover probes are clutter, never a reason not to play.
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (IsFileSystemProblem(e))
+        {
+            // A probe that cannot be removed is cleared at a later start.
         }
     }
 

@@ -64,6 +64,11 @@ internal sealed class DataFolderSession : IDisposable
                 return new DataFolderSession(console, null, null, null) { InUse = folder };
             }
 
+            if (lockProblem is null)
+            {
+                DataFolderProbe.ClearStaleProbes(folder);
+            }
+
             problem = lockProblem is null ? DataFolderProbe.CheckWritable(folder) : "it cannot be written: " + lockProblem;
         }
 

@@ -1,0 +1,45 @@
+using Zhothar.Desktop.Platform;
+using Zhothar.Desktop.Tests.Fixtures;
+
+namespace Zhothar.Desktop.Tests.Platform;
+
+/// <summary>
+/// Settling the data folder writes one probe file of its own and removes it; probes a killed run left
+/// behind are cleared, and one that is a link is removed without touching what it points at.
+/// </summary>
+public sealed class DataFolderSessionTests
+{
+    [Fact]
+    public void Probes_of_killed_runs_are_cleared_and_a_planted_link_is_removed_not_followed()
+    {
+        using var folder = new TempFolder();
+        using var elsewhere = new TempFolder();
+        var precious = elsewhere.File("precious.txt");
+        File.WriteAllText(precious, "keep me");
+        File.WriteAllText(folder.File(DataFolderProbe.ProbePrefix + "4242"), "Z");
+        File.CreateSymbolicLink(folder.File(DataFolderProbe.ProbePrefix + "4243"), precious);
+
+        using (var session = DataFolderSession.Open(folder.Root))
+        {
+            Assert.Equal(folder.Path, session.DataFolder);
+            Assert.Null(session.Problem);
+        }
+
+        Assert.Empty(Directory.EnumerateFileSystemEntries(folder.Root, DataFolderProbe.ProbePrefix + "*"));
+        Assert.Equal("keep me", File.ReadAllText(precious));
+    }
+
+    [Fact]
+    public void A_data_folder_that_is_a_file_is_named_unusable_and_left_as_it_is()
+    {
+        using var parent = new TempFolder();
+        var notAFolder = parent.File("data");
+        File.WriteAllText(notAFolder, "a file");
+
+        using var session = DataFolderSession.Open(notAFolder);
+
+        Assert.Null(session.DataFolder);
+        Assert.Equal("it is a file, not a folder", session.Problem);
+        Assert.Equal("a file", File.ReadAllText(notAFolder));
+    }
+}
