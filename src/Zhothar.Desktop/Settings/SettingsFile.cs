@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using System.Text;
 using Zhothar.Platform.Diagnostics;
 
@@ -110,10 +111,16 @@ internal sealed class SettingsFile
             text.Append(key).Append(" = ").Append(value).Append('\n');
         }
 
-        var temp = path + ".tmp";
+        // A name nobody can guess, made new: a link planted beside the file is never written through.
+        var temp = path + ".tmp-" + Convert.ToHexString(RandomNumberGenerator.GetBytes(8));
         try
         {
-            File.WriteAllText(temp, text.ToString(), new UTF8Encoding(false));
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(new UTF8Encoding(false).GetBytes(text.ToString()));
+                stream.Flush(flushToDisk: true);
+            }
+
             File.Move(temp, path, overwrite: true);
             return true;
         }
