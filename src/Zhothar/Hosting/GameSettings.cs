@@ -38,4 +38,11 @@ public sealed record GameSettings
     /// <summary>Why <see cref="UnusableDataFolder"/> could not be used, in a few words
     /// ("it cannot be written: Permission denied").</summary>
     public string? DataFolderProblem { get; init; }
+
+    /// <summary>Why the run must not write to <see cref="DataFolder"/>, in a few words, when the host
+    /// found it can be read but not written ("it is read-only", "the disk is full"): the save is loaded
+    /// from it as usual, nothing in it is ever written, moved or removed, and the player is told from
+    /// the first frame that progress is not being saved, with the folder and this reason. Null (the
+    /// default) saves as usual. Needs a <see cref="DataFolder"/>.</summary>
+    public string? SavingOff { get; init; }
 }

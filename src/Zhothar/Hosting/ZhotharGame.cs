@@ -18,6 +18,11 @@ public static class ZhotharGame
             throw new ArgumentOutOfRangeException(nameof(settings), interval, "The autosave interval is a positive number of seconds.");
         }
 
+        if (settings.SavingOff is { } off && (string.IsNullOrWhiteSpace(off) || settings.DataFolder is null))
+        {
+            throw new ArgumentException("Saving is switched off with a reason in words, for a data folder that is there.", nameof(settings));
+        }
+
         var runtime = new GameRuntime(new RuntimeOptions
         {
             MaxFrameTime = settings.MaxFrameTime,
@@ -30,6 +35,11 @@ public static class ZhotharGame
         if (settings.UnusableDataFolder is { } unusable)
         {
             SaveHealth.Of(runtime).Failed(unusable, settings.DataFolderProblem ?? "it cannot be used");
+        }
+
+        if (settings.SavingOff is { } reason)
+        {
+            SaveHealth.Of(runtime).SwitchOff(settings.DataFolder!, reason);
         }
 
         AdSetup.Install(runtime, settings.AdsSupported, settings.AdGameId);

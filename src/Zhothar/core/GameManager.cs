@@ -171,9 +171,9 @@ public sealed partial class GameManager : Singleton<GameManager>
     private void LoadOrNewGame()
     {
         var saves = SaveLoadManager.Instance;
-        if (saves is not null && saves.IsSavePresent())
+        // Asked even when there is no save file: its backup may be there to take its place.
+        if (saves is not null && saves.Load())
         {
-            saves.Load();
             foreach (var slot in monsterEntities)
             {
                 var entity = slot?.GetComponent<MonsterEntity>();

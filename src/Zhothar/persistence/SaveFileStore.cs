@@ -1,76 +1,107 @@
 using Zhothar.Model;
 using Zhothar.Platform.Diagnostics;
+using Zhothar.Platform.Storage;
 
 namespace Zhothar.Persistence;
 
 /// <summary>
-/// The save file on disk and the one backup beside it. A save is written to a temporary file in the
-/// same folder, flushed to the disk, and only then put in the old file's place in one rename, the old
-/// good file becoming the backup: a crash at any moment leaves either the old file or the new one.
-/// A file that is there but does not read is never overwritten: it is moved aside under a name of
-/// its own and the backup is tried instead.
+/// The save file on disk and the one backup beside it. A save is written to a new temporary file of
+/// an unguessable name in the same folder, flushed to the disk, read back and checked, and only then
+/// put in the old file's place in one rename, the old good file becoming the backup, and the folder
+/// flushed: a crash at any moment leaves either the old file or the new one. A file whose bytes do not
+/// read, or anything but a file at the name, is never overwritten: it is moved aside under a name of
+/// its own and the backup is tried instead. A file that cannot be read now (locked, refused) is not
+/// damaged: it is left as it is, and the run must not save over it (<see cref="UnreadableNow"/>).
 /// </summary>
 public sealed class SaveFileStore
 {
     private readonly Log _log;
-    private readonly Func<string, Stream> _createTemp;
+    private readonly Func<Stream, Stream>? _wrapTemp;
 
-    /// <param name="createTemp">Opens the temporary file for writing; a test may hand in one that fails.</param>
-    public SaveFileStore(string path, Log log, Func<string, Stream>? createTemp = null)
+    /// <param name="wrapTemp">Wraps the temporary file's stream before the save is written through it;
+    /// a test hands in one that fails or spoils what it is given, as a bad disk would.</param>
+    public SaveFileStore(string path, Log log, Func<Stream, Stream>? wrapTemp = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
         ArgumentNullException.ThrowIfNull(log);
         FilePath = path;
         _log = log;
-        _createTemp = createTemp ?? CreateFile;
+        _wrapTemp = wrapTemp;
     }
 
     public string FilePath { get; }
 
     public string BackupPath => FilePath + ".bak";
 
-    public string TempPath => FilePath + ".tmp";
+    /// <summary>Set by <see cref="Load(bool)"/> when the save file or its backup is there but could not be
+    /// read now: why, in words for the player. A save would then replace a file holding progress this run
+    /// never saw, so the run must not save at all. Null when everything there was read or is gone.</summary>
+    public string? UnreadableNow { get; private set; }
 
     /// <summary>The save in the file, else the one in the backup, else null for a new game. What does
     /// not read is moved aside and logged; a backup that reads is put back as the save file.</summary>
-    public Save? Load()
+    public Save? Load() => Load(keepFiles: false);
+
+    /// <summary>As <see cref="Load()"/>; with <paramref name="keepFiles"/> nothing in the folder is moved,
+    /// put back or removed (a run that does not save), the bad files only logged.</summary>
+    public Save? Load(bool keepFiles)
     {
-        var save = SaveFiles.TryRead(FilePath, out _, out var problem, out var damaged);
-        if (save is not null)
+        UnreadableNow = null;
+        var main = SaveFiles.TryRead(FilePath);
+        if (main.State == SaveFileState.Read)
         {
-            return save;
+            Loaded(FilePath, main);
+            Tidy(keepFiles);
+            return main.Save;
         }
 
-        if (problem is not null)
+        if (main.State == SaveFileState.Unreadable)
         {
-            Report(FilePath, problem, damaged);
+            _log.Error("Can't read the save file " + FilePath + " now: " + main.Problem);
+            UnreadableNow = Path.GetFileName(FilePath) + " cannot be read now (" + main.Problem + "), so this run does not save over it";
+
+            // Nothing else is moved or put back either: the file that holds the progress is still there.
+            keepFiles = true;
+        }
+        else if (main.State != SaveFileState.Missing)
+        {
+            Report(FilePath, main, keepFiles);
         }
 
-        if (!File.Exists(BackupPath))
+        var backup = SaveFiles.TryRead(BackupPath);
+        switch (backup.State)
         {
-            _log.Warning("No save could be read from " + FilePath + " and there is no backup: a new game starts.");
-            return null;
+            case SaveFileState.Read:
+                Loaded(BackupPath, backup);
+                _log.Warning("The game was restored from the backup " + BackupPath + ".");
+                if (!keepFiles && FileKinds.Of(FilePath) == FileKind.Missing)
+                {
+                    PutBack(backup.Bytes!);
+                }
+
+                Tidy(keepFiles);
+                return backup.Save;
+            case SaveFileState.Missing:
+                if (main.State != SaveFileState.Missing)
+                {
+                    _log.Warning("No save could be read from " + FilePath + " and there is no backup: a new game starts.");
+                }
+
+                break;
+            case SaveFileState.Unreadable:
+                _log.Error("Can't read the backup " + BackupPath + " now: " + backup.Problem);
+                UnreadableNow ??= "the backup " + Path.GetFileName(BackupPath) + " cannot be read now (" + backup.Problem + "), so this run does not save over it";
+                keepFiles = true;
+                _log.Warning("Neither " + FilePath + " nor its backup could be read: a new game starts.");
+                break;
+            default:
+                Report(BackupPath, backup, keepFiles);
+                _log.Warning("Neither " + FilePath + " nor its backup could be read: a new game starts.");
+                break;
         }
 
-        var backup = SaveFiles.TryRead(BackupPath, out var bytes, out problem, out damaged);
-        if (backup is null)
-        {
-            if (problem is not null)
-            {
-                Report(BackupPath, problem, damaged);
-            }
-
-            _log.Warning("Neither " + FilePath + " nor its backup could be read: a new game starts.");
-            return null;
-        }
-
-        _log.Warning("The game was restored from the backup " + BackupPath + ".");
-        if (!File.Exists(FilePath))
-        {
-            PutBack(bytes!);
-        }
-
-        return backup;
+        Tidy(keepFiles);
+        return null;
     }
 
     /// <summary>Writes the save in place of the old file; answers false, with the reason logged and
@@ -78,105 +109,204 @@ public sealed class SaveFileStore
     public bool Write(Save save) => Write(save, out _);
 
     /// <summary>As <see cref="Write(Save)"/>, with the reason in words when the folder does not take
-    /// the file (null when it did), for the player to be told.</summary>
+    /// the file (null when it did), for the player to be told. Never throws for the file system: a
+    /// save at quit on a full disk fails like any other.</summary>
     public bool Write(Save save, out string? problem)
     {
         ArgumentNullException.ThrowIfNull(save);
-        var folder = Path.GetDirectoryName(Path.GetFullPath(FilePath));
-        if (folder is null || !Directory.Exists(folder))
-        {
-            problem = "the folder " + folder + " does not exist";
-            _log.Error("Can't save the game to " + FilePath + ": " + problem + ".");
-            return false;
-        }
-
+        string? folder = null;
+        string? written = null;
         try
         {
-            WriteTemp(SaveWriter.ToBytes(save));
-            Replace();
-            problem = null;
-            return true;
+            folder = Path.GetDirectoryName(Path.GetFullPath(FilePath));
+            if (folder is null || !Directory.Exists(folder))
+            {
+                problem = "the folder " + folder + " does not exist";
+                _log.Error("Can't save the game to " + FilePath + ": " + problem + ".");
+                return false;
+            }
+
+            var temp = SaveFiles.NewTempPath(FilePath);
+            WriteTemp(temp, SaveWriter.ToBytes(save));
+            written = temp;
+            Replace(temp);
+            written = null;
         }
         catch (Exception e) when (SaveFiles.IsFileProblem(e))
         {
-            SaveFiles.TryDelete(TempPath);
+            if (written is not null)
+            {
+                SaveFiles.TryDelete(written);
+            }
+
             problem = e.Message;
             _log.Error("Can't save the game to " + FilePath + ": " + e.Message + " The previous save is unchanged.");
             return false;
         }
+
+        SyncFolder(folder);
+        problem = null;
+        return true;
     }
 
     /// <summary>The temporary file becomes the save file; the old one, when it reads, the backup.</summary>
-    private void Replace()
+    private void Replace(string temp)
     {
-        if (!File.Exists(FilePath))
+        var old = SaveFiles.TryRead(FilePath);
+        switch (old.State)
         {
-            File.Move(TempPath, FilePath);
-            return;
-        }
-
-        if (SaveFiles.TryRead(FilePath, out _, out var problem, out var damaged) is not null)
-        {
-            File.Replace(TempPath, FilePath, BackupPath, ignoreMetadataErrors: true);
-            return;
+            case SaveFileState.Missing:
+                File.Move(temp, FilePath);
+                return;
+            case SaveFileState.Read:
+                File.Replace(temp, FilePath, BackupPath, ignoreMetadataErrors: true);
+                return;
         }
 
         // The old file does not read, whatever the reason: it must neither become the backup nor be lost.
-        if (problem is not null && !KeepAside(FilePath, problem, damaged))
+        if (!KeepAside(FilePath, old))
         {
             throw new IOException("the old save file does not read and could not be moved aside.");
         }
 
-        File.Move(TempPath, FilePath);
+        File.Move(temp, FilePath);
     }
 
-    private void WriteTemp(byte[] bytes)
+    /// <summary>Writes the bytes to a file made new at <paramref name="temp"/> (never one that is there,
+    /// nor through a link), flushes it to the disk and reads it back. Throws when any of it fails; a
+    /// file it made is then removed.</summary>
+    private void WriteTemp(string temp, byte[] bytes)
     {
-        using var stream = _createTemp(TempPath);
-        stream.Write(bytes);
-        if (stream is FileStream file)
+        // Made here or not at all: a name that is taken is someone else's and is left alone.
+        var file = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        try
         {
-            file.Flush(flushToDisk: true);
+            using (file)
+            {
+                var stream = _wrapTemp?.Invoke(file) ?? file;
+                using (stream)
+                {
+                    stream.Write(bytes);
+                    stream.Flush();
+                    file.Flush(flushToDisk: true);
+                }
+            }
+
+            Verify(temp, bytes);
         }
-        else
+        catch (Exception e) when (SaveFiles.IsFileProblem(e))
         {
-            stream.Flush();
+            SaveFiles.TryDelete(temp);
+            throw;
+        }
+    }
+
+    /// <summary>What the disk holds must be the very bytes meant, and they must read as a save: a
+    /// write the system took but spoiled must not replace a good file.</summary>
+    private static void Verify(string temp, byte[] bytes)
+    {
+        var back = SaveFiles.TryReadBytes(temp);
+        if (back.State != SaveFileState.Read)
+        {
+            throw new IOException("the file written could not be read back (" + (back.Problem ?? "it is gone") + ").");
+        }
+
+        var written = back.Bytes!;
+        var same = written.AsSpan().CommonPrefixLength(bytes);
+        if (same != bytes.Length || written.Length != bytes.Length)
+        {
+            throw new IOException("the file read back is not what was written (" + written.Length + " bytes of " + bytes.Length + ", the first difference at byte " + same + ").");
+        }
+
+        try
+        {
+            SaveReader.Read(written);
+        }
+        catch (InvalidDataException e)
+        {
+            throw new IOException("the file written does not read as a save (" + e.Message + ").", e);
+        }
+    }
+
+    /// <summary>A rename is only sure to last once the folder holding it is on the disk too. The save
+    /// stands either way: the file is complete, only a power cut now could undo the rename.</summary>
+    private void SyncFolder(string? folder)
+    {
+        if (folder is null)
+        {
+            return;
+        }
+
+        try
+        {
+            FolderSync.Flush(folder);
+        }
+        catch (IOException e)
+        {
+            _log.Warning("The game was saved to " + FilePath + ", but its folder could not be flushed to the disk: " + e.Message);
         }
     }
 
     /// <summary>Makes the backup the save file again, the same way a save is written.</summary>
     private void PutBack(byte[] bytes)
     {
+        string? written = null;
         try
         {
-            WriteTemp(bytes);
-            File.Move(TempPath, FilePath);
+            var temp = SaveFiles.NewTempPath(FilePath);
+            WriteTemp(temp, bytes);
+            written = temp;
+            File.Move(temp, FilePath);
+            written = null;
+            _log.Warning("The backup " + BackupPath + " was copied back as " + FilePath + ".");
+            SyncFolder(Path.GetDirectoryName(Path.GetFullPath(FilePath)));
         }
         catch (Exception e) when (SaveFiles.IsFileProblem(e))
         {
-            SaveFiles.TryDelete(TempPath);
+            if (written is not null)
+            {
+                SaveFiles.TryDelete(written);
+            }
+
             _log.Error("Can't copy the backup " + BackupPath + " back to " + FilePath + ": " + e.Message);
         }
     }
 
-    /// <summary>Logs a file that does not read. A damaged one is moved aside first, so that nothing
-    /// overwrites it; one that could not be opened is left where it is, since it may read next time.</summary>
-    private void Report(string path, string problem, bool damaged)
+    private void Loaded(string path, SaveFileRead read)
     {
-        if (damaged)
+        if (read.Defaulted.Count > 0)
         {
-            KeepAside(path, problem, damaged);
-        }
-        else
-        {
-            _log.Error("Can't read the save file " + path + ": " + problem);
+            _log.Warning("The save file " + path + " lacks " + string.Join(", ", read.Defaulted) + ": read as in a new game.");
         }
     }
 
-    /// <summary>Moves the file aside under a name of its own and logs both names. Answers whether it is out of the way.</summary>
-    private bool KeepAside(string path, string problem, bool damaged)
+    /// <summary>Temporary files of runs killed while saving are cleared, unless the run keeps the folder as it is.</summary>
+    private void Tidy(bool keepFiles)
     {
-        var what = "The save file " + path + (damaged ? " is damaged (" : " cannot be read (") + problem + ")";
+        if (!keepFiles)
+        {
+            SaveFiles.ClearStaleTemps(FilePath, _log);
+        }
+    }
+
+    /// <summary>Logs an entry that is no save. It is moved aside first, so that nothing overwrites it,
+    /// unless the run keeps every file as it is.</summary>
+    private void Report(string path, SaveFileRead read, bool keepFiles)
+    {
+        if (keepFiles)
+        {
+            _log.Error("The save file " + path + What(read) + "; it is left as it is, as this run does not save.");
+        }
+        else
+        {
+            KeepAside(path, read);
+        }
+    }
+
+    /// <summary>Moves the entry aside under a name of its own and logs both names. Answers whether it is out of the way.</summary>
+    private bool KeepAside(string path, SaveFileRead read)
+    {
+        var what = "The save file " + path + What(read);
         var kept = SaveFiles.MoveAside(path, out var moveProblem);
         if (kept is null)
         {
@@ -188,5 +318,10 @@ public sealed class SaveFileStore
         return true;
     }
 
-    private static FileStream CreateFile(string path) => new(path, FileMode.Create, FileAccess.Write, FileShare.None);
+    private static string What(SaveFileRead read) => read.State switch
+    {
+        SaveFileState.Damaged => " is damaged (" + read.Problem + ")",
+        SaveFileState.NotAFile => " is no save (" + read.Problem + ")",
+        _ => " cannot be read (" + read.Problem + ")",
+    };
 }

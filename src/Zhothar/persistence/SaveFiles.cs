@@ -1,52 +1,137 @@
 using System.Globalization;
-using Zhothar.Model;
+using System.Security.Cryptography;
+using Zhothar.Platform.Diagnostics;
+using Zhothar.Platform.Storage;
 
 namespace Zhothar.Persistence;
 
-/// <summary>The file work under <see cref="SaveFileStore"/>: reading a file within the size limit,
-/// moving a bad one aside under a name that keeps it, and telling file problems from bugs.</summary>
+/// <summary>The file work under <see cref="SaveFileStore"/>: reading a file within the size limit (only
+/// a plain file, and a few times before it is called unreadable), naming and clearing the temporary
+/// files, moving a bad entry aside under a name that keeps it, and telling file problems from bugs.</summary>
 internal static class SaveFiles
 {
-    /// <summary>The save in the file, or null with what went wrong: <paramref name="damaged"/> when the
-    /// content is bad, not when the file could not be opened or is not there.</summary>
-    public static Save? TryRead(string path, out byte[]? bytes, out string? problem, out bool damaged)
+    /// <summary>The temporary files are the save file's name followed by this and random digits.</summary>
+    public const string TempMark = ".tmp-";
+
+    /// <summary>The one temporary name older versions used; left by a run killed while saving.</summary>
+    private const string OldTempMark = ".tmp";
+
+    /// <summary>Pauses between tries at a file that would not open: a lock held a moment, a busy disk,
+    /// a permission being changed or too many open files may pass within half a second; a player
+    /// waiting for the game to start should not wait much longer.</summary>
+    private static readonly int[] RetryPauses = [50, 100, 150, 200];
+
+    /// <summary>The save in the file, or what stopped it.</summary>
+    public static SaveFileRead TryRead(string path)
     {
-        bytes = null;
-        problem = null;
-        damaged = false;
+        var read = TryReadBytes(path);
+        if (read.State != SaveFileState.Read)
+        {
+            return read;
+        }
+
         try
         {
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-            if (stream.Length > SaveLimits.MaxFileBytes)
-            {
-                damaged = true;
-                problem = "the file has " + stream.Length + " bytes, more than the " + SaveLimits.MaxFileBytes + " a save may have";
-                return null;
-            }
-
-            bytes = new byte[stream.Length];
-            stream.ReadExactly(bytes);
-            return SaveReader.Read(bytes);
+            var save = SaveReader.Read(read.Bytes!, out var defaulted);
+            return read with { Save = save, Defaulted = defaulted };
         }
         catch (InvalidDataException e)
         {
-            damaged = true;
-            problem = e.Message;
+            return read with { State = SaveFileState.Damaged, Problem = e.Message };
         }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+    }
+
+    /// <summary>The bytes of the file, when a plain file within the size limit is there and reads.
+    /// Anything else at the name is refused before it is opened: a named pipe would block the open.</summary>
+    public static SaveFileRead TryReadBytes(string path)
+    {
+        for (var attempt = 0; ; attempt++)
         {
-            problem = null;
+            var kind = FileKinds.Of(path);
+            if (kind == FileKind.Missing)
+            {
+                return SaveFileRead.Failed(SaveFileState.Missing, null);
+            }
+
+            if (kind is not (FileKind.Regular or FileKind.Unknown))
+            {
+                return SaveFileRead.Failed(SaveFileState.NotAFile, "it is " + FileKinds.Describe(kind) + ", not a file");
+            }
+
+            try
+            {
+                using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+                if (stream.Length > SaveLimits.MaxFileBytes)
+                {
+                    return SaveFileRead.Failed(SaveFileState.Damaged,
+                        "the file has " + stream.Length + " bytes, more than the " + SaveLimits.MaxFileBytes + " a save may have");
+                }
+
+                var bytes = new byte[stream.Length];
+                stream.ReadExactly(bytes);
+                return new SaveFileRead(SaveFileState.Read, null, bytes, null, []);
+            }
+            catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+            {
+                return SaveFileRead.Failed(SaveFileState.Missing, null);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                if (attempt == RetryPauses.Length)
+                {
+                    return SaveFileRead.Failed(SaveFileState.Unreadable, e.Message);
+                }
+
+                Thread.Sleep(RetryPauses[attempt]);
+            }
+            catch (Exception e) when (IsFileProblem(e))
+            {
+                return SaveFileRead.Failed(SaveFileState.Unreadable, e.Message);
+            }
+        }
+    }
+
+    /// <summary>A temporary name beside the save that no one can guess in advance, so nothing can be
+    /// planted there to be written through.</summary>
+    public static string NewTempPath(string path) => path + TempMark + Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(8));
+
+    /// <summary>Removes the temporary files runs killed while saving left beside the save. Only files and
+    /// links are removed (a link itself, never what it points to); anything else is left to its owner.</summary>
+    public static void ClearStaleTemps(string path, Log log)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        var name = Path.GetFileName(path);
+        if (folder is null)
+        {
+            return;
+        }
+
+        try
+        {
+            foreach (var entry in Directory.EnumerateFileSystemEntries(folder, name + OldTempMark + "*"))
+            {
+                var entryName = Path.GetFileName(entry);
+                if (entryName != name + OldTempMark && !entryName.StartsWith(name + TempMark, StringComparison.Ordinal))
+                {
+                    continue;
+                }
+
+                if (FileKinds.Of(entry) is FileKind.Regular or FileKind.Link)
+                {
+                    File.Delete(entry);
+                    log.Info("Removed " + entry + ", a temporary file an earlier run left unfinished.");
+                }
+            }
         }
         catch (Exception e) when (IsFileProblem(e))
         {
-            problem = e.Message;
+            log.Warning("Can't clear the temporary files beside " + path + ": " + e.Message);
         }
-
-        return null;
     }
 
-    /// <summary>Renames the file to its name followed by ".damaged-" and the time, a number added when
-    /// that name is taken. Answers the new name, or null with the reason.</summary>
+    /// <summary>Renames the entry (a file, or whatever stands in its place) to its name followed by
+    /// ".damaged-" and the time, a number added when that name is taken. Answers the new name, or null
+    /// with the reason.</summary>
     public static string? MoveAside(string path, out string? problem)
     {
         problem = null;
@@ -54,20 +139,30 @@ internal static class SaveFiles
         for (var n = 1; n < 100; n++)
         {
             var target = n == 1 ? stamp : stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
-            if (File.Exists(target) || Directory.Exists(target))
+            if (FileKinds.Of(target) != FileKind.Missing)
             {
                 continue;
             }
 
             try
             {
-                File.Move(path, target);
+                // File.Move takes a link, a pipe or a socket as it is, never what a link points to; it
+                // does not take a directory.
+                if (FileKinds.Of(path) == FileKind.Directory)
+                {
+                    Directory.Move(path, target);
+                }
+                else
+                {
+                    File.Move(path, target);
+                }
+
                 return target;
             }
             catch (Exception e) when (IsFileProblem(e))
             {
                 problem = e.Message;
-                if (!File.Exists(target))
+                if (FileKinds.Of(target) == FileKind.Missing)
                 {
                     return null;
                 }
@@ -86,7 +181,7 @@ internal static class SaveFiles
         }
         catch (Exception e) when (IsFileProblem(e))
         {
-            // Left behind, it is only overwritten by the next save.
+            // Left behind, it is cleared when the game next loads.
         }
     }
 

@@ -7,6 +7,8 @@ namespace Zhothar.Persistence;
 /// refused the last one and why, so the game can say so on screen and not only in the log. A host
 /// that found no usable data folder says so at boot, and then no save of the run can clear it.
 /// A game that simply has no data folder (a headless test) is not in trouble: it never meant to save.
+/// Saving can also be switched off for the whole run (<see cref="SwitchOff"/>): a folder the host can
+/// read but not write, or a save file that could not be read now and must not be saved over.
 /// </summary>
 public sealed class SaveHealth
 {
@@ -18,6 +20,9 @@ public sealed class SaveHealth
 
     public bool IsFailing => FailingFolder is not null;
 
+    /// <summary>True when no save of this run may write anything; the reason stays up all the while.</summary>
+    public bool IsSavingOff { get; private set; }
+
     /// <summary>Counts the changes, so what shows the state can tell in a frame whether to write it again.</summary>
     public int Version { get; private set; }
 
@@ -27,11 +32,28 @@ public sealed class SaveHealth
         return runtime.TypeState<SaveHealth>();
     }
 
+    /// <summary>Switches saving off for the rest of the run, for the reason given; the first reason
+    /// given is the one shown.</summary>
+    public void SwitchOff(string folder, string reason)
+    {
+        ArgumentNullException.ThrowIfNull(folder);
+        ArgumentNullException.ThrowIfNull(reason);
+        if (IsSavingOff)
+        {
+            return;
+        }
+
+        IsSavingOff = true;
+        FailingFolder = folder;
+        Reason = reason;
+        Version++;
+    }
+
     public void Failed(string folder, string reason)
     {
         ArgumentNullException.ThrowIfNull(folder);
         ArgumentNullException.ThrowIfNull(reason);
-        if (folder == FailingFolder && reason == Reason)
+        if (IsSavingOff || (folder == FailingFolder && reason == Reason))
         {
             return;
         }
@@ -43,7 +65,7 @@ public sealed class SaveHealth
 
     public void Succeeded()
     {
-        if (!IsFailing)
+        if (!IsFailing || IsSavingOff)
         {
             return;
         }

@@ -9,7 +9,9 @@ namespace Zhothar.Managers;
 /// the host asks for it, every so often in between: <see cref="Autosaving"/>), and reads
 /// it back once during the start-up. The file is the data folder's path followed directly by
 /// "save.dat" (the folder path ends with its separator). A file that does not read never stops the
-/// game: it is kept aside and the backup, or a new game, takes its place.
+/// game: it is kept aside and the backup, or a new game, takes its place. A file that cannot be read
+/// now, or a host that says the folder takes no files (<see cref="SaveHealth.IsSavingOff"/>), switches
+/// saving off for the run: nothing in the folder is written, and the player is told.
 /// </summary>
 public sealed class SaveLoadManager : Singleton<SaveLoadManager>
 {
@@ -20,6 +22,7 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
     private GameManager? _gm;
     private UpgradesManager? _um;
     private AdManager? _am;
+    private bool _toldSavingOff;
 
     /// <summary>Full path of the save file.</summary>
     public string SaveFile => saveFile;
@@ -35,13 +38,27 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
 
     public bool IsSavePresent() => Runtime.Storage.IsAvailable && Runtime.Storage.Exists(saveFile);
 
-    /// <summary>Restores the game from the save file: the monsters, then the owned upgrades with their
-    /// effects replayed in ascending id, the counters and boosts, and the ad's cooldown.</summary>
-    public void Load()
+    /// <summary>Restores the game from the save file, or its backup: the monsters, then the owned
+    /// upgrades with their effects replayed in ascending id, the counters and boosts, and the ad's
+    /// cooldown. Answers whether a save was found.</summary>
+    public bool Load()
     {
-        if (!Runtime.Storage.IsAvailable || Store().Load() is not { } loaded)
+        if (!Runtime.Storage.IsAvailable)
         {
-            return;
+            return false;
+        }
+
+        var store = Store();
+        var loaded = store.Load(keepFiles: Health.IsSavingOff);
+        if (store.UnreadableNow is { } why)
+        {
+            Health.SwitchOff(Runtime.Storage.Path!, why);
+            Log.Warning("Saving is off for this run: " + why + ".");
+        }
+
+        if (loaded is null)
+        {
+            return false;
         }
 
         save = loaded;
@@ -49,7 +66,7 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
         var gm = _gm;
         if (gm is null)
         {
-            return;
+            return false;
         }
 
         gm.SetMonsters(save.monsters);
@@ -73,6 +90,8 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
         {
             _um.upgradesToRebuild = true;
         }
+
+        return true;
     }
 
     /// <summary>Fills the save from the game and writes it. Without one of the managers it writes
@@ -111,6 +130,17 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
             return;
         }
 
+        if (Health.IsSavingOff)
+        {
+            if (!_toldSavingOff)
+            {
+                _toldSavingOff = true;
+                Log.Warning("The game is not saved to " + saveFile + ": " + Health.Reason + ".");
+            }
+
+            return;
+        }
+
         if (Store().Write(save, out var problem))
         {
             Health.Succeeded();
@@ -123,7 +153,7 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
 
     public void Delete()
     {
-        if (!Runtime.Storage.IsAvailable)
+        if (!Runtime.Storage.IsAvailable || Health.IsSavingOff)
         {
             return;
         }

@@ -7,7 +7,10 @@ namespace Zhothar.Persistence;
 /// length before its elements are taken and each value against what the game can hold.</summary>
 internal static class SaveRecords
 {
-    public static Save ToSave(ClassRecord record) => new()
+    /// <summary>The save in the record. The boosts and the ad's cooldown have a plain new-game value, so a
+    /// file without them reads with it, the names of those left out added to <paramref name="defaulted"/>;
+    /// without the candies, the counters, the monsters or the flags it is no save of this game.</summary>
+    public static Save ToSave(ClassRecord record, List<string>? defaulted = null) => new()
     {
         monsters = Monsters(record.GetSerializationRecord("monsters")),
         upgrades = Upgrades(record.GetSerializationRecord("upgrades")),
@@ -17,13 +20,13 @@ internal static class SaveRecords
         clickCount = SaveValues.Count(record, "clickCount"),
         chestsClicked = SaveValues.Counter(record, "chestsClicked"),
         adsClicked = SaveValues.Counter(record, "adsClicked"),
-        frenzy = record.GetBoolean("frenzy"),
-        frenzyTick = SaveValues.Seconds(record, "frenzyTick"),
-        shield = record.GetBoolean("shield"),
-        shieldTick = SaveValues.Seconds(record, "shieldTick"),
-        clickFrenzy = record.GetBoolean("clickFrenzy"),
-        clickFrenzyTick = SaveValues.Seconds(record, "clickFrenzyTick"),
-        adWaitedDuration = SaveValues.Seconds(record, "adWaitedDuration"),
+        frenzy = Present(record, "frenzy", defaulted) && record.GetBoolean("frenzy"),
+        frenzyTick = Present(record, "frenzyTick", defaulted) ? SaveValues.Seconds(record, "frenzyTick") : 0f,
+        shield = Present(record, "shield", defaulted) && record.GetBoolean("shield"),
+        shieldTick = Present(record, "shieldTick", defaulted) ? SaveValues.Seconds(record, "shieldTick") : 0f,
+        clickFrenzy = Present(record, "clickFrenzy", defaulted) && record.GetBoolean("clickFrenzy"),
+        clickFrenzyTick = Present(record, "clickFrenzyTick", defaulted) ? SaveValues.Seconds(record, "clickFrenzyTick") : 0f,
+        adWaitedDuration = Present(record, "adWaitedDuration", defaulted) ? SaveValues.Seconds(record, "adWaitedDuration") : 0f,
     };
 
     public static ClassRecord OfClass(SerializationRecord? record, string className, string what)
@@ -83,6 +86,17 @@ internal static class SaveRecords
 
         CheckLength("upgrades", flags.Length);
         return flags.GetArray();
+    }
+
+    private static bool Present(ClassRecord record, string member, List<string>? defaulted)
+    {
+        if (record.HasMember(member))
+        {
+            return true;
+        }
+
+        defaulted?.Add(member);
+        return false;
     }
 
     private static object?[] Elements<T>(SZArrayRecord<T> array, int length)

@@ -25,7 +25,7 @@ public sealed class AtomicWriteTests
             var log = new Log();
             log.AddSink(sink);
             var left = room;
-            var store = new SaveFileStore(folder.SaveFile, log, path => new FailingStream(File.Create(path), left));
+            var store = new SaveFileStore(folder.SaveFile, log, file => new FailingStream(file, left));
 
             Assert.False(store.Write(Sample()));
 
@@ -53,13 +53,12 @@ public sealed class AtomicWriteTests
         Assert.Empty(log.Entries);
     }
 
-    /// <summary>A folder that refuses the save, here by a folder in the way of the temporary file or of the
-    /// backup (with files in it): an error, the files as they were.</summary>
-    [Theory]
-    [InlineData("save.dat.tmp")]
-    [InlineData("save.dat.bak")]
-    public void A_folder_that_refuses_the_file_leaves_the_old_one_and_the_game_goes_on(string blocked)
+    /// <summary>A folder that refuses the save, here by a folder in the way of the backup (with files in
+    /// it): an error, the files as they were.</summary>
+    [Fact]
+    public void A_folder_that_refuses_the_file_leaves_the_old_one_and_the_game_goes_on()
     {
+        const string blocked = "save.dat.bak";
         using var folder = new TempFolder();
         File.WriteAllBytes(folder.SaveFile, Old);
         var obstacle = Path.Combine(folder.Root, blocked);
@@ -129,15 +128,17 @@ public sealed class AtomicWriteTests
     }
 
     [Fact]
-    public void A_temporary_file_left_by_a_crash_changes_nothing_at_the_start_and_is_replaced_by_the_next_save()
+    public void Temporary_files_left_by_crashes_change_nothing_but_are_cleared_at_the_start()
     {
         using var folder = new TempFolder();
         File.WriteAllBytes(folder.SaveFile, Old);
         File.WriteAllBytes(folder.Temp, Old[..200]);
+        File.WriteAllBytes(folder.SaveFile + ".tmp-0123456789abcdef", Old[..300]);
 
         using var session = Started(folder);
         Assert.Equal(5L, session.Game.clickCount);
         Assert.Empty(Errors(session));
+        Assert.Equal(["save.dat"], folder.Names());
         session.Runtime.Pause(true);
 
         Assert.Equal(["save.dat", "save.dat.bak"], folder.Names());

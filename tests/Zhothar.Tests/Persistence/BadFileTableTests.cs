@@ -59,7 +59,9 @@ public sealed class BadFileTableTests
                     Same(SaveReader.Read(bad), loaded);
                     Assert.Equal(["save.dat", "save.dat.bak"], folder.Names());
                     Assert.Equal(bad, File.ReadAllBytes(folder.SaveFile));
-                    Assert.Empty(log.Entries);
+
+                    // A flip in the name of a boost's member leaves it out, which reads as a new game's boost.
+                    Assert.All(log.Entries, e => Assert.Equal((LogLevel.Warning, true), (e.Level, e.Message.Contains(" lacks ", StringComparison.Ordinal))));
                 }
                 else
                 {
@@ -123,7 +125,7 @@ public sealed class BadFileTableTests
         ["another class at the root"] = () => new SaveStream { RootClass = "Zhothar.Model.SavedMonster" }.Build(Sample()),
         ["the monsters member missing"] = () => new SaveStream { Omit = "monsters" }.Build(Sample()),
         ["the flags member missing"] = () => new SaveStream { Omit = "upgrades" }.Build(Sample()),
-        ["the cooldown member missing"] = () => new SaveStream { Omit = "adWaitedDuration" }.Build(Sample()),
+        ["the candies member missing"] = () => new SaveStream { Omit = "candyCurrent" }.Build(Sample()),
         ["candies recorded as an integer"] = () => new SaveStream { CandiesAsInt32 = true }.Build(Sample()),
     };
 
@@ -164,17 +166,16 @@ public sealed class BadFileTableTests
         Assert.Equal(withBackup ? 4L : 1L, SaveReader.Read(File.ReadAllBytes(folder.SaveFile)).clickCount);
     }
 
-    /// <summary>A folder where the file should be is no save file at all: it is left as it is, with what
-    /// it holds, a new game starts, the backup stays as it was, and the saves fail without harm.</summary>
+    /// <summary>A folder where the file should be is no save file at all: it is moved aside whole, with
+    /// what it holds, the backup or a new game is played, and the saves go through again.</summary>
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_folder_in_place_of_the_file_is_left_untouched_and_a_new_game_plays(bool withBackup)
+    public void A_folder_in_place_of_the_file_is_moved_aside_whole_and_the_game_plays_on(bool withBackup)
     {
         using var folder = new TempFolder();
-        var inside = Path.Combine(folder.SaveFile, "inside.txt");
         Directory.CreateDirectory(folder.SaveFile);
-        File.WriteAllText(inside, "kept");
+        File.WriteAllText(Path.Combine(folder.SaveFile, "inside.txt"), "kept");
         if (withBackup)
         {
             File.WriteAllBytes(folder.Backup, Good);
@@ -182,21 +183,14 @@ public sealed class BadFileTableTests
 
         using (var session = Started(folder))
         {
-            Assert.Equal((0L, 0), (session.Game.clickCount, Entity(session, "zombie").monster.lvl));
+            Assert.Equal(withBackup ? (3L, 2) : (0L, 0), (session.Game.clickCount, Entity(session, "zombie").monster.lvl));
             session.Game.Click();
-            Assert.Equal(1L, session.Game.clickCount);
             session.Runtime.Pause(true);
-            Assert.Contains(Errors(session), e => e.StartsWith("Can't save the game to " + folder.SaveFile + ": ", StringComparison.Ordinal));
         }
 
-        Assert.True(Directory.Exists(folder.SaveFile));
-        Assert.Equal("kept", File.ReadAllText(inside));
-        Assert.Empty(folder.Kept());
-        if (withBackup)
-        {
-            Assert.Equal(Good, File.ReadAllBytes(folder.Backup));
-        }
-
-        Assert.DoesNotContain("save.dat.tmp", folder.Names());
+        var kept = Assert.Single(folder.Kept());
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(folder.Root, kept, "inside.txt")));
+        Assert.Equal(withBackup ? 4L : 1L, SaveReader.Read(File.ReadAllBytes(folder.SaveFile)).clickCount);
+        Assert.DoesNotContain(folder.Names(), n => n.Contains(".tmp", StringComparison.Ordinal));
     }
 }

@@ -19,6 +19,7 @@ internal sealed class TempFolder : IDisposable
 
     public string Backup => SaveFile + ".bak";
 
+    /// <summary>The one temporary name older versions wrote to; saves now use names of their own.</summary>
     public string Temp => SaveFile + ".tmp";
 
     /// <summary>The files the folder holds, by name, sorted.</summary>

@@ -22,8 +22,8 @@ public sealed class SaveTroubleNoticeTests
     [Theory]
     [InlineData("folder replaced by a file", "pause")]
     [InlineData("folder replaced by a file", "autosave")]
-    [InlineData("folder in the temporary file's place", "pause")]
-    [InlineData("folder in the temporary file's place", "autosave")]
+    [InlineData("folder in the backup's place", "pause")]
+    [InlineData("folder in the backup's place", "autosave")]
     public void A_failed_save_puts_the_notice_up_with_the_folder_and_the_next_good_save_takes_it_down(string trouble, string save)
     {
         using var folder = new TempFolder();
@@ -41,8 +41,12 @@ public sealed class SaveTroubleNoticeTests
                     Directory.CreateDirectory(folder.Root);
                 })),
             _ => (
-                () => Directory.CreateDirectory(Path.Combine(folder.Temp, "inside")),
-                () => Directory.Delete(folder.Temp, recursive: true)),
+                () =>
+                {
+                    File.Delete(folder.Backup);
+                    Directory.CreateDirectory(Path.Combine(folder.Backup, "inside"));
+                },
+                () => Directory.Delete(folder.Backup, recursive: true)),
         };
 
         FailThenMend(folder, breakIt, mend, save == "pause" ? PauseSave : AutosaveDue);
@@ -126,7 +130,7 @@ public sealed class SaveTroubleNoticeTests
     {
         using var folder = new TempFolder();
         var log = new Log();
-        var store = new SaveFileStore(folder.SaveFile, log, path => new FailingStream(File.Create(path), room));
+        var store = new SaveFileStore(folder.SaveFile, log, file => new FailingStream(file, room));
 
         Assert.False(store.Write(new Save(), out var problem));
         Assert.Equal("No space left on device", problem);
