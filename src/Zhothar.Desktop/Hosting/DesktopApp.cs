@@ -59,6 +59,7 @@ internal static class DesktopApp
             RandomSeed = options.ReplaySeed,
             AutosaveSeconds = AutosaveSeconds,
             UnusableDataFolder = folder.UnusableFolder,
+            SavingOff = folder.SavingOff,
             DataFolderProblem = folder.Problem,
         };
 

@@ -5,9 +5,10 @@ namespace Zhothar.Desktop.Platform;
 /// <summary>
 /// The data folder of this run and the log sinks it writes to. The folder is settled (the one asked
 /// for, else the platform's usual one), checked, and locked against a second copy of the game before
-/// anything in it is touched; then the log file is opened in it. A folder that cannot be used is
-/// reported on the console and the game runs without saving or a log file; a folder another copy
-/// holds stops the run before it starts (<see cref="InUse"/>).
+/// anything in it is touched; then the log file is opened in it. A folder that cannot be made is
+/// reported on the console and the game runs without saving or a log file; one that takes no files
+/// (read-only, a full disk) is still read, so the player's save is played, with saving off; a folder
+/// another copy holds stops the run before it starts (<see cref="InUse"/>).
 /// </summary>
 internal sealed class DataFolderSession : IDisposable
 {
@@ -35,6 +36,9 @@ internal sealed class DataFolderSession : IDisposable
 
     public string? Problem { get; private init; }
 
+    /// <summary>Why nothing can be written in <see cref="DataFolder"/>, which is read all the same; null when it can be written.</summary>
+    public string? SavingOff { get; private init; }
+
     /// <summary>The folder another copy of the game is running on; null otherwise. Nothing in it was touched.</summary>
     public string? InUse { get; private init; }
 
@@ -54,42 +58,33 @@ internal sealed class DataFolderSession : IDisposable
         }
 
         var problem = DataFolderProbe.Create(folder);
-        DataFolderLock? folderLock = null;
-        if (problem is null)
-        {
-            // The lock comes before anything is written: a copy that finds the folder in use leaves it as it was.
-            folderLock = DataFolderLock.TryTake(folder, out var inUse, out var lockProblem);
-            if (inUse)
-            {
-                return new DataFolderSession(console, null, null, null) { InUse = folder };
-            }
-
-            if (lockProblem is null)
-            {
-                DataFolderProbe.ClearStaleProbes(folder);
-            }
-
-            problem = lockProblem is null ? DataFolderProbe.CheckWritable(folder) : "it cannot be written: " + lockProblem;
-        }
-
         if (problem is not null)
         {
-            folderLock?.Dispose();
             console.Write(LogLevel.Error, "The data folder '" + folder + "' is unusable (" + problem + "). The game runs without saving or a log file.");
             return new DataFolderSession(console, null, null, null) { UnusableFolder = folder, Problem = problem };
         }
 
-        FileLogSink file;
-        try
+        // The lock comes before anything is written: a copy that finds the folder in use leaves it as it was.
+        var folderLock = DataFolderLock.TryTake(folder, out var inUse, out var lockProblem);
+        if (inUse)
         {
-            file = new FileLogSink(folder + LogFileName);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            console.Write(LogLevel.Error, "The log file '" + folder + LogFileName + "' cannot be opened (" + e.Message + "). The game runs without a log file.");
-            return new DataFolderSession(console, folder, folderLock, null);
+            return new DataFolderSession(console, null, null, null) { InUse = folder };
         }
 
+        if (lockProblem is null)
+        {
+            DataFolderProbe.ClearStaleProbes(folder);
+        }
+
+        problem = lockProblem is null ? DataFolderProbe.CheckWritable(folder) : "it cannot be written: " + lockProblem;
+        if (problem is not null)
+        {
+            // Read-only, or full: the save there still loads and is played, only nothing is written.
+            console.Write(LogLevel.Error, "The data folder '" + folder + "' takes no files (" + problem + "). The game plays what it holds but saves nothing and keeps no log file.");
+            return new DataFolderSession(console, folder, folderLock, null) { Problem = problem, SavingOff = problem };
+        }
+
+        var file = HostLogFile.Open(folder + LogFileName, console);
         return new DataFolderSession(console, folder, folderLock, file);
     }
 

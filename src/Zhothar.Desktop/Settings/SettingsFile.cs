@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using Zhothar.Platform.Diagnostics;
+using Zhothar.Platform.Storage;
 
 namespace Zhothar.Desktop.Settings;
 
@@ -33,15 +34,23 @@ internal sealed class SettingsFile
     public static SettingsFile Read(string path, Log log)
     {
         ArgumentNullException.ThrowIfNull(log);
+        var kind = FileKinds.Of(path);
+        if (kind == FileKind.Missing)
+        {
+            return new SettingsFile();
+        }
+
+        if (kind != FileKind.Regular)
+        {
+            // A link is not followed and a named pipe would never end the read.
+            log.Warning("The settings file " + path + " is " + FileKinds.Describe(kind) + ", not a file; it is ignored.");
+            return new SettingsFile();
+        }
+
         string text;
         try
         {
             var info = new FileInfo(path);
-            if (!info.Exists)
-            {
-                return new SettingsFile();
-            }
-
             if (info.Length > MaxBytes)
             {
                 log.Warning("The settings file " + path + " is larger than any settings file (" + info.Length + " bytes); it is ignored.");

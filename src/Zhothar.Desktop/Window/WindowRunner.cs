@@ -65,7 +65,8 @@ internal static class WindowRunner
         }
 
         // A size asked for on the command line is that run's alone; the player's own placement stays.
-        if (settingsPath is not null && options.WindowSize is null)
+        // A folder that takes no files is not written to at all.
+        if (settingsPath is not null && options.WindowSize is null && settings.SavingOff is null)
         {
             window.Placement.WriteTo(desktopSettings);
             if (!desktopSettings.Write(settingsPath, out var writeProblem))

@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using Zhothar.Desktop.Platform;
+using Zhothar.Desktop.Settings;
+using Zhothar.Desktop.Tests.Fixtures;
+using Zhothar.Platform.Diagnostics;
+
+namespace Zhothar.Desktop.Tests.Platform;
+
+/// <summary>
+/// The host's own files in the data folder, the log and the settings, are opened only when they are
+/// plain files: a link is not followed (its target must come through untouched), a named pipe would
+/// block the start for good, a folder cannot be read or appended to. Each is refused with a word and
+/// the game runs on without it.
+/// </summary>
+public sealed class DataFolderFilesTests
+{
+    public static TheoryData<string> Intruders => ["link", "fifo", "directory"];
+
+    [UnixProcessTheory]
+    [MemberData(nameof(Intruders))]
+    public void The_log_file_is_only_opened_when_it_is_a_plain_file(string intruder)
+    {
+        using var folder = new TempFolder();
+        var target = Plant(folder, DataFolderSession.LogFileName, intruder);
+        var console = new CaptureLogSink();
+
+        Assert.Null(HostLogFile.Open(folder.File(DataFolderSession.LogFileName), console));
+
+        Assert.Contains(console.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("not a file", StringComparison.Ordinal));
+        if (target is not null)
+        {
+            Assert.Equal("not the log", File.ReadAllText(target));
+        }
+    }
+
+    [UnixProcessTheory]
+    [MemberData(nameof(Intruders))]
+    public void The_settings_file_is_only_read_when_it_is_a_plain_file(string intruder)
+    {
+        using var folder = new TempFolder();
+        Plant(folder, SettingsFile.FileName, intruder);
+        var sink = new CaptureLogSink();
+        var log = new Log();
+        log.AddSink(sink);
+
+        var settings = SettingsFile.Read(folder.File(SettingsFile.FileName), log);
+
+        Assert.Null(WindowPlacement.From(settings, out var damaged));
+        Assert.False(damaged);
+        Assert.Single(sink.Entries, e => e.Level == LogLevel.Warning);
+    }
+
+    [NotAsRootFact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_read_only_folder_is_still_read_with_saving_off()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File("save.dat"), "the player's save");
+        File.SetUnixFileMode(folder.Root, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        try
+        {
+            using var session = DataFolderSession.Open(folder.Root);
+
+            Assert.Equal(folder.Path, session.DataFolder);
+            Assert.NotNull(session.SavingOff);
+            Assert.Null(session.InUse);
+        }
+        finally
+        {
+            File.SetUnixFileMode(folder.Root, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+    }
+
+    /// <summary>Puts a link (to a file of its own, whose path is answered), a named pipe or a folder at the name.</summary>
+    private static string? Plant(TempFolder folder, string name, string intruder)
+    {
+        var path = folder.File(name);
+        switch (intruder)
+        {
+            case "link":
+                var target = folder.File("elsewhere.txt");
+                File.WriteAllText(target, "not the log");
+                File.CreateSymbolicLink(path, target);
+                return target;
+            case "fifo":
+                using (var mkfifo = Process.Start("mkfifo", [path]))
+                {
+                    mkfifo.WaitForExit();
+                    Assert.Equal(0, mkfifo.ExitCode);
+                }
+
+                return null;
+            default:
+                Directory.CreateDirectory(path);
+                return null;
+        }
+    }
+}

@@ -1,0 +1,65 @@
+using Zhothar.Platform.Diagnostics;
+
+namespace Zhothar.Platform.Tests.Diagnostics;
+
+/// <summary>A log with a size limit keeps one older copy and starts again past it, whether it comes to the
+/// limit while the game runs or was already past it when the game started.</summary>
+public sealed class FileLogSinkTests : IDisposable
+{
+    private const long Limit = 4096;
+
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "zhothar-log-" + Guid.NewGuid().ToString("N"));
+
+    public FileLogSinkTests() => Directory.CreateDirectory(_folder);
+
+    private string LogPath => Path.Combine(_folder, "zhothar.log");
+
+    [Fact]
+    public void Past_its_size_the_log_becomes_its_one_older_copy_and_starts_again()
+    {
+        using (var sink = new FileLogSink(LogPath, TextWriter.Null, Limit))
+        {
+            for (var i = 0; i < 400; i++)
+            {
+                sink.Write(LogLevel.Info, "line " + i + " of a long evening in the crypt");
+            }
+
+            Assert.False(sink.IsOff);
+        }
+
+        Assert.InRange(new FileInfo(LogPath).Length, 1, Limit);
+        Assert.InRange(new FileInfo(LogPath + ".1").Length, Limit, Limit + 200);
+        Assert.EndsWith("line 399 of a long evening in the crypt", File.ReadAllText(LogPath).TrimEnd(), StringComparison.Ordinal);
+        Assert.Equal(2, Directory.GetFiles(_folder).Length);
+    }
+
+    [Fact]
+    public void A_log_already_past_its_size_at_opening_is_rotated_first()
+    {
+        File.WriteAllText(LogPath, new string('x', (int)Limit + 1));
+        File.WriteAllText(LogPath + ".1", "an older copy that goes");
+
+        using (var sink = new FileLogSink(LogPath, TextWriter.Null, Limit))
+        {
+            sink.Write(LogLevel.Warning, "a fresh start");
+        }
+
+        Assert.Equal(Limit + 1, new FileInfo(LogPath + ".1").Length);
+        Assert.Contains("[WARNING] a fresh start", File.ReadAllText(LogPath), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Without_a_size_the_log_only_grows()
+    {
+        File.WriteAllText(LogPath, new string('x', (int)Limit * 2));
+        using (var sink = new FileLogSink(LogPath, TextWriter.Null))
+        {
+            sink.Write(LogLevel.Info, "appended");
+        }
+
+        Assert.False(File.Exists(LogPath + ".1"));
+        Assert.True(new FileInfo(LogPath).Length > Limit * 2);
+    }
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+}
