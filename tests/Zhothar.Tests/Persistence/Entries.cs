@@ -52,7 +52,7 @@ internal static class Entries
         Assert.Equal(0, mkfifo.ExitCode);
     }
 
-    /// <summary>Whether the entry is still what was made: the same kind, by the system's own account.</summary>
+    /// <summary>The kind the system reports for an entry <see cref="Make"/> made, moved or not.</summary>
     public static Platform.Storage.FileKind KindOf(string kind) => kind switch
     {
         "a directory" => Platform.Storage.FileKind.Directory,
