@@ -1,9 +1,11 @@
 using Zhothar.Platform.Diagnostics;
+using Zhothar.Platform.Tests.Fixtures;
 
 namespace Zhothar.Platform.Tests.Diagnostics;
 
 /// <summary>A log with a size limit keeps one older copy and starts again past it, whether it comes to the
-/// limit while the game runs or was already past it when the game started.</summary>
+/// limit while the game runs or was already past it when the game started; a log that cannot be
+/// written never takes the game down with it.</summary>
 public sealed class FileLogSinkTests : IDisposable
 {
     private const long Limit = 4096;
@@ -59,6 +61,33 @@ public sealed class FileLogSinkTests : IDisposable
 
         Assert.False(File.Exists(LogPath + ".1"));
         Assert.True(new FileInfo(LogPath).Length > Limit * 2);
+    }
+
+    /// <summary>A log file on a full disk: no write and no close throws, the sink turns itself off after
+    /// saying so once, and the run's other sinks get every line.</summary>
+    [UnixFact]
+    public void A_log_file_that_cannot_be_written_turns_itself_off_once_and_never_throws()
+    {
+        var complaints = new StringWriter();
+        var sink = new FileLogSink("/dev/full", complaints);
+        var capture = new CaptureLogSink();
+        var log = new Log();
+        log.AddSink(sink);
+        log.AddSink(capture);
+
+        for (var i = 0; i < 3; i++)
+        {
+            log.Error("line " + i);
+            sink.Write(LogLevel.Info, "directly " + i);
+        }
+
+        sink.Dispose();
+        sink.Dispose();
+
+        Assert.True(sink.IsOff);
+        Assert.Equal(3, capture.Entries.Count);
+        var said = Assert.Single(complaints.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("The log file /dev/full cannot be written (", said, StringComparison.Ordinal);
     }
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);

@@ -26,6 +26,13 @@ internal sealed class TempFolder : IDisposable
     public string[] Names() =>
         [.. Directory.EnumerateFileSystemEntries(Root).Select(p => System.IO.Path.GetFileName(p)!).Order(StringComparer.Ordinal)];
 
+    /// <summary>Every entry by name, with the bytes of those that are files ("-" for anything else): what
+    /// a test compares to tell that nothing in the folder was touched.</summary>
+    public string[] Contents() =>
+        [.. Names().Select(n => n + " " + (Platform.Storage.FileKinds.Of(System.IO.Path.Combine(Root, n)) == Platform.Storage.FileKind.Regular
+            ? Convert.ToHexString(File.ReadAllBytes(System.IO.Path.Combine(Root, n)))
+            : "-"))];
+
     /// <summary>The names of the files kept aside as damaged.</summary>
     public string[] Kept(string of = "save.dat") =>
         [.. Names().Where(n => n.StartsWith(of + ".damaged-", StringComparison.Ordinal))];
