@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using Zhothar.Managers;
 using Zhothar.Persistence;
+using Zhothar.Platform.Storage;
 
 namespace Zhothar.Desktop.Hosting;
 
@@ -24,6 +25,14 @@ internal static class SavePrinter
         }
 
         var path = folder + SaveLoadManager.SaveFileName;
+        var kind = FileKinds.Of(path);
+        if (kind != FileKind.Regular)
+        {
+            // Anything but a plain file is not opened: a named pipe would never end the read.
+            error.WriteLine("There is no save file at " + path + " (" + FileKinds.Describe(kind) + " is there).");
+            return ExitCodes.Failure;
+        }
+
         Model.Save save;
         try
         {
