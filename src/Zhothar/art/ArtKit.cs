@@ -17,7 +17,7 @@ internal static class ArtKit
         StrokeJoin = SKStrokeJoin.Round,
     };
 
-    public static SKPaint Blurred(SKColor color, float sigma, SKPaintStyle style = SKPaintStyle.Fill, float strokeWidth = 1f) => new()
+    public static SKPaint Blurred(SKColor color, float sigma, SKPaintStyle style = SKPaintStyle.Fill, float strokeWidth = 1f) => WithBlur(new SKPaint
     {
         IsAntialias = true,
         Style = style,
@@ -25,8 +25,25 @@ internal static class ArtKit
         StrokeWidth = strokeWidth,
         StrokeCap = SKStrokeCap.Round,
         StrokeJoin = SKStrokeJoin.Round,
-        MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma),
-    };
+    }, sigma);
+
+    /// <summary>Softens what the paint draws. The paint holds the blur itself, so our handle on it is let
+    /// go at once: left to the finalizer, the hundreds the art makes cost seconds at start-up.</summary>
+    public static SKPaint WithBlur(SKPaint paint, float sigma)
+    {
+        ArgumentNullException.ThrowIfNull(paint);
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma);
+        paint.MaskFilter = blur;
+        return paint;
+    }
+
+    /// <summary>Makes the paint's lines dashed; the paint holds the dash, as with <see cref="WithBlur"/>.</summary>
+    public static void Dash(SKPaint paint, float[] intervals, float phase)
+    {
+        ArgumentNullException.ThrowIfNull(paint);
+        using var dash = SKPathEffect.CreateDash(intervals, phase);
+        paint.PathEffect = dash;
+    }
 
     public static SKColor Lerp(SKColor a, SKColor b, float t)
     {

@@ -17,10 +17,10 @@ public static class GameIcon
         var s = size;
         var inset = s * 0.04f;
         var plate = new SKRoundRect(new SKRect(inset, inset, s - inset, s - inset), s * 0.2f);
-        using (var stone = new SKPaint { IsAntialias = true })
+        using (var shader = SKShader.CreateRadialGradient(new SKPoint(s * 0.5f, s * 0.38f), s * 0.7f,
+            [ArtPalette.StoneViolet, ArtPalette.StoneDusk, ArtPalette.Night], [0f, 0.55f, 1f], SKShaderTileMode.Clamp))
+        using (var stone = new SKPaint { IsAntialias = true, Shader = shader })
         {
-            stone.Shader = SKShader.CreateRadialGradient(new SKPoint(s * 0.5f, s * 0.38f), s * 0.7f,
-                [ArtPalette.StoneViolet, ArtPalette.StoneDusk, ArtPalette.Night], [0f, 0.55f, 1f], SKShaderTileMode.Clamp);
             canvas.DrawRoundRect(plate, stone);
         }
 

@@ -57,7 +57,7 @@ internal static class BannerRibbon
             // Stitching along both edges, and a sheen along the top.
             using (var stitch = ArtKit.Stroke(ArtKit.Alpha(ArtKit.Shade(tone.Ribbon, 0.6f), 0.75f), 2f))
             {
-                stitch.PathEffect = SKPathEffect.CreateDash([7f, 6f], 0f);
+                ArtKit.Dash(stitch, [7f, 6f], 0f);
                 canvas.DrawLine(inner, top + 10f, outer + (side * -10f), top + 17f, stitch);
                 canvas.DrawLine(inner, bottom - 10f, outer + (side * -10f), bottom - 6f, stitch);
             }

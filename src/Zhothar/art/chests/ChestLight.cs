@@ -33,13 +33,12 @@ internal static class ChestLight
             [ArtKit.Alpha(ArtPalette.FlameCore, alpha), ArtKit.Alpha(ArtKit.Shade(style.Glow, 0.4f), alpha * 0.5f), ArtKit.Alpha(style.Glow, 0f)],
             [0f, 0.5f, 1f],
             SKShaderTileMode.Clamp);
-        using var paint = new SKPaint
+        using var paint = ArtKit.WithBlur(new SKPaint
         {
             IsAntialias = true,
             Shader = shader,
             BlendMode = SKBlendMode.Screen,
-            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5f),
-        };
+        }, 5f);
         canvas.DrawPath(beams, paint);
     }
 }

@@ -44,12 +44,11 @@ internal static class ChestRays
             [ArtKit.Alpha(SKColors.White, alpha), ArtKit.Alpha(color, alpha * 0.65f), ArtKit.Alpha(color, alpha * 0.2f), ArtKit.Alpha(color, 0f)],
             [0f, 0.3f, 0.65f, 1f],
             SKShaderTileMode.Clamp);
-        using var paint = new SKPaint
+        using var paint = ArtKit.WithBlur(new SKPaint
         {
             IsAntialias = true,
             Shader = shader,
-            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur),
-        };
+        }, blur);
         canvas.DrawPath(path, paint);
     }
 }

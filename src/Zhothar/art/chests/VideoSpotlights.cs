@@ -41,13 +41,12 @@ internal static class VideoSpotlights
             [ArtKit.Alpha(color, alpha * 1.4f), ArtKit.Alpha(color, alpha * 0.7f), ArtKit.Alpha(color, alpha)],
             [0f, 0.6f, 1f],
             SKShaderTileMode.Clamp);
-        using var paint = new SKPaint
+        using var paint = ArtKit.WithBlur(new SKPaint
         {
             IsAntialias = true,
             Shader = shader,
             BlendMode = SKBlendMode.Screen,
-            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 18f),
-        };
+        }, 18f);
         canvas.DrawPath(cone, paint);
     }
 

@@ -26,7 +26,7 @@ internal static class MinionRegalia
             band.Close();
             ArtKit.FillLit(canvas, band, MinionPalette.Sash, 0.3f, 0.35f);
             using var stitch = ArtKit.Stroke(ArtKit.Alpha(ArtPalette.GoldLight, 0.9f), pose.Line * 0.6f);
-            stitch.PathEffect = SKPathEffect.CreateDash([pose.Line * 1.5f, pose.Line * 1.2f], 0f);
+            ArtKit.Dash(stitch, [pose.Line * 1.5f, pose.Line * 1.2f], 0f);
             canvas.DrawLine(from.X, from.Y - (w * 0.65f), to.X, to.Y - (w * 0.65f), stitch);
             canvas.DrawLine(from.X, from.Y + (w * 0.65f), to.X, to.Y + (w * 0.65f), stitch);
             ArtKit.Outline(canvas, band, pose.Line * 0.8f);

@@ -88,7 +88,7 @@ internal static class SpiderLegs
         using (var stripe = ArtKit.Stroke(ArtKit.Lerp(SpiderPalette.Stripe, SpiderPalette.Licorice, dusk * 0.8f), width))
         {
             stripe.StrokeCap = SKStrokeCap.Butt;
-            stripe.PathEffect = SKPathEffect.CreateDash([width * 0.9f, width * 1.1f], 0f);
+            ArtKit.Dash(stripe, [width * 0.9f, width * 1.1f], 0f);
             canvas.DrawPath(spine, stripe);
         }
 

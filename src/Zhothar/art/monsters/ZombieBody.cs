@@ -104,7 +104,7 @@ internal static class ZombieBody
         using var square = ArtKit.RoundedPolygon(patch, t * 0.05f);
         ArtKit.FillLit(canvas, square, ZombiePalette.Patch, 0.3f, 0.3f);
         using var dash = ArtKit.Stroke(ArtPalette.Outline, pose.Line * 0.6f);
-        dash.PathEffect = SKPathEffect.CreateDash([t * 0.05f, t * 0.05f], 0f);
+        ArtKit.Dash(dash, [t * 0.05f, t * 0.05f], 0f);
         canvas.Save();
         canvas.Translate(px, py);
         canvas.Scale(0.72f);

@@ -44,7 +44,7 @@ internal static class ZombieCandy
         using (var stripes = ArtKit.Stroke(new SKColor(0xf0, 0x3c, 0x7c), width))
         {
             stripes.StrokeCap = SKStrokeCap.Butt;
-            stripes.PathEffect = SKPathEffect.CreateDash([width * 0.7f, width * 0.8f], width * 0.3f);
+            ArtKit.Dash(stripes, [width * 0.7f, width * 0.8f], width * 0.3f);
             canvas.DrawPath(spine, stripes);
         }
 
