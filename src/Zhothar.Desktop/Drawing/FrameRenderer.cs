@@ -30,16 +30,20 @@ internal sealed class FrameRenderer : IDisposable
     private readonly UiRenderer _ui;
     private readonly Sprite? _wing;
 
-    public FrameRenderer(GameRuntime runtime)
+    /// <param name="prepainter">Pictures painted ahead on worker threads; null to paint each when first drawn.</param>
+    public FrameRenderer(GameRuntime runtime, SpritePrepainter? prepainter = null)
     {
         _runtime = runtime;
-        _textures = new TextureCache(runtime.Log);
+        _textures = new TextureCache(runtime.Log, prepainter);
         _fonts = FontSet.Load(runtime.Log);
         _text = new TextRenderer(_fonts, _blend);
         _world = new WorldRenderer(_textures, _blend);
         _ui = new UiRenderer(_textures, _text, _blend);
         _wing = runtime.Sprites.Find(SpriteNames.WindowWing);
     }
+
+    /// <summary>Uploads painted-ahead pictures for at most <paramref name="budget"/> of this frame.</summary>
+    public void UploadAhead(TimeSpan budget) => _textures.UploadAhead(budget);
 
     /// <summary>Draws between BeginDrawing and EndDrawing.</summary>
     public void Draw(Letterbox letterbox)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 using Zhothar.Platform.Diagnostics;
 using Zhothar.Platform.Rendering;
@@ -5,8 +6,8 @@ using Zhothar.Platform.Rendering;
 namespace Zhothar.Desktop.Drawing;
 
 /// <summary>
-/// One GPU texture per sprite, painted and uploaded the first time it is drawn (the window must
-/// exist by then). Bilinear filtering; larger pictures get mipmaps and trilinear filtering, since the
+/// One GPU texture per sprite, uploaded ahead from what the workers painted (<see cref="UploadAhead"/>)
+/// or, at the latest, the first time it is drawn (the window must exist by then). Bilinear filtering; larger pictures get mipmaps and trilinear filtering, since the
 /// view is usually drawn smaller than its 1080 by 1920 units.
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
@@ -18,10 +19,13 @@ internal sealed unsafe class TextureCache : IDisposable
 
     private readonly Dictionary<Sprite, Texture2D> _textures = [];
     private readonly Log _log;
+    private readonly SpritePrepainter? _prepainter;
 
-    public TextureCache(Log log)
+    /// <param name="prepainter">Where painted pictures wait for their upload; null to paint each one when it is first drawn.</param>
+    public TextureCache(Log log, SpritePrepainter? prepainter = null)
     {
         _log = log;
+        _prepainter = prepainter;
         SoftDot = Upload(PixelPrep.SoftDot(SoftDotSize), SoftDotSize, SoftDotSize);
     }
 
@@ -37,6 +41,22 @@ internal sealed unsafe class TextureCache : IDisposable
         }
 
         return texture;
+    }
+
+    /// <summary>Uploads pictures the workers have painted, for at most about <paramref name="budget"/>, so
+    /// that a sprite is on the GPU before the frame that first shows it.</summary>
+    public void UploadAhead(TimeSpan budget)
+    {
+        if (_prepainter is null)
+        {
+            return;
+        }
+
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < budget && _prepainter.NextReady() is { } sprite)
+        {
+            _ = Get(sprite);
+        }
     }
 
     public void Dispose()
@@ -58,7 +78,7 @@ internal sealed unsafe class TextureCache : IDisposable
         RgbaImage image;
         try
         {
-            image = sprite.Paint();
+            image = _prepainter is null ? sprite.Paint() : _prepainter.Take(sprite);
         }
 #pragma warning disable CA1031 // One picture that fails to paint is left out and reported, not a reason to stop the game.
         catch (Exception e)

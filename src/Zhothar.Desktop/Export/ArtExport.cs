@@ -30,6 +30,8 @@ internal static class ArtExport
 
         var sprites = new SpriteLibrary();
         GameArt.Register(sprites);
+        // Painted on every core while the pictures already painted are encoded and written.
+        using var prepainter = new SpritePrepainter(sprites.All, Environment.ProcessorCount);
         var painting = new Stopwatch();
         var total = Stopwatch.StartNew();
         var written = 0;
@@ -40,7 +42,7 @@ internal static class ArtExport
             painting.Start();
             try
             {
-                image = sprite.Paint();
+                image = prepainter.Take(sprite);
             }
 #pragma warning disable CA1031 // A sprite that cannot be painted is named and skipped; the others still get written.
             catch (Exception e)
@@ -71,7 +73,7 @@ internal static class ArtExport
 
         output.WriteLine(string.Format(
             CultureInfo.InvariantCulture,
-            "Wrote {0} of {1} sprites to '{2}': painted in {3:0} ms, {4:0} ms in all.",
+            "Wrote {0} of {1} sprites to '{2}': waited {3:0} ms for the painting, {4:0} ms in all.",
             written,
             sprites.All.Count,
             folder,

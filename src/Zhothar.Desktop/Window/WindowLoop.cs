@@ -23,6 +23,9 @@ internal sealed class WindowLoop
     /// <summary>How often, in frames, the monitor's refresh rate is asked again (the window may have moved to another monitor).</summary>
     private const int RefreshRateCheckFrames = 120;
 
+    /// <summary>How much of a frame may go to uploading pictures painted ahead.</summary>
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(6);
+
     private readonly GameRuntime _runtime;
     private readonly GameWindow _window;
     private readonly FrameRenderer _renderer;
@@ -89,6 +92,7 @@ internal sealed class WindowLoop
             if (_focus.Presents)
             {
                 // EndDrawing presents, keeps to the frame cap and polls the next input.
+                _renderer.UploadAhead(UploadBudget);
                 Raylib.BeginDrawing();
                 _renderer.Draw(letterbox);
                 if (last && shot is not null)

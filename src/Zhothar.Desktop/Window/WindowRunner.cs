@@ -7,6 +7,7 @@ using Zhothar.Desktop.Platform;
 using Zhothar.Desktop.Settings;
 using Zhothar.Hosting;
 using Zhothar.Platform.Diagnostics;
+using Zhothar.Platform.Rendering;
 
 namespace Zhothar.Desktop.Window;
 
@@ -47,7 +48,9 @@ internal static class WindowRunner
             return ExitCodes.Failure;
         }
 
-        using var renderer = new FrameRenderer(runtime);
+        // Painting every picture ahead on other cores, while the start-up covers are up, keeps it off the frames.
+        using var prepainter = new SpritePrepainter(runtime.Sprites.All, Math.Max(1, Environment.ProcessorCount - 2));
+        using var renderer = new FrameRenderer(runtime, prepainter);
         using var sound = SoundDevice.Open(runtime.Log);
         using var input = new InputBridge();
         var loop = new WindowLoop(runtime, window, renderer, sound, input, options, signals);
