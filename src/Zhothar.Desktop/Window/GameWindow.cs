@@ -38,7 +38,8 @@ internal sealed class GameWindow : IDisposable
     /// <param name="asked">A size from the command line: kept exactly, never fullscreen.</param>
     /// <param name="saved">Where the last run left the window; null the first time.</param>
     /// <param name="verticalSync">False only to measure frames rather than wait for the screen.</param>
-    public static GameWindow? Open(WindowSize? asked, WindowPlacement? saved, out string? problem, bool verticalSync = true)
+    /// <param name="multisampling">4x multisampling where the display offers it; the window benchmark sets it to compare.</param>
+    public static GameWindow? Open(WindowSize? asked, WindowPlacement? saved, out string? problem, bool verticalSync = true, bool multisampling = true)
     {
         var multisample = false;
         problem = DisplayProbe.WhyNoDisplay() ?? GlxProbe.Check(out multisample);
@@ -52,7 +53,7 @@ internal sealed class GameWindow : IDisposable
         // Without "always run" raylib's input poll waits for the next event while the window is
         // minimised, which stops the game until the window comes back.
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow;
-        if (multisample)
+        if (multisampling && multisample)
         {
             flags |= ConfigFlags.Msaa4xHint;
         }
