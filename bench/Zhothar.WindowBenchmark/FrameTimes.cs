@@ -1,26 +1,41 @@
 using System.Diagnostics;
-using System.Globalization;
 
 namespace Zhothar.WindowBenchmark;
 
-/// <summary>The lengths of measured frames, kept in a buffer made before the run so measuring allocates nothing.</summary>
-internal sealed class FrameTimes(int capacity)
+/// <summary>The lengths of measured frames in blocks, kept in a buffer made before the run so measuring
+/// allocates nothing. A block's median shrugs off the odd frame another process on the machine spoils;
+/// the pooled mean is kept beside it.</summary>
+internal sealed class FrameTimes(int blocks, int perBlock)
 {
-    private readonly long[] _ticks = new long[capacity];
+    private readonly long[] _ticks = new long[blocks * perBlock];
 
     public int Count { get; private set; }
 
+    public int PerBlock => perBlock;
+
+    public int Blocks => Count / perBlock;
+
     public void Add(long ticks) => _ticks[Count++] = ticks;
 
-    public string Describe(string name)
+    public double MeanMilliseconds() => Ms(_ticks.AsSpan(0, Count).ToArray().Average());
+
+    public double BlockMedianMilliseconds(int block)
     {
-        var sorted = _ticks[..Count];
+        var sorted = _ticks.AsSpan(block * perBlock, perBlock).ToArray();
         Array.Sort(sorted);
-        return string.Create(CultureInfo.InvariantCulture,
-            $"{name,-18} {Count,6} frames  mean {Ms(sorted.Average()),7:F3} ms  median {Ms(sorted[Count / 2]),7:F3} ms  p95 {Ms(sorted[Count * 95 / 100]),7:F3} ms  p99 {Ms(sorted[Count * 99 / 100]),7:F3} ms");
+        return Ms(sorted[perBlock / 2]);
     }
 
-    public double MeanMilliseconds() => Ms(_ticks[..Count].Average());
+    /// <summary>The median of the blocks' medians.</summary>
+    public double MedianMilliseconds() => Median(Enumerable.Range(0, Blocks).Select(BlockMedianMilliseconds));
+
+    public static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted.Length == 0 ? double.NaN
+            : sorted.Length % 2 == 1 ? sorted[sorted.Length / 2]
+            : (sorted[(sorted.Length / 2) - 1] + sorted[sorted.Length / 2]) / 2.0;
+    }
 
     private static double Ms(double ticks) => ticks * 1000.0 / Stopwatch.Frequency;
 }

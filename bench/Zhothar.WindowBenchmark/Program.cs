@@ -13,36 +13,94 @@ namespace Zhothar.WindowBenchmark;
 /// <summary>
 /// The game's frame in the real window against a bare loop that only clears and presents the same
 /// window, measured in one run and in alternating blocks, so both see the same machine, driver and
-/// window. Vertical sync is off: the figures are the work of a frame, not the wait for the screen.
-/// Usage: [FRAMES_PER_BLOCK] [BLOCKS] [WIDTHxHEIGHT] [SCENARIO].
+/// window; where the drawing has a way of doing a thing the old way, both ways take turns too. Vertical
+/// sync is off: the figures are the work of a frame, not the wait for the screen. Each scene gets its
+/// own fresh game, seeded the same every run.
+/// Usage: [--frames PER_BLOCK] [--blocks N] [--window WIDTHxHEIGHT] [--scenes crypt,store] [--msaa]
+///        [--shots DIR] (instead of measuring: a PNG of the same frame drawn each way, after 400 frames of 0.05 s).
 /// </summary>
 public static class Program
 {
     private const float GameFrameTime = 1f / 60f;
+    private const int ShotFrames = 400;
+    private const float ShotFrameTime = 0.05f;
 
     public static int Main(string[] args)
     {
-        var perBlock = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 600;
-        var blocks = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 5;
-        var size = args.Length > 2 && WindowSize.TryParse(args[2], out var asked) ? asked : WindowSize.Portrait;
-        var scenario = args.Length > 3 && ShowcaseScenario.IsKnown(args[3]) ? args[3] : "crypt";
+        var perBlock = 300;
+        var blocks = 5;
+        var size = WindowSize.Portrait;
+        string[] scenes = ["crypt", "store"];
+        var multisampling = false;
+        string? shots = null;
+        for (var i = 0; i < args.Length; i++)
+        {
+            switch (args[i])
+            {
+                case "--frames": perBlock = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
+                case "--blocks": blocks = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
+                case "--window": size = WindowSize.TryParse(args[++i], out var asked) ? asked : size; break;
+                case "--scenes": scenes = args[++i].Split(','); break;
+                case "--msaa": multisampling = true; break;
+                case "--shots": shots = args[++i]; break;
+                default: Console.Error.WriteLine("Unknown argument " + args[i]); return 2;
+            }
+        }
 
-        using var window = GameWindow.Open(size, saved: null, out var problem, verticalSync: false);
+        foreach (var scene in scenes)
+        {
+            if (!ShowcaseScenario.IsKnown(scene))
+            {
+                Console.Error.WriteLine("Unknown scenario " + scene);
+                return 2;
+            }
+        }
+
+        using var window = GameWindow.Open(size, saved: null, out var problem, verticalSync: false, multisampling: multisampling);
         if (window is null)
         {
             Console.Error.WriteLine("No window: " + problem);
             return 1;
         }
 
+        var sizeName = string.Create(CultureInfo.InvariantCulture, $"{Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}");
+        if (shots is not null)
+        {
+            foreach (var scene in scenes)
+            {
+                Shoot(scene, Path.Combine(shots, scene + "-" + sizeName));
+            }
+
+            return 0;
+        }
+
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"window {sizeName}, multisampling {(multisampling ? "asked" : "off")}, {blocks} rounds of alternating blocks of {perBlock} frames, vertical sync off"));
+        foreach (var scene in scenes)
+        {
+            Measure(scene, sizeName, perBlock, blocks);
+        }
+
+        return 0;
+    }
+
+    /// <summary>Ways of drawing to compare; the first is how the game draws now.</summary>
+    private static readonly (string Name, Action<FrameRenderer> Apply)[] Variants =
+    [
+        ("game", _ => { }),
+    ];
+
+    private static void Measure(string scene, string sizeName, int perBlock, int blocks)
+    {
         var runtime = ZhotharGame.Boot(new GameSettings { RandomSeed = 1 });
         using var renderer = new FrameRenderer(runtime);
         using var input = new InputBridge();
-        WarmUp(runtime, renderer, input, scenario);
+        WarmUp(runtime, renderer, input, scene, GameFrameTime, 600);
 
-        var bare = new FrameTimes(perBlock * blocks);
-        var game = new FrameTimes(perBlock * blocks);
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        var allocatedByGame = 0L;
+        var bare = new FrameTimes(blocks, perBlock);
+        var games = Variants.Select(_ => new FrameTimes(blocks, perBlock)).ToArray();
+        var allocated = new long[Variants.Length];
+        var tallies = new (int Quads, int Textures, int Blends, int Calls)[Variants.Length];
         for (var block = 0; block < blocks; block++)
         {
             for (var i = 0; i < perBlock; i++)
@@ -54,50 +112,82 @@ public static class Program
                 bare.Add(Stopwatch.GetTimestamp() - start);
             }
 
-            var gameStart = GC.GetAllocatedBytesForCurrentThread();
-            for (var i = 0; i < perBlock; i++)
+            for (var v = 0; v < Variants.Length; v++)
             {
-                var start = Stopwatch.GetTimestamp();
-                GameFrame(runtime, renderer, input);
-                game.Add(Stopwatch.GetTimestamp() - start);
-            }
+                Variants[v].Apply(renderer);
+                GameFrame(runtime, renderer, input, GameFrameTime);
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                for (var i = 0; i < perBlock; i++)
+                {
+                    var start = Stopwatch.GetTimestamp();
+                    GameFrame(runtime, renderer, input, GameFrameTime);
+                    games[v].Add(Stopwatch.GetTimestamp() - start);
+                }
 
-            allocatedByGame += GC.GetAllocatedBytesForCurrentThread() - gameStart;
+                allocated[v] += GC.GetAllocatedBytesForCurrentThread() - before;
+                var t = renderer.Tally;
+                tallies[v] = (t.Quads, t.TextureSwitches, t.BlendSwitches, t.DrawCalls);
+            }
         }
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         runtime.Quit();
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"window {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}, scenario {scenario}, {blocks} alternating blocks of {perBlock} frames, vertical sync off"));
-        Console.WriteLine(bare.Describe("bare raylib loop"));
-        Console.WriteLine(game.Describe("game frame"));
+        var bareMedian = bare.MedianMilliseconds();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"the game adds {game.MeanMilliseconds() - bare.MeanMilliseconds():F3} ms a frame; its frames allocated {allocatedByGame} B ({allocated} B in all measured frames)"));
-        return 0;
+            $"{sizeName} {scene,-6} bare loop          median {bareMedian,7:F3} ms  mean {bare.MeanMilliseconds(),7:F3} ms"));
+        for (var v = 0; v < Variants.Length; v++)
+        {
+            var g = games[v];
+            var ratios = Enumerable.Range(0, blocks).Select(b => g.BlockMedianMilliseconds(b) / bare.BlockMedianMilliseconds(b));
+            var (quads, textures, blends, calls) = tallies[v];
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{sizeName} {scene,-6} {Variants[v].Name,-18} median {g.MedianMilliseconds(),7:F3} ms  mean {g.MeanMilliseconds(),7:F3} ms  x{FrameTimes.Median(ratios):F2} the bare loop (median of rounds)  per frame: {quads} quads, {textures} texture switches, {blends} blend switches, ~{calls} draw calls; allocated {allocated[v]} B"));
+        }
+    }
+
+    /// <summary>The same game state drawn each way, written side by side as PNGs for an exact comparison.</summary>
+    private static void Shoot(string scene, string stem)
+    {
+        var runtime = ZhotharGame.Boot(new GameSettings { RandomSeed = 1 });
+        using var renderer = new FrameRenderer(runtime);
+        using var input = new InputBridge();
+        WarmUp(runtime, renderer, input, scene, ShotFrameTime, 0, ShotFrames);
+        foreach (var (name, apply) in Variants)
+        {
+            apply(renderer);
+            Raylib.BeginDrawing();
+            renderer.Draw(GameWindow.CurrentLetterbox());
+            var path = stem + "-" + name + ".png";
+            Console.WriteLine((ScreenCapture.WritePng(path) ? "wrote " : "could not write ") + path);
+            Raylib.EndDrawing();
+        }
+
+        runtime.Quit();
     }
 
     /// <summary>Starts the game, sets up a scenario (every monster at a different look, and a panel open) and plays on
     /// until every sprite on screen has been painted and uploaded, which is start-up work, not a frame's.</summary>
-    private static void WarmUp(GameRuntime runtime, FrameRenderer renderer, InputBridge input, string scenario)
+    private static void WarmUp(GameRuntime runtime, FrameRenderer renderer, InputBridge input, string scenario, float frameTime, int after, int total = 0)
     {
         var applied = false;
-        for (var frame = 0; frame < 2_000 && !applied; frame++)
+        var frame = 0;
+        for (; frame < 2_000 && !applied; frame++)
         {
-            GameFrame(runtime, renderer, input);
+            GameFrame(runtime, renderer, input, frameTime);
             applied = ShowcaseScenario.TryApply(runtime, scenario);
         }
 
-        for (var frame = 0; frame < 600; frame++)
+        for (var i = 0; i < after || frame < total; i++, frame++)
         {
-            GameFrame(runtime, renderer, input);
+            GameFrame(runtime, renderer, input, frameTime);
         }
     }
 
     /// <summary>What the window's loop does each frame, with a fixed frame time and no sound device.</summary>
-    private static void GameFrame(GameRuntime runtime, FrameRenderer renderer, InputBridge input)
+    private static void GameFrame(GameRuntime runtime, FrameRenderer renderer, InputBridge input, float frameTime)
     {
         var letterbox = GameWindow.CurrentLetterbox();
         _ = input.Update(runtime.Pointer, letterbox);
-        runtime.Step(GameFrameTime);
+        runtime.Step(frameTime);
         Raylib.BeginDrawing();
         renderer.Draw(letterbox);
         Raylib.EndDrawing();

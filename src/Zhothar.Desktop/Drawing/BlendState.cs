@@ -11,6 +11,9 @@ internal sealed class BlendState
 {
     private BlendMode _mode = BlendMode.Alpha;
 
+    /// <summary>What this frame has asked of the batch so far.</summary>
+    public DrawTally Tally { get; } = new();
+
     public void Premultiplied() => Use(BlendMode.AlphaPremultiply);
 
     public void Straight() => Use(BlendMode.Alpha);
@@ -23,6 +26,7 @@ internal sealed class BlendState
     {
         Raylib.EndBlendMode();
         _mode = BlendMode.Alpha;
+        Tally.BlendChanged();
     }
 
     private void Use(BlendMode mode)
@@ -34,5 +38,6 @@ internal sealed class BlendState
 
         Raylib.BeginBlendMode(mode);
         _mode = mode;
+        Tally.BlendChanged();
     }
 }

@@ -48,6 +48,7 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Draws between BeginDrawing and EndDrawing.</summary>
     public void Draw(Letterbox letterbox)
     {
+        _blend.Tally.BeginFrame();
         Raylib.ClearBackground(BarColor);
         if (!(letterbox.Scale > 0f))
         {
@@ -57,10 +58,12 @@ internal sealed class FrameRenderer : IDisposable
         DrawWings(letterbox);
         Raylib.BeginScissorMode((int)letterbox.OffsetX, (int)letterbox.OffsetY, (int)MathF.Ceiling(letterbox.Width), (int)MathF.Ceiling(letterbox.Height));
         Raylib.BeginMode2D(new Camera2D(new Vector2(letterbox.OffsetX, letterbox.OffsetY), Vector2.Zero, 0f, letterbox.Scale));
+        _blend.Tally.Flushed();
 
         var camera = _world.FindCamera(_runtime);
         var background = camera?.Background ?? GameColor.Black;
         _blend.Premultiplied();
+        _blend.Tally.Fill();
         Raylib.DrawRectangleRec(new Rectangle(0f, 0f, ViewSize.Width, ViewSize.Height), ColorBytes.Premultiplied(background.WithAlpha(1f)));
         if (camera is not null)
         {
@@ -90,10 +93,15 @@ internal sealed class FrameRenderer : IDisposable
         var source = new Rectangle(0f, 0f, _wing.Width, _wing.Height);
         var mirrored = source with { Width = -_wing.Width };
         _blend.Premultiplied();
+        _blend.Tally.Quad(texture.Id);
+        _blend.Tally.Quad(texture.Id);
         Raylib.DrawTexturePro(texture, source, new Rectangle(letterbox.OffsetX + letterbox.Width, letterbox.OffsetY, width, height), Vector2.Zero, 0f, RlColor.White);
         Raylib.DrawTexturePro(texture, mirrored, new Rectangle(letterbox.OffsetX - width, letterbox.OffsetY, width, height), Vector2.Zero, 0f, RlColor.White);
         _blend.Reset();
     }
+
+    /// <summary>What the last frame asked of raylib's batch.</summary>
+    public DrawTally Tally => _blend.Tally;
 
     public void Dispose()
     {

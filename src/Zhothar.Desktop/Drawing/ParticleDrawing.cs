@@ -8,7 +8,7 @@ namespace Zhothar.Desktop.Drawing;
 /// fitted into the square, or a soft dot.</summary>
 internal static class ParticleDrawing
 {
-    public static void Draw(ParticleEffect effect, Camera camera, TextureCache textures)
+    public static void Draw(ParticleEffect effect, Camera camera, TextureCache textures, DrawTally tally)
     {
         var sprite = effect.Settings.Sprite;
         var texture = sprite is null ? textures.SoftDot : textures.Get(sprite);
@@ -23,7 +23,7 @@ internal static class ParticleDrawing
 
             var centre = camera.WorldToView(new Vector3(p.Position, 0f));
             var quad = QuadPlacement.Centred(centre, p.Size * unitsPerWorld, aspect, p.Rotation);
-            SpriteDrawing.Quad(texture, quad, ColorBytes.Premultiplied(p.Color));
+            SpriteDrawing.Quad(texture, quad, ColorBytes.Premultiplied(p.Color), tally);
         }
     }
 }

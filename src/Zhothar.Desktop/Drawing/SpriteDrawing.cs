@@ -8,7 +8,7 @@ namespace Zhothar.Desktop.Drawing;
 /// about its pivot, tinted with its final colour (premultiplied, as its texture is).</summary>
 internal static class SpriteDrawing
 {
-    public static void Draw(SpriteRenderer renderer, Camera camera, TextureCache textures)
+    public static void Draw(SpriteRenderer renderer, Camera camera, TextureCache textures, DrawTally tally)
     {
         var color = renderer.FinalColor;
         if (!(color.A > 0f))
@@ -26,12 +26,13 @@ internal static class SpriteDrawing
         }
 
         var quad = QuadPlacement.ForSprite(camera.WorldToView(transform.Position), size, sprite.Pivot, transform.RotationZDegrees);
-        Quad(textures.Get(sprite), quad, ColorBytes.Premultiplied(color));
+        Quad(textures.Get(sprite), quad, ColorBytes.Premultiplied(color), tally);
     }
 
     /// <summary>Draws the whole texture over the quad.</summary>
-    public static void Quad(Texture2D texture, QuadPlacement quad, Raylib_cs.Color tint)
+    public static void Quad(Texture2D texture, QuadPlacement quad, Raylib_cs.Color tint, DrawTally tally)
     {
+        tally.Quad(texture.Id);
         var source = new Rectangle(0f, 0f, quad.MirrorX ? -texture.Width : texture.Width, quad.MirrorY ? -texture.Height : texture.Height);
         var destination = new Rectangle(quad.Position.X, quad.Position.Y, quad.Size.X, quad.Size.Y);
         Raylib.DrawTexturePro(texture, source, destination, quad.Origin, quad.RotationDegrees, tint);

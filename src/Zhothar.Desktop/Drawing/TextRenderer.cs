@@ -145,10 +145,12 @@ internal sealed class TextRenderer
             var face = _fonts.Face(glyph.Bold);
             var font = face.Font;
             var position = new Vector2(left + (glyph.X * fontSize), top + (glyph.Line * lineHeight));
+            _blend.Tally.Quad(font.Texture.Id);
             Raylib.DrawTextCodepoint(font, glyph.Codepoint, position, fontSize, color);
             if (face.FakeBold)
             {
                 position.X += FontFace.FakeBoldOffsetEm * fontSize;
+                _blend.Tally.Quad(font.Texture.Id);
                 Raylib.DrawTextCodepoint(font, glyph.Codepoint, position, fontSize, color);
             }
         }

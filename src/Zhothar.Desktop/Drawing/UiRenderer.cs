@@ -111,14 +111,16 @@ internal sealed class UiRenderer
         }
     }
 
-    private static void Draw(bool textured, Texture2D texture, Rectangle source, Rectangle destination, Raylib_cs.Color tint)
+    private void Draw(bool textured, Texture2D texture, Rectangle source, Rectangle destination, Raylib_cs.Color tint)
     {
         if (textured)
         {
+            _blend.Tally.Quad(texture.Id);
             Raylib.DrawTexturePro(texture, source, destination, Vector2.Zero, 0f, tint);
         }
         else
         {
+            _blend.Tally.Fill();
             Raylib.DrawRectangleRec(destination, tint);
         }
     }

@@ -53,11 +53,11 @@ internal sealed class WorldRenderer
         {
             if (s < spriteCount && (e >= effectCount || _spriteKeys[s].Order <= _effectKeys[e].Order))
             {
-                SpriteDrawing.Draw(_sprites[_spriteKeys[s++].Index], camera, _textures);
+                SpriteDrawing.Draw(_sprites[_spriteKeys[s++].Index], camera, _textures, _blend.Tally);
             }
             else
             {
-                ParticleDrawing.Draw(_effects[_effectKeys[e++].Index], camera, _textures);
+                ParticleDrawing.Draw(_effects[_effectKeys[e++].Index], camera, _textures, _blend.Tally);
             }
         }
     }

@@ -7,8 +7,10 @@ using Zhothar.Desktop.Settings;
 namespace Zhothar.Desktop.Window;
 
 /// <summary>
-/// The native window: resizable, vertical sync, 4x multisampling, sharp on high-density screens, with
-/// the game's icon. It opens hidden, is sized and placed on the monitor it landed on (see
+/// The native window: resizable, vertical sync, sharp on high-density screens, with the game's icon.
+/// No multisampling: every sprite is anti-aliased when it is painted and the quads are axis-aligned or
+/// turned only a little, so four samples a pixel cost a third to a half of a frame for edges that look
+/// the same. It opens hidden, is sized and placed on the monitor it landed on (see
 /// <see cref="WindowFit"/>), and only then shown, so it never flashes at a size that does not fit.
 /// F11 and Alt+Enter switch it to and from borderless fullscreen.
 /// </summary>
@@ -38,7 +40,8 @@ internal sealed class GameWindow : IDisposable
     /// <param name="asked">A size from the command line: kept exactly, never fullscreen.</param>
     /// <param name="saved">Where the last run left the window; null the first time.</param>
     /// <param name="verticalSync">False only to measure frames rather than wait for the screen.</param>
-    public static GameWindow? Open(WindowSize? asked, WindowPlacement? saved, out string? problem, bool verticalSync = true)
+    /// <param name="multisampling">4x multisampling where the display offers it: only for the window benchmark, to compare.</param>
+    public static GameWindow? Open(WindowSize? asked, WindowPlacement? saved, out string? problem, bool verticalSync = true, bool multisampling = false)
     {
         var multisample = false;
         problem = DisplayProbe.WhyNoDisplay() ?? GlxProbe.Check(out multisample);
@@ -52,7 +55,7 @@ internal sealed class GameWindow : IDisposable
         // Without "always run" raylib's input poll waits for the next event while the window is
         // minimised, which stops the game until the window comes back.
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow;
-        if (multisample)
+        if (multisampling && multisample)
         {
             flags |= ConfigFlags.Msaa4xHint;
         }
