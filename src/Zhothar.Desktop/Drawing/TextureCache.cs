@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Raylib_cs;
 using Zhothar.Platform.Diagnostics;
 using Zhothar.Platform.Rendering;
@@ -20,6 +21,7 @@ internal sealed unsafe class TextureCache : IDisposable
     private readonly Dictionary<Sprite, Texture2D> _textures = [];
     private readonly Log _log;
     private readonly SpritePrepainter? _prepainter;
+    private bool _releasedPaintings;
 
     /// <param name="prepainter">Where painted pictures wait for their upload; null to paint each one when it is first drawn.</param>
     public TextureCache(Log log, SpritePrepainter? prepainter = null)
@@ -56,6 +58,15 @@ internal sealed unsafe class TextureCache : IDisposable
         while (Stopwatch.GetElapsedTime(start) < budget && _prepainter.NextReady() is { } sprite)
         {
             _ = Get(sprite);
+        }
+
+        if (!_releasedPaintings && _prepainter.IsDone)
+        {
+            // Every picture is on the GPU now; the pixel arrays it came from (a hundred megabytes, on the
+            // large object heap that rarely gets collected on its own) go back to the system at once.
+            _releasedPaintings = true;
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
         }
     }
 

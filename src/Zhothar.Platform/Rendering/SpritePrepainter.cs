@@ -50,6 +50,9 @@ public sealed class SpritePrepainter : IDisposable
         return picture is null ? sprite.Paint() : picture.Value;
     }
 
+    /// <summary>True once the workers have painted everything and every picture they finished was taken.</summary>
+    public bool IsDone => _workers.IsCompleted && NextReady() is null;
+
     /// <summary>A sprite a worker has finished and nobody has taken, or null when there is none yet.</summary>
     public Sprite? NextReady()
     {
