@@ -17,6 +17,7 @@ internal sealed unsafe class TextureCache : IDisposable
     private const int SoftDotSize = 64;
 
     private readonly Dictionary<Sprite, Texture2D> _textures = [];
+    private readonly HashSet<Sprite> _opaque = [];
     private readonly Log _log;
 
     public TextureCache(Log log)
@@ -39,6 +40,9 @@ internal sealed unsafe class TextureCache : IDisposable
         return texture;
     }
 
+    /// <summary>Whether the sprite's texture (uploaded by <see cref="Get"/>) has no pixel that lets anything through.</summary>
+    public bool IsOpaque(Sprite sprite) => _opaque.Contains(sprite);
+
     public void Dispose()
     {
         foreach (var texture in _textures.Values)
@@ -50,6 +54,7 @@ internal sealed unsafe class TextureCache : IDisposable
         }
 
         _textures.Clear();
+        _opaque.Clear();
         Raylib.UnloadTexture(SoftDot);
     }
 
@@ -68,7 +73,13 @@ internal sealed unsafe class TextureCache : IDisposable
             return default;
         }
 
-        return Upload(PixelPrep.Premultiply(image.Pixels), image.Width, image.Height);
+        var texture = Upload(PixelPrep.Premultiply(image.Pixels), image.Width, image.Height);
+        if (texture.Id != 0 && PixelPrep.IsOpaque(image.Pixels))
+        {
+            _opaque.Add(sprite);
+        }
+
+        return texture;
     }
 
     private static Texture2D Upload(byte[] premultiplied, int width, int height)
