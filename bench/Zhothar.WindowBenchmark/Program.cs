@@ -87,8 +87,14 @@ public static class Program
     /// <summary>Ways of drawing to compare; the first is how the game draws now.</summary>
     private static readonly (string Name, Action<FrameRenderer> Apply)[] Variants =
     [
-        ("game", _ => { }),
+        ("game", r => Choose(r, skipHiddenBackground: true)),
+        ("background filled", r => Choose(r, skipHiddenBackground: false)),
     ];
+
+    private static void Choose(FrameRenderer renderer, bool skipHiddenBackground)
+    {
+        renderer.Choices.SkipHiddenBackground = skipHiddenBackground;
+    }
 
     private static void Measure(string scene, string sizeName, int perBlock, int blocks)
     {

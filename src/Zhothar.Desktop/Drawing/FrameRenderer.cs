@@ -61,13 +61,24 @@ internal sealed class FrameRenderer : IDisposable
         _blend.Tally.Flushed();
 
         var camera = _world.FindCamera(_runtime);
-        var background = camera?.Background ?? GameColor.Black;
-        _blend.Premultiplied();
-        _blend.Tally.Fill();
-        Raylib.DrawRectangleRec(new Rectangle(0f, 0f, ViewSize.Width, ViewSize.Height), ColorBytes.Premultiplied(background.WithAlpha(1f)));
         if (camera is not null)
         {
-            _world.Draw(_runtime, camera);
+            _world.Collect(_runtime);
+        }
+
+        _blend.Premultiplied();
+        if (!(Choices.SkipHiddenBackground && camera is not null && _world.HidesView(camera)))
+        {
+            // The camera's background shows only where the world leaves gaps; under a backdrop that covers
+            // the view it would be a whole view of pixels filled for nothing.
+            var background = camera?.Background ?? GameColor.Black;
+            _blend.Tally.Fill();
+            Raylib.DrawRectangleRec(new Rectangle(0f, 0f, ViewSize.Width, ViewSize.Height), ColorBytes.Premultiplied(background.WithAlpha(1f)));
+        }
+
+        if (camera is not null)
+        {
+            _world.Draw(camera);
         }
 
         _ui.Draw(_runtime);
@@ -99,6 +110,9 @@ internal sealed class FrameRenderer : IDisposable
         Raylib.DrawTexturePro(texture, mirrored, new Rectangle(letterbox.OffsetX - width, letterbox.OffsetY, width, height), Vector2.Zero, 0f, RlColor.White);
         _blend.Reset();
     }
+
+    /// <summary>Which savings the frames use; all of them unless the window benchmark switches one off to compare.</summary>
+    public DrawingChoices Choices { get; } = new();
 
     /// <summary>What the last frame asked of raylib's batch.</summary>
     public DrawTally Tally => _blend.Tally;

@@ -19,6 +19,25 @@ internal static class PixelPrep
         return result;
     }
 
+    /// <summary>Whether every pixel of straight RGBA8 pixels is fully opaque: such a picture hides whatever is under it.</summary>
+    public static bool IsOpaque(ReadOnlySpan<byte> rgba)
+    {
+        if (rgba.Length < 4)
+        {
+            return false;
+        }
+
+        for (var i = 3; i < rgba.Length; i += 4)
+        {
+            if (rgba[i] != 255)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>A white dot that fades smoothly to nothing at its rim, premultiplied: the look of a particle without a sprite.</summary>
     public static byte[] SoftDot(int size)
     {

@@ -25,6 +25,21 @@ internal readonly record struct QuadPlacement(Vector2 Position, Vector2 Size, Ve
         return new QuadPlacement(viewPosition, new Vector2(width, height), new Vector2(originX, originY), -worldRotationDegrees, mirrorX, mirrorY);
     }
 
+    /// <summary>Whether the quad, unturned, reaches every edge of the rectangle from (0, 0) to
+    /// (<paramref name="width"/>, <paramref name="height"/>). Only an unturned quad counts: raylib places its
+    /// corners with the same additions a plain rectangle gets, so it covers at least the same pixels.</summary>
+    public bool Covers(float width, float height)
+    {
+        if (RotationDegrees != 0f)
+        {
+            return false;
+        }
+
+        var left = Position.X - Origin.X;
+        var top = Position.Y - Origin.Y;
+        return left <= 0f && top <= 0f && left + Size.X >= width && top + Size.Y >= height;
+    }
+
     /// <summary>A square of <paramref name="size"/> view units centred on <paramref name="centre"/>, its longer side fitted to the
     /// picture's proportions.</summary>
     public static QuadPlacement Centred(Vector2 centre, float size, float aspect, float worldRotationDegrees)

@@ -17,6 +17,32 @@ internal static class SpriteDrawing
         }
 
         var sprite = renderer.Sprite!;
+        Quad(textures.Get(sprite), Placement(renderer, camera), ColorBytes.Premultiplied(color), tally);
+    }
+
+    /// <summary>Whether the renderer paints over the whole view with nothing showing through: a fully opaque
+    /// picture, tinted fully opaque, unturned and reaching every edge.</summary>
+    public static bool HidesView(SpriteRenderer renderer, Camera camera, TextureCache textures)
+    {
+        var sprite = renderer.Sprite;
+        if (sprite is null || ColorBytes.Premultiplied(renderer.FinalColor).A != 255)
+        {
+            return false;
+        }
+
+        if (!Placement(renderer, camera).Covers(ViewSize.Width, ViewSize.Height))
+        {
+            return false;
+        }
+
+        _ = textures.Get(sprite);
+        return textures.IsOpaque(sprite);
+    }
+
+    /// <summary>Where the renderer's sprite lands in the view.</summary>
+    public static QuadPlacement Placement(SpriteRenderer renderer, Camera camera)
+    {
+        var sprite = renderer.Sprite!;
         var transform = renderer.Transform;
         var scale = transform.LossyScale;
         var size = sprite.WorldSize * new Vector2(scale.X, scale.Y) * camera.ViewUnitsPerWorldUnit;
@@ -25,8 +51,7 @@ internal static class SpriteDrawing
             size.X = -size.X;
         }
 
-        var quad = QuadPlacement.ForSprite(camera.WorldToView(transform.Position), size, sprite.Pivot, transform.RotationZDegrees);
-        Quad(textures.Get(sprite), quad, ColorBytes.Premultiplied(color), tally);
+        return QuadPlacement.ForSprite(camera.WorldToView(transform.Position), size, sprite.Pivot, transform.RotationZDegrees);
     }
 
     /// <summary>Draws the whole texture over the quad.</summary>

@@ -8,8 +8,9 @@ namespace Zhothar.Desktop.Drawing;
 
 /// <summary>
 /// One GPU texture per sprite, uploaded ahead from what the workers painted (<see cref="UploadAhead"/>)
-/// or, at the latest, the first time it is drawn (the window must exist by then). Bilinear filtering; larger pictures get mipmaps and trilinear filtering, since the
-/// view is usually drawn smaller than its 1080 by 1920 units.
+/// or, at the latest, the first time it is drawn (the window must exist by then). Bilinear filtering;
+/// larger pictures get mipmaps and trilinear filtering, since the view is usually drawn smaller than
+/// its 1080 by 1920 units.
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
@@ -19,6 +20,7 @@ internal sealed unsafe class TextureCache : IDisposable
     private const int SoftDotSize = 64;
 
     private readonly Dictionary<Sprite, Texture2D> _textures = [];
+    private readonly HashSet<Sprite> _opaque = [];
     private readonly Log _log;
     private readonly SpritePrepainter? _prepainter;
     private bool _releasedPaintings;
@@ -70,6 +72,9 @@ internal sealed unsafe class TextureCache : IDisposable
         }
     }
 
+    /// <summary>Whether the sprite's texture (uploaded by <see cref="Get"/>) has no pixel that lets anything through.</summary>
+    public bool IsOpaque(Sprite sprite) => _opaque.Contains(sprite);
+
     public void Dispose()
     {
         foreach (var texture in _textures.Values)
@@ -81,6 +86,7 @@ internal sealed unsafe class TextureCache : IDisposable
         }
 
         _textures.Clear();
+        _opaque.Clear();
         Raylib.UnloadTexture(SoftDot);
     }
 
@@ -99,7 +105,13 @@ internal sealed unsafe class TextureCache : IDisposable
             return default;
         }
 
-        return Upload(PixelPrep.Premultiply(image.Pixels), image.Width, image.Height);
+        var texture = Upload(PixelPrep.Premultiply(image.Pixels), image.Width, image.Height);
+        if (texture.Id != 0 && PixelPrep.IsOpaque(image.Pixels))
+        {
+            _opaque.Add(sprite);
+        }
+
+        return texture;
     }
 
     private static Texture2D Upload(byte[] premultiplied, int width, int height)

@@ -41,10 +41,35 @@ internal sealed class WorldRenderer
         return null;
     }
 
-    public void Draw(GameRuntime runtime, Camera camera)
+    private int _spriteCount;
+    private int _effectCount;
+
+    /// <summary>Gathers what this frame draws; call before <see cref="HidesView"/> and <see cref="Draw"/>.</summary>
+    public void Collect(GameRuntime runtime)
     {
-        var spriteCount = CollectSprites(runtime);
-        var effectCount = CollectEffects(runtime);
+        _spriteCount = CollectSprites(runtime);
+        _effectCount = CollectEffects(runtime);
+    }
+
+    /// <summary>Whether one of the gathered sprites covers the whole view with opaque pixels, so nothing drawn
+    /// before the world would show.</summary>
+    public bool HidesView(Camera camera)
+    {
+        for (var i = 0; i < _spriteCount; i++)
+        {
+            if (SpriteDrawing.HidesView(_sprites[_spriteKeys[i].Index], camera, _textures))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    public void Draw(Camera camera)
+    {
+        var spriteCount = _spriteCount;
+        var effectCount = _effectCount;
         _blend.Premultiplied();
 
         var s = 0;

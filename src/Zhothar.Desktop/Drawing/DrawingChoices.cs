@@ -1,0 +1,11 @@
+namespace Zhothar.Desktop.Drawing;
+
+/// <summary>
+/// Savings in how a frame is drawn that leave the picture as it was. Each can be switched back to the
+/// plain way, so the window benchmark measures both in one run and can shoot the same frame each way.
+/// </summary>
+internal sealed class DrawingChoices
+{
+    /// <summary>Leave out the camera's background fill when an opaque sprite covers the whole view anyway.</summary>
+    public bool SkipHiddenBackground { get; set; } = true;
+}
