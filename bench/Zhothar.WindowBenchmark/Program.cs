@@ -87,13 +87,16 @@ public static class Program
     /// <summary>Ways of drawing to compare; the first is how the game draws now.</summary>
     private static readonly (string Name, Action<FrameRenderer> Apply)[] Variants =
     [
-        ("game", r => Choose(r, skipHiddenBackground: true)),
-        ("background filled", r => Choose(r, skipHiddenBackground: false)),
+        ("game", r => Choose(r, skipHiddenBackground: true, bakedOutlines: true)),
+        ("background filled", r => Choose(r, skipHiddenBackground: false, bakedOutlines: true)),
+        ("ring outlines", r => Choose(r, skipHiddenBackground: true, bakedOutlines: false)),
+        ("neither", r => Choose(r, skipHiddenBackground: false, bakedOutlines: false)),
     ];
 
-    private static void Choose(FrameRenderer renderer, bool skipHiddenBackground)
+    private static void Choose(FrameRenderer renderer, bool skipHiddenBackground, bool bakedOutlines)
     {
         renderer.Choices.SkipHiddenBackground = skipHiddenBackground;
+        renderer.Choices.BakedOutlines = bakedOutlines;
     }
 
     private static void Measure(string scene, string sizeName, int perBlock, int blocks)

@@ -8,4 +8,8 @@ internal sealed class DrawingChoices
 {
     /// <summary>Leave out the camera's background fill when an opaque sprite covers the whole view anyway.</summary>
     public bool SkipHiddenBackground { get; set; } = true;
+
+    /// <summary>Draw a text outline as one quad a glyph from an atlas with the outline baked in, rather than
+    /// as the glyph again at every offset of a ring around it.</summary>
+    public bool BakedOutlines { get; set; } = true;
 }

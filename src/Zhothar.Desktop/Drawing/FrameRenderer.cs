@@ -36,7 +36,7 @@ internal sealed class FrameRenderer : IDisposable
         _runtime = runtime;
         _textures = new TextureCache(runtime.Log, prepainter);
         _fonts = FontSet.Load(runtime.Log);
-        _text = new TextRenderer(_fonts, _blend);
+        _text = new TextRenderer(_fonts, _blend, Choices);
         _world = new WorldRenderer(_textures, _blend);
         _ui = new UiRenderer(_textures, _text, _blend);
         _wing = runtime.Sprites.Find(SpriteNames.WindowWing);

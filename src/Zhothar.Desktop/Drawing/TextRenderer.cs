@@ -9,8 +9,9 @@ namespace Zhothar.Desktop.Drawing;
 /// <summary>
 /// Draws labels glyph by glyph from their cached layouts: no strings, no text encoding and no native
 /// buffers per frame, so a counter that changes every frame costs a re-layout into reused arrays and
-/// nothing more. The outline is the line drawn in its rim colour around a ring of offsets, under the
-/// fill.
+/// nothing more. The outline goes under the fill in its rim colour: one quad a glyph from the font's
+/// outline atlas for the label's radius, or, where none could be baked, the line drawn again at every
+/// offset of a ring around it.
 /// </summary>
 internal sealed class TextRenderer
 {
@@ -32,10 +33,13 @@ internal sealed class TextRenderer
     private readonly List<TextLabel> _gone = [];
     private int _framesSinceSweep;
 
-    public TextRenderer(FontSet fonts, BlendState blend)
+    private readonly DrawingChoices _choices;
+
+    public TextRenderer(FontSet fonts, BlendState blend, DrawingChoices choices)
     {
         _fonts = fonts;
         _blend = blend;
+        _choices = choices;
     }
 
     public void Draw(TextLabel label, ViewRect rect, float alpha, ButtonLook look)
@@ -74,7 +78,7 @@ internal sealed class TextRenderer
         if (outline > 0f)
         {
             var rim = ColorBytes.Straight(look.ApplyToText(label.OutlineColor), alpha);
-            if (rim.A > 0)
+            if (rim.A > 0 && !(_choices.BakedOutlines && DrawBakedOutline(layout, label.Alignment, x, width, top, fontSize, lineHeight, outline / fontSize, rim)))
             {
                 foreach (var offset in OutlineRing)
                 {
@@ -129,6 +133,55 @@ internal sealed class TextRenderer
         }
 
         return layout;
+    }
+
+    /// <summary>The outline of every glyph as one quad from its face's atlas for <paramref name="radiusEm"/>; false, with nothing
+    /// drawn, when an atlas the label needs cannot be had.</summary>
+    private bool DrawBakedOutline(LabelLayout layout, TextAlignment alignment, float x, float width, float top, float fontSize, float lineHeight, float radiusEm, RlColor color)
+    {
+        bool regularUsed = false, boldUsed = false;
+        foreach (ref readonly var glyph in layout.Glyphs)
+        {
+            regularUsed |= !glyph.Bold;
+            boldUsed |= glyph.Bold;
+        }
+
+        var regular = regularUsed ? _fonts.Outlines.For(_fonts.Regular.Font, radiusEm) : null;
+        var bold = boldUsed ? _fonts.Outlines.For(_fonts.Bold.Font, radiusEm) : null;
+        if ((regularUsed && regular is null) || (boldUsed && bold is null))
+        {
+            return false;
+        }
+
+        foreach (ref readonly var glyph in layout.Glyphs)
+        {
+            var face = _fonts.Face(glyph.Bold);
+            var atlas = glyph.Bold ? bold! : regular!;
+            if (!atlas.TryGet(glyph.Codepoint, out var source, out var offset))
+            {
+                continue;
+            }
+
+            var lineWidth = layout.LineWidth(glyph.Line) * fontSize;
+            var left = alignment switch
+            {
+                TextAlignment.Left => x,
+                TextAlignment.Right => x + width - lineWidth,
+                _ => x + ((width - lineWidth) / 2f),
+            };
+            var scale = fontSize / face.Font.BaseSize;
+            var destination = new Rectangle(left + (glyph.X * fontSize) + (offset.X * scale), top + (glyph.Line * lineHeight) + (offset.Y * scale), source.Width * scale, source.Height * scale);
+            _blend.Tally.Quad(atlas.Texture.Id);
+            Raylib.DrawTexturePro(atlas.Texture, source, destination, Vector2.Zero, 0f, color);
+            if (face.FakeBold)
+            {
+                destination.X += FontFace.FakeBoldOffsetEm * fontSize;
+                _blend.Tally.Quad(atlas.Texture.Id);
+                Raylib.DrawTexturePro(atlas.Texture, source, destination, Vector2.Zero, 0f, color);
+            }
+        }
+
+        return true;
     }
 
     private void DrawLines(LabelLayout layout, TextAlignment alignment, float x, float width, float top, float fontSize, float lineHeight, RlColor color)

@@ -9,11 +9,15 @@ internal sealed class FontSet : IDisposable
     /// <summary>Glyphs are rasterised this tall and scaled down, so text stays crisp at any size the view asks for.</summary>
     public const int BaseSize = 96;
 
-    private FontSet(FontFace regular, FontFace bold)
+    private FontSet(FontFace regular, FontFace bold, Log log)
     {
         Regular = regular;
         Bold = bold;
+        Outlines = new OutlineAtlases(log);
     }
+
+    /// <summary>The glyphs with their outlines baked in, per face and radius.</summary>
+    public OutlineAtlases Outlines { get; }
 
     public FontFace Regular { get; }
 
@@ -31,17 +35,18 @@ internal sealed class FontSet : IDisposable
         {
             log.Warning("No usable system font (tried " + string.Join(", ", SystemFontFinder.Families) + "); text uses raylib's built-in font.");
             var builtIn = FontFace.BuiltIn(codepoints);
-            return new FontSet(builtIn, FontFace.Emboldened(builtIn));
+            return new FontSet(builtIn, FontFace.Emboldened(builtIn), log);
         }
 
         using var boldFile = SystemFontFinder.FindBold(regularFile.Family);
         var bold = boldFile is null ? null : FontFace.FromFile(boldFile, codepoints, BaseSize);
         log.Info("Text is set in " + regularFile.Family + (bold is null ? ", bold drawn by doubling." : " with its bold."));
-        return new FontSet(regular, bold ?? FontFace.Emboldened(regular));
+        return new FontSet(regular, bold ?? FontFace.Emboldened(regular), log);
     }
 
     public void Dispose()
     {
+        Outlines.Dispose();
         Bold.Dispose();
         Regular.Dispose();
     }

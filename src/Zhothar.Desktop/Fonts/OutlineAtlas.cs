@@ -1,0 +1,235 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Zhothar.Desktop.Fonts;
+
+/// <summary>
+/// A font's glyphs with their outline baked in: each glyph widened by a ring of offsets of one radius,
+/// painted once at the font's base size into a texture of its own, so an outlined glyph is one quad in
+/// the rim colour under the fill rather than a dozen copies of the glyph. The radius is in pixels of the
+/// base size, so it scales with the glyph however large the text is drawn. White with straight alpha,
+/// mipmapped and trilinear, like the font's own atlas.
+/// </summary>
+internal sealed unsafe class OutlineAtlas : IDisposable
+{
+    /// <summary>Offsets the outline is swept along; as many as the copies it stands for were drawn.</summary>
+    public const int RingSteps = 12;
+
+    /// <summary>Transparent pixels around every entry, as raylib leaves around the font's glyphs, so mipmaps and
+    /// filtering never pull one entry into its neighbour.</summary>
+    private const int Padding = 4;
+
+    private const int AtlasWidth = 2048;
+
+    private readonly Dictionary<int, int> _indexOf = [];
+    private readonly Rectangle[] _sources;
+    private readonly Vector2[] _offsets;
+    private Texture2D _texture;
+
+    private OutlineAtlas(Texture2D texture, Rectangle[] sources, Vector2[] offsets)
+    {
+        _texture = texture;
+        _sources = sources;
+        _offsets = offsets;
+    }
+
+    public Texture2D Texture => _texture;
+
+    /// <summary>Where the outlined glyph of <paramref name="codepoint"/> lies in the texture, and where its top-left
+    /// sits from the pen, in pixels of the base size; false when the font lacks it.</summary>
+    public bool TryGet(int codepoint, out Rectangle source, out Vector2 offset)
+    {
+        if (_indexOf.TryGetValue(codepoint, out var i) && _sources[i].Width > 0f)
+        {
+            source = _sources[i];
+            offset = _offsets[i];
+            return true;
+        }
+
+        source = default;
+        offset = default;
+        return false;
+    }
+
+    /// <summary>Paints the outlines of every glyph of <paramref name="font"/> at <paramref name="radius"/> base pixels; null when the
+    /// font holds no glyph pictures or the texture cannot be made.</summary>
+    public static OutlineAtlas? Bake(Font font, float radius)
+    {
+        var count = font.GlyphCount;
+        if (count <= 0 || font.Glyphs == null || font.Recs == null || !(radius > 0f))
+        {
+            return null;
+        }
+
+        var margin = (int)MathF.Ceiling(radius) + 1;
+        var ring = new Vector2[RingSteps];
+        for (var k = 0; k < RingSteps; k++)
+        {
+            var angle = k * MathF.Tau / RingSteps;
+            ring[k] = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius;
+        }
+
+        // Shelves, left to right and top to bottom: the glyphs are much alike in height.
+        var places = new (int X, int Y, int W, int H)[count];
+        int x = 0, y = 0, shelf = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var w = (int)font.Recs[i].Width;
+            var h = (int)font.Recs[i].Height;
+            if (w <= 0 || h <= 0 || font.Glyphs[i].Image.Data == null)
+            {
+                continue;
+            }
+
+            var cellW = w + (2 * margin) + (2 * Padding);
+            var cellH = h + (2 * margin) + (2 * Padding);
+            if (x + cellW > AtlasWidth)
+            {
+                x = 0;
+                y += shelf;
+                shelf = 0;
+            }
+
+            places[i] = (x + Padding, y + Padding, w + (2 * margin), h + (2 * margin));
+            x += cellW;
+            shelf = Math.Max(shelf, cellH);
+        }
+
+        var height = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(y + shelf, 1));
+        var pixels = new byte[AtlasWidth * height * 2];
+        Parallel.For(0, count, i =>
+        {
+            var (px, py, pw, ph) = places[i];
+            if (pw == 0)
+            {
+                return;
+            }
+
+            var glyph = GlyphAlpha(font.Glyphs[i].Image, (int)font.Recs[i].Width, (int)font.Recs[i].Height);
+            Paint(glyph, (int)font.Recs[i].Width, (int)font.Recs[i].Height, ring, margin, pixels, px, py, pw, ph);
+        });
+
+        Texture2D texture;
+        fixed (byte* data = pixels)
+        {
+            texture = Raylib.LoadTextureFromImage(new Image
+            {
+                Data = data,
+                Width = AtlasWidth,
+                Height = height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedGrayAlpha,
+            });
+        }
+
+        if (texture.Id == 0)
+        {
+            return null;
+        }
+
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+
+        var sources = new Rectangle[count];
+        var offsets = new Vector2[count];
+        var atlas = new OutlineAtlas(texture, sources, offsets);
+        for (var i = 0; i < count; i++)
+        {
+            atlas._indexOf.TryAdd(font.Glyphs[i].Value, i);
+            var (px, py, pw, ph) = places[i];
+            if (pw == 0)
+            {
+                continue;
+            }
+
+            // The quad takes the padding along, as raylib's glyph quads do, so its edge texels are clear.
+            sources[i] = new Rectangle(px - Padding, py - Padding, pw + (2 * Padding), ph + (2 * Padding));
+            offsets[i] = new Vector2(font.Glyphs[i].OffsetX - margin - Padding, font.Glyphs[i].OffsetY - margin - Padding);
+        }
+
+        return atlas;
+    }
+
+    /// <summary>The glyph's coverage, one byte a pixel.</summary>
+    private static byte[] GlyphAlpha(Image image, int width, int height)
+    {
+        var alpha = new byte[width * height];
+        if (image.Format == PixelFormat.UncompressedGrayAlpha && image.Width == width && image.Height == height)
+        {
+            var data = (byte*)image.Data;
+            for (var i = 0; i < alpha.Length; i++)
+            {
+                alpha[i] = data[(2 * i) + 1];
+            }
+
+            return alpha;
+        }
+
+        for (var yy = 0; yy < height; yy++)
+        {
+            for (var xx = 0; xx < width; xx++)
+            {
+                alpha[(yy * width) + xx] = Raylib.GetImageColor(image, xx, yy).A;
+            }
+        }
+
+        return alpha;
+    }
+
+    /// <summary>
+    /// The union of the glyph shifted to every point of the ring, each shift sampled between pixels as a
+    /// filtered copy would be: a pixel's cover is what is left after every copy took its share, which is
+    /// what drawing the copies over one another in one colour leaves.
+    /// </summary>
+    internal static void Paint(byte[] glyph, int width, int height, Vector2[] ring, int margin, byte[] atlas, int atlasX, int atlasY, int w, int h)
+    {
+        for (var yy = 0; yy < h; yy++)
+        {
+            var row = ((atlasY + yy) * AtlasWidth) + atlasX;
+            for (var xx = 0; xx < w; xx++)
+            {
+                var clear = 1f;
+                foreach (var offset in ring)
+                {
+                    // Texel centres at whole pixels, so the sample point is the pixel's centre less half a texel.
+                    var u = xx - margin - offset.X;
+                    var v = yy - margin - offset.Y;
+                    clear *= 1f - Sample(glyph, width, height, u, v);
+                }
+
+                var i = (row + xx) * 2;
+                atlas[i] = 255;
+                atlas[i + 1] = (byte)(((1f - clear) * 255f) + 0.5f);
+            }
+        }
+    }
+
+    private static float Sample(byte[] glyph, int width, int height, float u, float v)
+    {
+        var x0 = (int)MathF.Floor(u);
+        var y0 = (int)MathF.Floor(v);
+        var fx = u - x0;
+        var fy = v - y0;
+        var a = At(glyph, width, height, x0, y0);
+        var b = At(glyph, width, height, x0 + 1, y0);
+        var c = At(glyph, width, height, x0, y0 + 1);
+        var d = At(glyph, width, height, x0 + 1, y0 + 1);
+        var top = a + ((b - a) * fx);
+        var bottom = c + ((d - c) * fx);
+        return (top + ((bottom - top) * fy)) / 255f;
+    }
+
+    private static float At(byte[] glyph, int width, int height, int x, int y) =>
+        x < 0 || y < 0 || x >= width || y >= height ? 0f : glyph[(y * width) + x];
+
+    public void Dispose()
+    {
+        if (_texture.Id != 0)
+        {
+            Raylib.UnloadTexture(_texture);
+        }
+
+        _texture = default;
+    }
+}
