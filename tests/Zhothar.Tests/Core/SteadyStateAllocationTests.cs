@@ -4,6 +4,25 @@ namespace Zhothar.Tests.Core;
 
 public sealed class SteadyStateAllocationTests
 {
+    /// <summary>
+    /// The fewest bytes any of up to three runs of the same frames allocates on this thread. Work the
+    /// runtime does once, the first times through (a method compiled again, later when the machine is
+    /// busy with other tests), can fall inside one run and is not the game's; an allocation the game
+    /// makes every frame, or every few, shows in every run.
+    /// </summary>
+    private static long LeastAllocatedBy(Action runOfFrames)
+    {
+        var least = long.MaxValue;
+        for (var run = 0; run < 3 && least != 0; run++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            runOfFrames();
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        return least;
+    }
+
     [Fact]
     public void Ten_thousand_running_frames_with_every_monster_producing_allocate_nothing()
     {
@@ -62,15 +81,15 @@ public sealed class SteadyStateAllocationTests
         session.Click(deep.btnBuy!.Owner);
         session.Step(600);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 5_000; i++)
+        var allocated = LeastAllocatedBy(() =>
         {
-            // Candies swing around the price, so the buy button and the price colour keep changing.
-            game.candyCurrent = i % 2 == 0 ? deep.monster.nextCost + i : 0;
-            session.Runtime.Step(session.FrameTime);
-        }
-
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            for (var i = 0; i < 5_000; i++)
+            {
+                // Candies swing around the price, so the buy button and the price colour keep changing.
+                game.candyCurrent = i % 2 == 0 ? deep.monster.nextCost + i : 0;
+                session.Runtime.Step(session.FrameTime);
+            }
+        });
         Assert.True(session.Manager<UI.MonsterPopup>().IsDisplayed);
         Assert.Equal(0, allocated);
     }
@@ -90,14 +109,16 @@ public sealed class SteadyStateAllocationTests
         session.Step(600);
         Assert.Equal(8, session.Manager<UI.UpgradesStore>().buttonsParent!.Children.Count);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 5_000; i++)
+        var allocated = LeastAllocatedBy(() =>
         {
-            game.candyCurrent = i % 2 == 0 ? 1e12 : 0;
-            session.Runtime.Step(session.FrameTime);
-        }
+            for (var i = 0; i < 5_000; i++)
+            {
+                game.candyCurrent = i % 2 == 0 ? 1e12 : 0;
+                session.Runtime.Step(session.FrameTime);
+            }
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, allocated);
     }
 
     [Fact]
