@@ -17,7 +17,8 @@ namespace Zhothar.WindowBenchmark;
 /// sync is off: the figures are the work of a frame, not the wait for the screen. Each scene gets its
 /// own fresh game, seeded the same every run.
 /// Usage: [--frames PER_BLOCK] [--blocks N] [--window WIDTHxHEIGHT] [--scenes crypt,store] [--msaa]
-///        [--shots DIR] (instead of measuring: a PNG of the same frame drawn each way, after 400 frames of 0.05 s).
+///        [--shots DIR] (instead of measuring: a PNG of the same frame drawn each way, after 400 frames of 0.05 s)
+///        [--played FRAMES] (instead: a fresh game played by the autoplayer, its longest frame against its median).
 /// </summary>
 public static class Program
 {
@@ -33,6 +34,7 @@ public static class Program
         string[] scenes = ["crypt", "store"];
         var multisampling = false;
         string? shots = null;
+        var played = 0;
         for (var i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -43,6 +45,7 @@ public static class Program
                 case "--scenes": scenes = args[++i].Split(','); break;
                 case "--msaa": multisampling = true; break;
                 case "--shots": shots = args[++i]; break;
+                case "--played": played = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
                 default: Console.Error.WriteLine("Unknown argument " + args[i]); return 2;
             }
         }
@@ -64,6 +67,12 @@ public static class Program
         }
 
         var sizeName = string.Create(CultureInfo.InvariantCulture, $"{Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}");
+        if (played > 0)
+        {
+            PlayedRun.Measure(sizeName, played);
+            return 0;
+        }
+
         if (shots is not null)
         {
             foreach (var scene in scenes)
