@@ -15,12 +15,10 @@ namespace Zhothar.Desktop.Drawing;
 /// </summary>
 internal sealed class TextRenderer
 {
-    private const int OutlineSteps = 12;
-
     /// <summary>Layouts of destroyed labels are let go this often.</summary>
     private const int SweepEveryFrames = 600;
 
-    private static readonly Vector2[] OutlineRing = Ring(OutlineSteps);
+    private static readonly Vector2[] OutlineRing = OutlineAtlas.UnitRing;
 
     private readonly FontSet _fonts;
     /// <summary>Distance between the tops of two wrapped lines, in font sizes.</summary>
@@ -162,13 +160,7 @@ internal sealed class TextRenderer
                 continue;
             }
 
-            var lineWidth = layout.LineWidth(glyph.Line) * fontSize;
-            var left = alignment switch
-            {
-                TextAlignment.Left => x,
-                TextAlignment.Right => x + width - lineWidth,
-                _ => x + ((width - lineWidth) / 2f),
-            };
+            var left = LineLeft(layout, glyph.Line, alignment, x, width, fontSize);
             var scale = fontSize / face.Font.BaseSize;
             var destination = new Rectangle(left + (glyph.X * fontSize) + (offset.X * scale), top + (glyph.Line * lineHeight) + (offset.Y * scale), source.Width * scale, source.Height * scale);
             _blend.Tally.Quad(atlas.Texture.Id);
@@ -184,17 +176,23 @@ internal sealed class TextRenderer
         return true;
     }
 
+    /// <summary>Where a line of the label starts, by its alignment in a box <paramref name="width"/> wide from <paramref name="x"/>.</summary>
+    private static float LineLeft(LabelLayout layout, int line, TextAlignment alignment, float x, float width, float fontSize)
+    {
+        var lineWidth = layout.LineWidth(line) * fontSize;
+        return alignment switch
+        {
+            TextAlignment.Left => x,
+            TextAlignment.Right => x + width - lineWidth,
+            _ => x + ((width - lineWidth) / 2f),
+        };
+    }
+
     private void DrawLines(LabelLayout layout, TextAlignment alignment, float x, float width, float top, float fontSize, float lineHeight, RlColor color)
     {
         foreach (ref readonly var glyph in layout.Glyphs)
         {
-            var lineWidth = layout.LineWidth(glyph.Line) * fontSize;
-            var left = alignment switch
-            {
-                TextAlignment.Left => x,
-                TextAlignment.Right => x + width - lineWidth,
-                _ => x + ((width - lineWidth) / 2f),
-            };
+            var left = LineLeft(layout, glyph.Line, alignment, x, width, fontSize);
             var face = _fonts.Face(glyph.Bold);
             var font = face.Font;
             var position = new Vector2(left + (glyph.X * fontSize), top + (glyph.Line * lineHeight));
@@ -207,17 +205,5 @@ internal sealed class TextRenderer
                 Raylib.DrawTextCodepoint(font, glyph.Codepoint, position, fontSize, color);
             }
         }
-    }
-
-    private static Vector2[] Ring(int steps)
-    {
-        var ring = new Vector2[steps];
-        for (var i = 0; i < steps; i++)
-        {
-            var angle = i * MathF.Tau / steps;
-            ring[i] = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-        }
-
-        return ring;
     }
 }

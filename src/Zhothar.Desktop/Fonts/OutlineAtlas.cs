@@ -15,6 +15,9 @@ internal sealed unsafe class OutlineAtlas : IDisposable
     /// <summary>Offsets the outline is swept along; as many as the copies it stands for were drawn.</summary>
     public const int RingSteps = 12;
 
+    /// <summary>The ring's offsets at a radius of one; the copy-by-copy outline is drawn along the same ring.</summary>
+    public static readonly Vector2[] UnitRing = MakeUnitRing();
+
     /// <summary>Transparent pixels around every entry, as raylib leaves around the font's glyphs, so mipmaps and
     /// filtering never pull one entry into its neighbour.</summary>
     private const int Padding = 4;
@@ -65,8 +68,7 @@ internal sealed unsafe class OutlineAtlas : IDisposable
         var ring = new Vector2[RingSteps];
         for (var k = 0; k < RingSteps; k++)
         {
-            var angle = k * MathF.Tau / RingSteps;
-            ring[k] = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius;
+            ring[k] = UnitRing[k] * radius;
         }
 
         // Shelves, left to right and top to bottom: the glyphs are much alike in height.
@@ -149,6 +151,18 @@ internal sealed unsafe class OutlineAtlas : IDisposable
         }
 
         return atlas;
+    }
+
+    private static Vector2[] MakeUnitRing()
+    {
+        var ring = new Vector2[RingSteps];
+        for (var k = 0; k < RingSteps; k++)
+        {
+            var angle = k * MathF.Tau / RingSteps;
+            ring[k] = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+        }
+
+        return ring;
     }
 
     /// <summary>The glyph's coverage, one byte a pixel.</summary>

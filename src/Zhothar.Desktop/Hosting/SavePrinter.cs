@@ -15,9 +15,7 @@ internal static class SavePrinter
     {
         ArgumentNullException.ThrowIfNull(output);
         ArgumentNullException.ThrowIfNull(error);
-        var folder = dataDirectory is null
-            ? Platform.DataFolderPaths.Default(Platform.DataFolderPaths.CurrentOs, Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile))
-            : Platform.DataFolderPaths.WithTrailingSeparator(dataDirectory);
+        var folder = Platform.DataFolderPaths.Resolve(dataDirectory);
         if (folder is null)
         {
             error.WriteLine("No data folder: the home folder is unknown (use --data-dir DIR).");

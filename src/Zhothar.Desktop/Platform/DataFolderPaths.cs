@@ -46,6 +46,12 @@ internal static class DataFolderPaths
         }
     }
 
+    /// <summary>The folder asked for, else this system's usual one, with its trailing separator; null when
+    /// none was asked for and the home folder is unknown.</summary>
+    public static string? Resolve(string? requested) => requested is null
+        ? Default(CurrentOs, Environment.GetEnvironmentVariable, HomeFolder())
+        : WithTrailingSeparator(requested);
+
     /// <summary>The folder with exactly one trailing separator of the running platform (one it already has is kept).</summary>
     public static string WithTrailingSeparator(string folder) => WithTrailingSeparator(folder, Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar);
 
@@ -61,5 +67,11 @@ internal static class DataFolderPaths
     {
         var alternative = separator == '\\' ? '/' : separator;
         return WithTrailingSeparator(WithTrailingSeparator(parent, separator, alternative) + name, separator, alternative);
+    }
+
+    private static string? HomeFolder()
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        return string.IsNullOrEmpty(home) ? Environment.GetEnvironmentVariable("HOME") : home;
     }
 }

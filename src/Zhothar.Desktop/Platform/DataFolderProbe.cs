@@ -1,4 +1,4 @@
-using System.Security.Cryptography;
+using Zhothar.Platform.Storage;
 
 namespace Zhothar.Desktop.Platform;
 
@@ -36,15 +36,10 @@ internal static class DataFolderProbe
     public static string? CheckWritable(string folder)
     {
         ArgumentException.ThrowIfNullOrEmpty(folder);
-        var probe = folder + ProbePrefix + Convert.ToHexString(RandomNumberGenerator.GetBytes(8));
+        var probe = FreshFile.NameBeside(folder, ProbePrefix);
         try
         {
-            using (var stream = new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-            {
-                stream.WriteByte(0x5A);
-                stream.Flush(flushToDisk: true);
-            }
-
+            FreshFile.Write(probe, [0x5A]);
             File.Delete(probe);
             return null;
         }

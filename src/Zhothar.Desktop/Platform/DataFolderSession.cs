@@ -47,9 +47,7 @@ internal sealed class DataFolderSession : IDisposable
     public static DataFolderSession Open(string? requestedFolder)
     {
         var console = new ConsoleLogSink();
-        var folder = requestedFolder is null
-            ? DataFolderPaths.Default(DataFolderPaths.CurrentOs, Environment.GetEnvironmentVariable, HomeFolder())
-            : DataFolderPaths.WithTrailingSeparator(requestedFolder);
+        var folder = DataFolderPaths.Resolve(requestedFolder);
 
         if (folder is null)
         {
@@ -93,11 +91,5 @@ internal sealed class DataFolderSession : IDisposable
     {
         _file?.Dispose();
         _lock?.Dispose();
-    }
-
-    private static string? HomeFolder()
-    {
-        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        return string.IsNullOrEmpty(home) ? Environment.GetEnvironmentVariable("HOME") : home;
     }
 }

@@ -2,13 +2,16 @@ namespace Zhothar.Desktop.Platform;
 
 /// <summary>
 /// Whether a window can be opened at all. raylib crashes the process when its windowing layer finds
-/// no display, so on X11 systems we knock on the display ourselves first.
+/// no display, or cannot make a window with OpenGL on it, so on X11 systems we knock on the display
+/// ourselves first and ask it for OpenGL (<see cref="GlxProbe"/>) on the same connection.
 /// </summary>
 internal static class DisplayProbe
 {
-    /// <summary>Answers null when there is a display to open a window on, or why there is none.</summary>
-    public static string? WhyNoDisplay()
+    /// <summary>Answers null when a window can be opened (<paramref name="multisample"/> telling whether
+    /// with four samples a pixel), or why it cannot.</summary>
+    public static string? WhyNoWindow(out bool multisample)
     {
+        multisample = true;
         if (!Xlib.MayHaveX11)
         {
             return null;
@@ -26,7 +29,13 @@ internal static class DisplayProbe
             return missingLibrary is null ? "the X display '" + display + "' cannot be opened" : "the X11 client library is missing (" + missingLibrary + ")";
         }
 
-        _ = Xlib.XCloseDisplay(handle);
-        return null;
+        try
+        {
+            return GlxProbe.Check(handle, out multisample);
+        }
+        finally
+        {
+            _ = Xlib.XCloseDisplay(handle);
+        }
     }
 }

@@ -5,8 +5,8 @@ namespace Zhothar.Desktop.Platform;
 /// <summary>
 /// Whether the X display can give the window an OpenGL surface. raylib does not survive a window its
 /// windowing layer failed to make (it reads the missing window's place and the process dies), so on
-/// X11 we ask GLX ourselves first: is the extension there, and is there a double-buffered RGBA
-/// configuration, with four samples for the smoothing or else without.
+/// X11 we ask GLX ourselves first, on the display connection <see cref="DisplayProbe"/> opened: is the
+/// extension there, and is there a double-buffered RGBA configuration, with four samples or without.
 /// </summary>
 internal static unsafe partial class GlxProbe
 {
@@ -23,17 +23,11 @@ internal static unsafe partial class GlxProbe
     private const int GlxSampleBuffers = 100000;
     private const int GlxSamples = 100001;
 
-    /// <summary>Answers null when a window can have OpenGL (<paramref name="multisample"/> telling whether
-    /// with four samples), or why it cannot. Where there is no X11 the answer is always yes.</summary>
-    public static string? Check(out bool multisample)
+    /// <summary>Answers null when a window on <paramref name="display"/> can have OpenGL (<paramref name="multisample"/>
+    /// telling whether with four samples), or why it cannot.</summary>
+    public static string? Check(nint display, out bool multisample)
     {
-        multisample = true;
-        var display = Xlib.TryOpenDisplay(out _);
-        if (display == 0)
-        {
-            return null;
-        }
-
+        multisample = false;
         try
         {
             int error, eventBase;
@@ -49,10 +43,6 @@ internal static unsafe partial class GlxProbe
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             return "the OpenGL library is missing (" + e.Message + ")";
-        }
-        finally
-        {
-            _ = Xlib.XCloseDisplay(display);
         }
     }
 

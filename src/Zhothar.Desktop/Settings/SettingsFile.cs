@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using System.Text;
 using Zhothar.Platform.Diagnostics;
 using Zhothar.Platform.Storage;
@@ -120,16 +119,10 @@ internal sealed class SettingsFile
             text.Append(key).Append(" = ").Append(value).Append('\n');
         }
 
-        // A name nobody can guess, made new: a link planted beside the file is never written through.
-        var temp = path + ".tmp-" + Convert.ToHexString(RandomNumberGenerator.GetBytes(8));
+        var temp = FreshFile.NameBeside(path, ".tmp-");
         try
         {
-            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(new UTF8Encoding(false).GetBytes(text.ToString()));
-                stream.Flush(flushToDisk: true);
-            }
-
+            FreshFile.Write(temp, new UTF8Encoding(false).GetBytes(text.ToString()));
             File.Move(temp, path, overwrite: true);
             return true;
         }

@@ -43,8 +43,7 @@ internal sealed class GameWindow : IDisposable
     /// <param name="multisampling">4x multisampling where the display offers it: only for the window benchmark, to compare.</param>
     public static GameWindow? Open(WindowSize? asked, WindowPlacement? saved, out string? problem, bool verticalSync = true, bool multisampling = false)
     {
-        var multisample = false;
-        problem = DisplayProbe.WhyNoDisplay() ?? GlxProbe.Check(out multisample);
+        problem = DisplayProbe.WhyNoWindow(out var multisample);
         if (problem is not null)
         {
             return null;

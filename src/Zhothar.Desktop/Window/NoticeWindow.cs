@@ -30,7 +30,7 @@ internal static class NoticeWindow
     public static void Show(string title, string message, Log log, ShutdownSignals signals)
     {
         ArgumentNullException.ThrowIfNull(signals);
-        if ((DisplayProbe.WhyNoDisplay() ?? GlxProbe.Check(out _)) is not null)
+        if (DisplayProbe.WhyNoWindow(out _) is not null)
         {
             return;
         }

@@ -177,8 +177,7 @@ public sealed class SaveFileStore
     /// file it made is then removed.</summary>
     private void WriteTemp(string temp, byte[] bytes)
     {
-        // Made here or not at all: a name that is taken is someone else's and is left alone.
-        var file = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        var file = FreshFile.Create(temp);
         try
         {
             using (file)

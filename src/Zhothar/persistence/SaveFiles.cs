@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using Zhothar.Platform.Diagnostics;
 using Zhothar.Platform.Storage;
 
@@ -93,7 +92,7 @@ internal static class SaveFiles
 
     /// <summary>A temporary name beside the save that no one can guess in advance, so nothing can be
     /// planted there to be written through.</summary>
-    public static string NewTempPath(string path) => path + TempMark + Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(8));
+    public static string NewTempPath(string path) => FreshFile.NameBeside(path, TempMark);
 
     /// <summary>Removes the temporary files runs killed while saving left beside the save. Only files and
     /// links are removed (a link itself, never what it points to); anything else is left to its owner.</summary>
