@@ -116,12 +116,12 @@ public sealed class MonsterEntity : Component
             PoolManager.Instance?.GetLevelUpSFX(Transform.Position, EffectRotation, out _);
             if (currentLevelSprite == nextLevelSprite)
             {
-                SoundManager.Instance?.PlaySFX(7);
+                SoundManager.Instance?.PlaySFX(SoundIds.LevelUp);
                 _animator?.SetTrigger("LEVELUP");
             }
             else
             {
-                SoundManager.Instance?.PlaySFX(6);
+                SoundManager.Instance?.PlaySFX(SoundIds.Evolve);
                 Evolve();
             }
         }
@@ -129,7 +129,7 @@ public sealed class MonsterEntity : Component
         {
             monster.owned = true;
             nextLevelSprite = 0;
-            SoundManager.Instance?.PlaySFX(9);
+            SoundManager.Instance?.PlaySFX(SoundIds.Summon);
             Invoke();
         }
     }
