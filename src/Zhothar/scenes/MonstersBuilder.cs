@@ -47,7 +47,7 @@ internal static class MonstersBuilder
 
             obj.AddComponent<Animator>().Controller = MonsterAnimations.Controller(id * 0.13f);
 
-            var looks = new Sprite?[MonsterArt.LookCount(key)];
+            var looks = new Sprite?[MonsterRoster.All[id].LookCount];
             for (var look = 0; look < looks.Length; look++)
             {
                 looks[look] = sprites.Get(MonsterArt.SpriteName(key, look));
