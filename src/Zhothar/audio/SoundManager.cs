@@ -9,18 +9,16 @@ namespace Zhothar.Managers;
 /// <summary>
 /// Plays one-shot sound effects by id: a pooled player is attached to the camera, given the clip
 /// and started. When every player is busy the sound is dropped, not queued. The candy machine's
-/// pop (id 4) gets a random pitch so a run of clicks never sounds mechanical.
+/// pop gets a random pitch so a run of clicks never sounds mechanical.
 /// </summary>
 public sealed class SoundManager : Singleton<SoundManager>
 {
-    public const int MachineClickId = 4;
-
     public AudioClip?[] SFX = [];
     public bool useSFX = true;
 
     private SceneObject? lastSFX;
 
-    protected override void OnFirstFrame() => PlaySFX(0);
+    protected override void OnFirstFrame() => PlaySFX(SoundIds.Awaken);
 
     public void PlaySFX(int ID)
     {
@@ -48,7 +46,7 @@ public sealed class SoundManager : Singleton<SoundManager>
         }
 
         player.Clip = SFX[ID];
-        player.Pitch = ID == MachineClickId ? Runtime.Random.Range(0.75f, 1.5f) : 1f;
+        player.Pitch = ID == SoundIds.MachinePop ? Runtime.Random.Range(0.75f, 1.5f) : 1f;
         player.Play();
     }
 }

@@ -13,10 +13,6 @@ namespace Zhothar.UI;
 /// </summary>
 public sealed class BonusDisplayer : Component
 {
-    public const int GoodSoundId = 11;
-    public const int NullSoundId = 12;
-    public const int BadSoundId = 10;
-
     private Animator? _animator;
     public TextLabel? txtTitle;
     public TextLabel? txtDescription;
@@ -45,13 +41,13 @@ public sealed class BonusDisplayer : Component
         switch (bonusEffect)
         {
             case BonusEffect.GOOD:
-                Tone(GoodSoundId, goodColor, goodBackground);
+                Tone(SoundIds.GoodBanner, goodColor, goodBackground);
                 break;
             case BonusEffect.NULL:
-                Tone(NullSoundId, nullColor, nullBackground);
+                Tone(SoundIds.NeutralBanner, nullColor, nullBackground);
                 break;
             case BonusEffect.BAD:
-                Tone(BadSoundId, badColor, badBackground);
+                Tone(SoundIds.BadBanner, badColor, badBackground);
                 break;
         }
     }

@@ -12,8 +12,6 @@ namespace Zhothar.Entities;
 /// </summary>
 public sealed class ChestEntity : Component
 {
-    public const int OpenSoundId = 5;
-
     private Animator? _animator;
     public ParticleEffect? chestRays;
     public ChestCollider? chestCollider;
@@ -24,7 +22,7 @@ public sealed class ChestEntity : Component
 
     public void Open()
     {
-        SoundManager.Instance?.PlaySFX(OpenSoundId);
+        SoundManager.Instance?.PlaySFX(SoundIds.ChestOpen);
         Trigger("OPEN");
         chestRays?.Play();
     }

@@ -76,6 +76,26 @@ public sealed partial class ChestManager
         return _draw[Runtime.Random.Range(0, _draw.Count)];
     }
 
+    /// <summary>
+    /// Every outcome a large chest can hold, one row each: the banner's title, its text (written when
+    /// the chest opens, with the boosts' values of the moment), its tone, and what closing the chest does.
+    /// </summary>
+    private static readonly BonusRow[] Bonuses =
+    [
+        new(BonusType.LOSS, "MISSHAP!", static (_, _) => "Oh no, some of our candies have been destroyed!", BonusEffect.BAD, static gm => gm.Loss()),
+        new(BonusType.FRENZY, "SUGAR FRENZY!",
+            static (_, gm) => "Candies production multiplied by " + N(gm.frenzyBonus) + " for " + N(gm.frenzyDuration) + " seconds.", BonusEffect.GOOD,
+            static gm => gm.frenzy = true),
+        new(BonusType.SHIELD, "DIABETES!",
+            static (_, gm) => "Candies production reduced by " + N(gm.shieldBonus * 100) + "% for " + N(gm.shieldDuration) + " seconds.", BonusEffect.BAD,
+            static gm => gm.shield = true),
+        new(BonusType.CLICK_FRENZY, "CLICK FRENZY!",
+            static (_, gm) => "Click efficiency multiplied by " + N(gm.clickFrenzyBonus) + " for " + N(gm.clickFrenzyDuration) + " seconds.", BonusEffect.GOOD,
+            static gm => gm.clickFrenzy = true),
+        new(BonusType.BLAB, "BLAB!", static (chests, _) => chests.BlabText(), BonusEffect.NULL, static _ => { }),
+        new(BonusType.LUCKY, "LUCKY!", static (_, _) => "We found hidden candies under a tree stump!", BonusEffect.BAD, static gm => gm.Lucky()),
+    ];
+
     /// <summary>Writes the banner for <see cref="currentBonus"/> and shows it.</summary>
     public void DisplayBonus()
     {
@@ -85,32 +105,13 @@ public sealed partial class ChestManager
             return;
         }
 
-        switch (currentBonus)
+        if (Row(currentBonus) is { } row)
         {
-            case BonusType.LOSS:
-                bonusDisplayer.SetInfos("MISSHAP!", "Oh no, some of our candies have been destroyed!", BonusEffect.BAD);
-                break;
-            case BonusType.FRENZY:
-                bonusDisplayer.SetInfos("SUGAR FRENZY!",
-                    "Candies production multiplied by " + N(gm.frenzyBonus) + " for " + N(gm.frenzyDuration) + " seconds.", BonusEffect.GOOD);
-                break;
-            case BonusType.SHIELD:
-                bonusDisplayer.SetInfos("DIABETES!",
-                    "Candies production reduced by " + N(gm.shieldBonus * 100) + "% for " + N(gm.shieldDuration) + " seconds.", BonusEffect.BAD);
-                break;
-            case BonusType.CLICK_FRENZY:
-                bonusDisplayer.SetInfos("CLICK FRENZY!",
-                    "Click efficiency multiplied by " + N(gm.clickFrenzyBonus) + " for " + N(gm.clickFrenzyDuration) + " seconds.", BonusEffect.GOOD);
-                break;
-            case BonusType.BLAB:
-                bonusDisplayer.SetInfos("BLAB!", blabStr.Count > 0 ? blabStr[Runtime.Random.Range(0, blabStr.Count)] : "", BonusEffect.NULL);
-                break;
-            case BonusType.LUCKY:
-                bonusDisplayer.SetInfos("LUCKY!", "We found hidden candies under a tree stump!", BonusEffect.BAD);
-                break;
-            default:
-                Log.Warning(UnknownBonusMessage);
-                break;
+            bonusDisplayer.SetInfos(row.Title, row.Text(this, gm), row.Tone);
+        }
+        else
+        {
+            Log.Warning(UnknownBonusMessage);
         }
 
         bonusDisplayer.Show();
@@ -126,33 +127,34 @@ public sealed partial class ChestManager
             return;
         }
 
-        switch (currentBonus)
+        if (Row(currentBonus) is { } row)
         {
-            case BonusType.LOSS:
-                gm.Loss();
-                break;
-            case BonusType.FRENZY:
-                gm.frenzy = true;
-                break;
-            case BonusType.SHIELD:
-                gm.shield = true;
-                break;
-            case BonusType.CLICK_FRENZY:
-                gm.clickFrenzy = true;
-                break;
-            case BonusType.BLAB:
-                break;
-            case BonusType.LUCKY:
-                gm.Lucky();
-                break;
-            default:
-                Log.Warning(UnknownBonusMessage);
-                break;
+            row.Apply(gm);
+        }
+        else
+        {
+            Log.Warning(UnknownBonusMessage);
         }
 
         gm.recalculateCandyPerClick = true;
         gm.recalculateCandyPerSecond = true;
     }
+
+    private static BonusRow? Row(BonusType type)
+    {
+        foreach (var row in Bonuses)
+        {
+            if (row.Type == type)
+            {
+                return row;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>One of the neutral messages, drawn when the banner is written; none when the list is empty.</summary>
+    private string BlabText() => blabStr.Count > 0 ? blabStr[Runtime.Random.Range(0, blabStr.Count)] : "";
 
     /// <summary>A chance test: a draw from 0 to 1, both ends included, below the threshold.</summary>
     private bool Chance(float threshold) => Runtime.Random.Range(0f, 1f) < threshold;
@@ -160,4 +162,7 @@ public sealed partial class ChestManager
     private static string N(double value) => value.ToString("N2", CultureInfo.CurrentCulture);
 
     private static string N(float value) => value.ToString("N2", CultureInfo.CurrentCulture);
+
+    /// <summary>One outcome of a large chest: its banner (title, text, tone) and its effect on the game.</summary>
+    private sealed record BonusRow(BonusType Type, string Title, Func<ChestManager, GameManager, string> Text, BonusEffect Tone, Action<GameManager> Apply);
 }

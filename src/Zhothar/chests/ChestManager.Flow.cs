@@ -70,7 +70,7 @@ public sealed partial class ChestManager
     /// <summary>The player closes the chest: the banner goes and the content takes effect.</summary>
     public void CloseChest()
     {
-        (_sm ??= SoundManager.Instance)?.PlaySFX(ChestSoundId);
+        (_sm ??= SoundManager.Instance)?.PlaySFX(SoundIds.Whoosh);
         bonusDisplayer?.Hide();
         ApplyBonus();
     }
@@ -99,7 +99,7 @@ public sealed partial class ChestManager
 
     private void BringInChest()
     {
-        (_sm ??= SoundManager.Instance)?.PlaySFX(ChestSoundId);
+        (_sm ??= SoundManager.Instance)?.PlaySFX(SoundIds.Whoosh);
         var chest = currentChest == ChestType.NORMAL ? normalChest : bonusChest;
         chest?.Appear();
     }

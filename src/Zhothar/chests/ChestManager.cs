@@ -16,9 +16,6 @@ namespace Zhothar.Managers;
 /// </summary>
 public sealed partial class ChestManager : Singleton<ChestManager>
 {
-    public const int ChestSoundId = 8;
-    public const int WanderSoundId = 9;
-
     public int minTime = 5;
     public int maxTime = 10;
     public float displayTime = 13f;
@@ -106,7 +103,7 @@ public sealed partial class ChestManager : Singleton<ChestManager>
         tick = 0f;
         var index = Runtime.Random.Range(0, positions.Length);
         var spot = index < positions.Length ? positions[index].Position : clickableChestInitialPosition;
-        _sm?.PlaySFX(WanderSoundId);
+        _sm?.PlaySFX(SoundIds.Summon);
         _pm?.GetInvokeSFX(spot, Quaternion.Identity, out _);
         if (clickableChest is not null)
         {
@@ -141,7 +138,7 @@ public sealed partial class ChestManager : Singleton<ChestManager>
         displaying = false;
         tick = 0f;
         nextDisplay = -1;
-        _sm?.PlaySFX(WanderSoundId);
+        _sm?.PlaySFX(SoundIds.Summon);
         if (clickableChest is not null)
         {
             _pm?.GetInvokeSFX(clickableChest.Transform.Position, Quaternion.Identity, out _);

@@ -12,12 +12,6 @@ namespace Zhothar.Scenes;
 /// </summary>
 internal static class ChestParticles
 {
-    /// <summary>Below the open chest's picture, above everything else in the crypt.</summary>
-    public const int RaysOrder = 140;
-
-    /// <summary>Above the monsters and the wandering chest, below a large chest.</summary>
-    public const int BoostOrder = 70;
-
     private static readonly Color RayGold = Color.FromHex(0xFFF3B0);
     private static readonly Color Pink = Color.FromHex(0xFF6FB5);
     private static readonly Color Violet = Color.FromHex(0xB88CFF);
@@ -40,7 +34,7 @@ internal static class ChestParticles
         StartColor = RayGold.WithAlpha(0.75f),
         EndColor = RayGold.WithAlpha(0f),
         SpinMaxDegrees = 25f,
-        SortingOrder = RaysOrder,
+        SortingOrder = DrawOrder.World.ChestRays,
     };
 
     public static ParticleSettings Frenzy(SpriteLibrary sprites) => new()
@@ -64,7 +58,7 @@ internal static class ChestParticles
         StartColor = Palette.FrenzyAmber.WithAlpha(0.95f),
         EndColor = Palette.CandyGold.WithAlpha(0f),
         SpinMaxDegrees = 180f,
-        SortingOrder = BoostOrder,
+        SortingOrder = DrawOrder.World.BoostEffects,
     };
 
     public static ParticleSettings ClickFrenzy(SpriteLibrary sprites) => new()
@@ -88,7 +82,7 @@ internal static class ChestParticles
         StartColor = Pink,
         EndColor = Violet.WithAlpha(0f),
         SpinMaxDegrees = 360f,
-        SortingOrder = BoostOrder,
+        SortingOrder = DrawOrder.World.BoostEffects,
     };
 
     public static ParticleSettings Shield(SpriteLibrary sprites) => new()
@@ -112,6 +106,6 @@ internal static class ChestParticles
         StartColor = Palette.ShieldIce.WithAlpha(0.85f),
         EndColor = Palette.ShieldIce.WithAlpha(0f),
         SpinMaxDegrees = 60f,
-        SortingOrder = BoostOrder,
+        SortingOrder = DrawOrder.World.BoostEffects,
     };
 }

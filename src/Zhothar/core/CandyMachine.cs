@@ -7,8 +7,6 @@ namespace Zhothar.Entities;
 /// <summary>The machine the player clicks for candies. It takes clicks only while the play gate is open.</summary>
 public sealed class CandyMachine : Component
 {
-    public const int ClickSoundId = 4;
-
     private Animator? _animator;
     private GameManager? gm;
 
@@ -27,6 +25,6 @@ public sealed class CandyMachine : Component
 
         _animator?.SetTrigger("Click");
         gm.Click();
-        SoundManager.Instance?.PlaySFX(ClickSoundId);
+        SoundManager.Instance?.PlaySFX(SoundIds.MachinePop);
     }
 }

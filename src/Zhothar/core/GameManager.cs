@@ -16,7 +16,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 {
     public const string CryptSceneName = "Crypt";
 
-    public static int NB_MONSTER = 11;
+    public static int NB_MONSTER = MonsterRoster.All.Length;
 
     public double candyPerSecond;
     public double candyThisTick;
@@ -62,8 +62,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     public bool recalculateCandyPerClick;
 
     /// <summary>The monster keys in slot order.</summary>
-    public static readonly string[] MonsterKeys =
-        ["minion", "zombie", "spider", "deep", "hound", "chtonian", "hunting", "shoggot", "zhothar", "azathot", "fanatics"];
+    public static readonly string[] MonsterKeys = Array.ConvertAll(MonsterRoster.All, m => m.Key);
 
     protected override void OnCreated()
     {

@@ -116,12 +116,12 @@ public sealed class MonsterEntity : Component
             PoolManager.Instance?.GetLevelUpSFX(Transform.Position, EffectRotation, out _);
             if (currentLevelSprite == nextLevelSprite)
             {
-                SoundManager.Instance?.PlaySFX(7);
+                SoundManager.Instance?.PlaySFX(SoundIds.LevelUp);
                 _animator?.SetTrigger("LEVELUP");
             }
             else
             {
-                SoundManager.Instance?.PlaySFX(6);
+                SoundManager.Instance?.PlaySFX(SoundIds.Evolve);
                 Evolve();
             }
         }
@@ -129,7 +129,7 @@ public sealed class MonsterEntity : Component
         {
             monster.owned = true;
             nextLevelSprite = 0;
-            SoundManager.Instance?.PlaySFX(9);
+            SoundManager.Instance?.PlaySFX(SoundIds.Summon);
             Invoke();
         }
     }
@@ -178,52 +178,24 @@ public sealed class MonsterEntity : Component
         btnState = state;
     }
 
-    /// <summary>The look that belongs to the current level: a new one at 5, 15, 30, 60, 120 and 200;
-    /// the zombie keeps its sixth until 250, and the minion grows an eighth at 400.</summary>
+    /// <summary>The look that belongs to the current level: the last one whose first level it has
+    /// reached, by the roster's levels (a new look at 5, 15, 30, 60, 120 and 200; the zombie keeps its
+    /// sixth until 250, and the minion grows an eighth at 400).</summary>
     private int GetLevelSpriteId()
     {
-        var lvl = monster.lvl;
         if (!monster.owned)
         {
             return -1;
         }
 
-        if (lvl < 5)
+        var starts = MonsterRoster.LookLevelsOf(monster.shortName);
+        var look = 0;
+        while (look + 1 < starts.Length && monster.lvl >= starts[look + 1])
         {
-            return 0;
+            look++;
         }
 
-        if (lvl < 15)
-        {
-            return 1;
-        }
-
-        if (lvl < 30)
-        {
-            return 2;
-        }
-
-        if (lvl < 60)
-        {
-            return 3;
-        }
-
-        if (lvl < 120)
-        {
-            return 4;
-        }
-
-        if (lvl < 200)
-        {
-            return 5;
-        }
-
-        return monster.shortName switch
-        {
-            "minion" => lvl >= 400 ? 7 : 6,
-            "zombie" => lvl < 250 ? 5 : 6,
-            _ => 6,
-        };
+        return look;
     }
 
     /// <summary>Shows the look for the current level; the evolve animation calls it at its turning point.</summary>

@@ -15,5 +15,5 @@ public sealed class ButtonClickSound : Component
         _btn?.OnClick.Add(PlaySound);
     }
 
-    public void PlaySound() => SoundManager.Instance?.PlaySFX(1);
+    public void PlaySound() => SoundManager.Instance?.PlaySFX(SoundIds.ButtonClick);
 }

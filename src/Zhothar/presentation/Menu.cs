@@ -17,7 +17,7 @@ public sealed class Menu : Component
 
     public void Open()
     {
-        SoundManager.Instance?.PlaySFX(8);
+        SoundManager.Instance?.PlaySFX(SoundIds.Whoosh);
         UIManager.Instance?.SetImmersive(true);
         _animator?.SetTrigger("OPEN");
         isDisplayed = true;
@@ -25,7 +25,7 @@ public sealed class Menu : Component
 
     public void Close()
     {
-        SoundManager.Instance?.PlaySFX(8);
+        SoundManager.Instance?.PlaySFX(SoundIds.Whoosh);
         UIManager.Instance?.SetImmersive(false);
         _animator?.SetTrigger("CLOSE");
         isDisplayed = false;

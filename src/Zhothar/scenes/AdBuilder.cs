@@ -22,9 +22,6 @@ internal static class AdBuilder
 {
     public const string TopBarPath = "HudCanvas/TopBar";
 
-    /// <summary>Above the loading covers: nothing is drawn over a playing video.</summary>
-    public const int ScreenSortOrder = 2000;
-
     private static readonly Vector2 ButtonCentre = new(988f, 308f);
 
     public static void Build(Scene scene, UIManager ui)
@@ -56,10 +53,10 @@ internal static class AdBuilder
     private static void BuildScreen(Scene scene)
     {
         var sprites = scene.Runtime.Sprites;
-        var root = Canvas(scene, "AdVideoCanvas", ScreenSortOrder);
+        var root = Canvas(scene, "AdVideoCanvas", DrawOrder.Canvases.AdVideo);
         var screen = root.AddComponent<VideoScreen>();
         var back = root.AddComponent<BackTarget>();
-        back.Order = ScreenSortOrder;
+        back.Order = DrawOrder.Canvases.AdVideo;
         back.IsOpen = () => screen.IsPlaying;
         back.Close = screen.Skip;
 

@@ -25,7 +25,7 @@ public static class BootScene
         Place<GlobalManager>(scene, "GlobalManager");
 
         var loading = Place<LoadingManager>(scene, "LoadingManager");
-        var canvas = Canvas(scene, "LoadingCanvas", 1000);
+        var canvas = Canvas(scene, "LoadingCanvas", DrawOrder.Canvases.Loading);
         loading.loadingGroup = FullScreenCover(canvas, "LoadingGroup", Sprite(scene, SpriteNames.LoadingCover));
         loading.complexLoadingGroup = FullScreenCover(canvas, "ComplexLoadingGroup", Sprite(scene, SpriteNames.LoadingSigil));
     }

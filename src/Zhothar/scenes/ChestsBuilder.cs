@@ -44,9 +44,6 @@ internal static class ChestsBuilder
     public static readonly Vector3 LargeChestPosition = new(0f, 0.8f, 0f);
 
     private const float WanderScale = 0.8f;
-    private const int WanderOrder = 60;
-    private const int ChestOrder = 150;
-    private const int BannerSortOrder = 15;
 
     public static ChestManager Build(Scene scene)
     {
@@ -76,11 +73,11 @@ internal static class ChestsBuilder
         chest.Transform.LocalScale = new Vector3(WanderScale, WanderScale, 1f);
         var renderer = Child(chest, ChestAnimations.WanderSprite).AddComponent<SpriteRenderer>();
         renderer.Sprite = Sprite(scene, ChestSpriteNames.ChestSmall);
-        renderer.SortingOrder = WanderOrder;
+        renderer.SortingOrder = DrawOrder.World.WanderingChest;
 
         var collider = chest.AddComponent<BoxCollider>();
         collider.Size = renderer.Sprite.WorldSize;
-        collider.Order = WanderOrder;
+        collider.Order = DrawOrder.World.WanderingChest;
         chest.AddComponent<Animator>().Controller = ChestAnimations.WanderingChest();
         return chest.AddComponent<ChestClickable>();
     }
@@ -105,7 +102,7 @@ internal static class ChestsBuilder
         var target = Child(body, "ClickTarget");
         var box = target.AddComponent<BoxCollider>();
         box.Size = closed.WorldSize * 0.9f;
-        box.Order = ChestOrder;
+        box.Order = DrawOrder.World.LargeChest;
         var collider = target.AddComponent<ChestCollider>();
         collider.chestEntity = entity;
         entity.chestCollider = collider;
@@ -116,7 +113,7 @@ internal static class ChestsBuilder
     {
         var renderer = Child(body, name).AddComponent<SpriteRenderer>();
         renderer.Sprite = sprite;
-        renderer.SortingOrder = ChestOrder;
+        renderer.SortingOrder = DrawOrder.World.LargeChest;
         return renderer;
     }
 
@@ -124,7 +121,7 @@ internal static class ChestsBuilder
     private static BonusDisplayer Banner(Scene scene)
     {
         var sprites = scene.Runtime.Sprites;
-        var root = Canvas(scene, "BonusBanner", BannerSortOrder);
+        var root = Canvas(scene, "BonusBanner", DrawOrder.Canvases.ChestBanner);
         var group = root.AddComponent<FadeGroup>();
         group.Alpha = 0f;
         group.BlocksClicks = false;

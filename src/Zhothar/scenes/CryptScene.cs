@@ -16,7 +16,7 @@ public static class CryptScene
     {
         var backdrop = Place<SpriteRenderer>(scene, "Crypt");
         backdrop.Sprite = Sprite(scene, SpriteNames.CryptBackdrop);
-        backdrop.SortingOrder = -100;
+        backdrop.SortingOrder = DrawOrder.World.Crypt;
 
         var motes = Place<ParticleEffect>(scene, "Motes", new Vector3(0f, -2f, 0f));
         motes.Settings = new ParticleSettings
@@ -38,7 +38,7 @@ public static class CryptScene
             EndSizeFactor = 0.4f,
             StartColor = Palette.SicklyGreen.WithAlpha(0.55f),
             EndColor = Palette.SicklyGreen.WithAlpha(0f),
-            SortingOrder = 5,
+            SortingOrder = DrawOrder.World.Motes,
             PlayOnEnable = true,
         };
     }

@@ -39,7 +39,7 @@ internal static class EffectTemplates
         StartColor = Gold,
         EndColor = Gold.WithAlpha(0f),
         SpinMaxDegrees = 240f,
-        SortingOrder = 120,
+        SortingOrder = DrawOrder.World.MonsterEffects,
         PlayOnEnable = true,
         DeactivateWhenDone = true,
     };
@@ -65,7 +65,7 @@ internal static class EffectTemplates
         StartColor = Eldritch,
         EndColor = Violet.WithAlpha(0f),
         SpinMaxDegrees = 90f,
-        SortingOrder = 120,
+        SortingOrder = DrawOrder.World.MonsterEffects,
         PlayOnEnable = true,
         DeactivateWhenDone = true,
     };
@@ -93,7 +93,7 @@ internal static class EffectTemplates
         StartColor = Pink,
         EndColor = Eldritch.WithAlpha(0f),
         SpinMaxDegrees = 360f,
-        SortingOrder = 120,
+        SortingOrder = DrawOrder.World.MonsterEffects,
         PlayOnEnable = true,
     };
 

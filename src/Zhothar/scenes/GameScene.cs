@@ -83,7 +83,7 @@ public static class GameScene
         machine.Transform.LocalPosition = MachinePosition;
         var renderer = machine.AddComponent<SpriteRenderer>();
         renderer.Sprite = Sprite(scene, SpriteNames.CandyMachine);
-        renderer.SortingOrder = 10;
+        renderer.SortingOrder = DrawOrder.World.CandyMachine;
 
         // The sprite's pivot is at its feet, so the clickable box sits above the position.
         var size = renderer.Sprite.WorldSize;
@@ -114,7 +114,7 @@ public static class GameScene
             StartColor = Color.White,
             EndColor = Color.White.WithAlpha(0f),
             SpinMaxDegrees = 360f,
-            SortingOrder = 20,
+            SortingOrder = DrawOrder.World.CandyBurst,
         };
         machine.AddComponent<CandyBurst>().effect = burst;
     }

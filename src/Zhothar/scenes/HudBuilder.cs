@@ -30,7 +30,7 @@ internal static class HudBuilder
         root.AddComponent<Animator>().Controller = HudAnimations.Controller();
 
         var canvas = Child(root, "HudCanvas");
-        canvas.AddComponent<Canvas>().SortOrder = 10;
+        canvas.AddComponent<Canvas>().SortOrder = DrawOrder.Canvases.Hud;
         var bar = Child(canvas, "TopBar");
         bar.AddComponent<FadeGroup>();
         Image(bar, "CounterPanel", sprites.Get(SpriteNames.HudPanel), 540f, 150f, 1000f, 230f).RaycastTarget = false;

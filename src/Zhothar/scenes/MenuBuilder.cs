@@ -19,7 +19,7 @@ internal static class MenuBuilder
     public static Menu Build(Scene scene)
     {
         var sprites = scene.Runtime.Sprites;
-        var panel = PanelShell.Build<Menu>(scene, "MenuCanvas", 30, new Vector2(540f, 900f), out var menu, m => m.IsDisplayed, m => m.Close());
+        var panel = PanelShell.Build<Menu>(scene, "MenuCanvas", DrawOrder.Canvases.Menu, new Vector2(540f, 900f), out var menu, m => m.IsDisplayed, m => m.Close());
         // The crypt dims behind the options, and a click beside the panel does nothing.
         Image(panel, "Dim", null, 0f, 60f, 2400f, 3200f).Color = Palette.CryptNight.WithAlpha(0.6f);
         // The frame is 820 by 460 around the panel's centre: a title band on top, then the body, its

@@ -25,7 +25,7 @@ internal static class MonstersBuilder
         var selected = new Material("Selected monster", Color.White);
         var sprites = scene.Runtime.Sprites;
         var buttons = Child(hud, HudAnimations.MonsterButtons);
-        buttons.AddComponent<Canvas>().SortOrder = 5;
+        buttons.AddComponent<Canvas>().SortOrder = DrawOrder.Canvases.MonsterButtons;
         buttons.AddComponent<FadeGroup>();
         var black = sprites.Get(EffectSpriteNames.ButtonLocked);
         var gray = sprites.Get(EffectSpriteNames.ButtonOwned);
@@ -42,12 +42,12 @@ internal static class MonstersBuilder
 
             var body = Child(obj, MonsterAnimations.SpritePath);
             var renderer = body.AddComponent<SpriteRenderer>();
-            renderer.SortingOrder = 40 - (int)MathF.Round(feet.Y * 2f);
+            renderer.SortingOrder = DrawOrder.World.Monsters - (int)MathF.Round(feet.Y * 2f);
             renderer.SharedMaterial = shared;
 
             obj.AddComponent<Animator>().Controller = MonsterAnimations.Controller(id * 0.13f);
 
-            var looks = new Sprite?[MonsterArt.LookCount(key)];
+            var looks = new Sprite?[MonsterRoster.All[id].LookCount];
             for (var look = 0; look < looks.Length; look++)
             {
                 looks[look] = sprites.Get(MonsterArt.SpriteName(key, look));

@@ -25,7 +25,7 @@ internal static class PopupBuilder
     public static MonsterPopup Build(Scene scene)
     {
         var sprites = scene.Runtime.Sprites;
-        var panel = PanelShell.Build<MonsterPopup>(scene, "PopupCanvas", 20, new Vector2(PanelX, PanelY), out var popup, p => p.IsDisplayed, p => p.Close());
+        var panel = PanelShell.Build<MonsterPopup>(scene, "PopupCanvas", DrawOrder.Canvases.Popup, new Vector2(PanelX, PanelY), out var popup, p => p.IsDisplayed, p => p.Close());
         Image(panel, "Frame", sprites.Get(InterfaceSpriteNames.PopupPanel), 0f, 0f, 960f, 1100f);
 
         popup._txtMonsterName = Label(panel, "Name", 0f, -475f, 760f, 90f, 64f, Palette.CandyGold);

@@ -13,8 +13,6 @@ namespace Zhothar.Scenes;
 /// </summary>
 internal static class SaveNoticeBuilder
 {
-    public const int SortOrder = 40;
-
     /// <summary>The plate's centre: its top edge stays below the lowest buy buttons (about y 1770).</summary>
     private const float CentreX = 540f;
     private const float CentreY = 1848f;
@@ -27,7 +25,7 @@ internal static class SaveNoticeBuilder
 
     public static SaveTroubleNotice Build(Scene scene)
     {
-        var root = Canvas(scene, "SaveNoticeCanvas", SortOrder);
+        var root = Canvas(scene, "SaveNoticeCanvas", DrawOrder.Canvases.SaveNotice);
         var notice = root.AddComponent<SaveTroubleNotice>();
         var plate = Image(root, "SaveNotice", Sprite(scene, InterfaceSpriteNames.SaveTroublePlate), CentreX, CentreY, Width, Height);
         plate.RaycastTarget = false;

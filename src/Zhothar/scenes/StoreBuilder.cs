@@ -21,7 +21,7 @@ internal static class StoreBuilder
     public static UpgradesStore Build(Scene scene, out ObjectPool entries)
     {
         var sprites = scene.Runtime.Sprites;
-        var panel = PanelShell.Build<UpgradesStore>(scene, "StoreCanvas", 25, new Vector2(540f, 1010f), out var store, s => s._isOpen, s => s.Close());
+        var panel = PanelShell.Build<UpgradesStore>(scene, "StoreCanvas", DrawOrder.Canvases.Store, new Vector2(540f, 1010f), out var store, s => s._isOpen, s => s.Close());
         Image(panel, "Frame", sprites.Get(InterfaceSpriteNames.StorePanel), 0f, 0f, 960f, 1500f);
         var title = Label(panel, "Title", 0f, -660f, 700f, 90f, 64f, Palette.CandyGold);
         title.Bold = true;

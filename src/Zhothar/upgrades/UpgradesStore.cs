@@ -46,7 +46,7 @@ public sealed class UpgradesStore : Component
     public void Open()
     {
         _isOpen = true;
-        SoundManager.Instance?.PlaySFX(8);
+        SoundManager.Instance?.PlaySFX(SoundIds.Whoosh);
         var gm = GameManager.Instance;
         if (gm is not null)
         {
@@ -66,7 +66,7 @@ public sealed class UpgradesStore : Component
             gm.candyMachineInteractable = true;
         }
 
-        SoundManager.Instance?.PlaySFX(8);
+        SoundManager.Instance?.PlaySFX(SoundIds.Whoosh);
         _animator?.SetTrigger("CLOSE");
     }
 
@@ -139,12 +139,12 @@ public sealed class UpgradesStore : Component
         var gm = GameManager.Instance;
         if (gm is not null && gm.candyCurrent >= upgrade.calculatedPrice)
         {
-            SoundManager.Instance?.PlaySFX(2);
+            SoundManager.Instance?.PlaySFX(SoundIds.Upgrade);
             upgrade.Buy();
         }
         else
         {
-            SoundManager.Instance?.PlaySFX(3);
+            SoundManager.Instance?.PlaySFX(SoundIds.Refused);
         }
     }
 }

@@ -13,7 +13,7 @@ public sealed class SoundAndPoolTests
     {
         using var session = new Hosting.HeadlessSession();
         session.StepUntil(() => session.Runtime.Scenes.IsLoaded("Game"));
-        Assert.Equal([0], Sounds.Playing(session));
+        Assert.Equal([SoundIds.Awaken], Sounds.Playing(session));
     }
 
     [Fact]
@@ -25,13 +25,13 @@ public sealed class SoundAndPoolTests
         var pitches = new HashSet<float>();
         for (var i = 0; i < 8; i++)
         {
-            sounds.PlaySFX(SoundManager.MachineClickId);
+            sounds.PlaySFX(SoundIds.MachinePop);
         }
 
-        sounds.PlaySFX(2);
+        sounds.PlaySFX(SoundIds.Upgrade);
         foreach (var (id, pitch) in Sounds.PlayingWithPitch(session))
         {
-            if (id == SoundManager.MachineClickId)
+            if (id == SoundIds.MachinePop)
             {
                 Assert.InRange(pitch, 0.75f, 1.5f);
                 pitches.Add(pitch);
@@ -55,7 +55,7 @@ public sealed class SoundAndPoolTests
         session.Step(200);
         var free = pool.FreeCount;
 
-        sounds.PlaySFX(7);
+        sounds.PlaySFX(SoundIds.LevelUp);
         Assert.Equal(free - 1, pool.FreeCount);
         var player = Array.Find(pool.Copies.ToArray(), c => c.ActiveSelf)!.GetComponent<AudioPlayer>()!;
         var frames = (int)MathF.Ceiling(player.Clip!.Length / session.FrameTime);
@@ -77,13 +77,13 @@ public sealed class SoundAndPoolTests
         session.Step(200);
 
         sounds.useSFX = false;
-        sounds.PlaySFX(9);
+        sounds.PlaySFX(SoundIds.Summon);
         Assert.Equal(pool.Copies.Count, pool.FreeCount);
 
         sounds.useSFX = true;
         for (var i = 0; i < pool.Copies.Count + 3; i++)
         {
-            sounds.PlaySFX(0);
+            sounds.PlaySFX(SoundIds.Awaken);
         }
 
         Assert.Equal(0, pool.FreeCount);
@@ -92,7 +92,7 @@ public sealed class SoundAndPoolTests
 
     [Theory]
     [InlineData(-1)]
-    [InlineData(13)]
+    [InlineData(SoundIds.NeutralBanner + 1)]
     public void An_unknown_sound_id_takes_no_player(int id)
     {
         using var session = StartedSession();

@@ -71,7 +71,7 @@ public sealed class BonusBannerTests
 
         Assert.Equal(11, shown.Count);
         Assert.Equal(banner.nullColor, banner.txtTitle!.Color);
-        Assert.Contains(BonusDisplayer.NullSoundId, Sounds.Playing(session));
+        Assert.Contains(SoundIds.NeutralBanner, Sounds.Playing(session));
     }
 
     [Fact]
@@ -164,9 +164,9 @@ public sealed class BonusBannerTests
 
     private static (Color Colour, Sprite? Picture, int Sound) Tone(BonusDisplayer banner, BonusEffect tone) => tone switch
     {
-        BonusEffect.GOOD => (banner.goodColor, banner.goodBackground, BonusDisplayer.GoodSoundId),
-        BonusEffect.NULL => (banner.nullColor, banner.nullBackground, BonusDisplayer.NullSoundId),
-        _ => (banner.badColor, banner.badBackground, BonusDisplayer.BadSoundId),
+        BonusEffect.GOOD => (banner.goodColor, banner.goodBackground, SoundIds.GoodBanner),
+        BonusEffect.NULL => (banner.nullColor, banner.nullBackground, SoundIds.NeutralBanner),
+        _ => (banner.badColor, banner.badBackground, SoundIds.BadBanner),
     };
 
     private static Platform.Animation.Animator Animator(BonusDisplayer banner) => banner.GetComponent<Platform.Animation.Animator>()!;

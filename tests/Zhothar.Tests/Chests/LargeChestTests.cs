@@ -32,7 +32,7 @@ public sealed class LargeChestTests
 
         Click(session, chest);
         Assert.Equal("OPEN", State(chest));
-        Assert.Contains(ChestEntity.OpenSoundId, Sounds.Playing(session));
+        Assert.Contains(SoundIds.ChestOpen, Sounds.Playing(session));
         Assert.True(chest.chestRays!.IsPlaying);
         Assert.False(chest.chestCollider!.interactable);
 
@@ -47,7 +47,7 @@ public sealed class LargeChestTests
         Assert.Equal("HIDE", State(chest));
         Assert.False(chest.chestRays.IsPlaying);
         Assert.True(chest.chestRays.IsAlive, "the rays fade while the chest shrinks");
-        Assert.Contains(ChestManager.ChestSoundId, Sounds.Playing(session));
+        Assert.Contains(SoundIds.Whoosh, Sounds.Playing(session));
         Assert.Equal("HIDE", banner.GetComponent<Platform.Animation.Animator>()!.CurrentState);
         Assert.Equal(chests.currentBonus, chests.LastBonus);
         Assert.True(chests.isChestOpenning, "until the chest has gone");
@@ -261,6 +261,6 @@ public sealed class LargeChestTests
         session.Step();
         Assert.Equal("APPEAR", State(Bonus(session)));
         Assert.Equal("Off", State(Normal(session)));
-        Assert.Contains(ChestManager.ChestSoundId, Sounds.Playing(session));
+        Assert.Contains(SoundIds.Whoosh, Sounds.Playing(session));
     }
 }

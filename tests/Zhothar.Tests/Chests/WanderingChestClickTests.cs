@@ -37,8 +37,8 @@ public sealed class WanderingChestClickTests
         Assert.Equal("Off", State(Bonus(session)));
         Assert.Equal("IMMERSIVE", HudLayout(session));
         var playing = Sounds.Playing(session);
-        Assert.Contains(ChestManager.WanderSoundId, playing);
-        Assert.Contains(ChestManager.ChestSoundId, playing);
+        Assert.Contains(SoundIds.Summon, playing);
+        Assert.Contains(SoundIds.Whoosh, playing);
     }
 
     [Fact]

@@ -59,7 +59,7 @@ public sealed class WanderingChestScheduleTests
         Assert.True(chests.displaying);
         Assert.Equal(0f, chests.tick);
         Assert.Contains(chest.Transform.Position, Spots(chests));
-        Assert.Contains(ChestManager.WanderSoundId, Sounds.Playing(session));
+        Assert.Contains(SoundIds.Summon, Sounds.Playing(session));
         Assert.Equal(1, SummoningEffectsOut(session));
 
         session.Step((int)(showing * QuartersPerSecond) - 1);
@@ -69,7 +69,7 @@ public sealed class WanderingChestScheduleTests
         Assert.False(chests.displaying);
         Assert.Equal(-1, chests.nextDisplay);
         Assert.Equal(chests.clickableChestInitialPosition, chest.Transform.Position);
-        Assert.Contains(ChestManager.WanderSoundId, Sounds.Playing(session));
+        Assert.Contains(SoundIds.Summon, Sounds.Playing(session));
 
         session.Step();
         Assert.InRange(chests.nextDisplay, chests.minTime, chests.maxTime - 1);

@@ -119,7 +119,7 @@ public sealed class EconomyTests
         Assert.Equal(1, game.candyHandMade);
         Assert.Equal(1, game.clickCount);
         Assert.Equal(1, game.candyAllTime);
-        Assert.Contains(CandyMachine.ClickSoundId, Sounds.Playing(session));
+        Assert.Contains(SoundIds.MachinePop, Sounds.Playing(session));
         Assert.Equal("Click", session.FindObject("CandyMachine").GetComponent<Platform.Animation.Animator>()!.CurrentState);
     }
 
@@ -152,7 +152,7 @@ public sealed class EconomyTests
 
         Assert.Equal(0, game.candyCurrent);
         Assert.Equal(0, game.clickCount);
-        Assert.DoesNotContain(CandyMachine.ClickSoundId, Sounds.Playing(session));
+        Assert.DoesNotContain(SoundIds.MachinePop, Sounds.Playing(session));
         Assert.Equal("Idle", animator.CurrentState);
     }
 

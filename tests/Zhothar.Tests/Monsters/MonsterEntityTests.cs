@@ -74,7 +74,7 @@ public sealed class MonsterEntityTests
         Assert.Equal(1, minion.monster.lvl);
         Assert.Equal(0, minion.currentLevelSprite);
         Assert.Equal("INVOKE", animator.CurrentState);
-        Assert.Contains(9, Sounds.Playing(session));
+        Assert.Contains(SoundIds.Summon, Sounds.Playing(session));
 
         minion.LevelUp();
         Assert.Equal(1, minion.monster.lvl);
@@ -96,7 +96,7 @@ public sealed class MonsterEntityTests
 
         Buy(session, deep);
         session.Step();
-        Assert.Contains(6, Sounds.Playing(session));
+        Assert.Contains(SoundIds.Evolve, Sounds.Playing(session));
         Assert.False(deep.CanLevelUp);
         Assert.Equal(0, deep.currentLevelSprite);
         Assert.Equal(5, deep.monster.lvl);
@@ -122,7 +122,7 @@ public sealed class MonsterEntityTests
 
         Buy(session, deep);
         session.Step();
-        Assert.Contains(7, Sounds.Playing(session));
+        Assert.Contains(SoundIds.LevelUp, Sounds.Playing(session));
         Assert.Equal("LEVELUP", animator.CurrentState);
         Assert.True(deep.CanLevelUp);
     }

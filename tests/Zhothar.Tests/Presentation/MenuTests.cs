@@ -16,8 +16,8 @@ public sealed class MenuTests
 
         session.Click(session.FindObject("MenuButton"));
 
-        Assert.Contains(1, Sounds.Playing(session));
-        Assert.Contains(8, Sounds.Playing(session));
+        Assert.Contains(SoundIds.ButtonClick, Sounds.Playing(session));
+        Assert.Contains(SoundIds.Whoosh, Sounds.Playing(session));
         Assert.True(session.Manager<Menu>().IsDisplayed);
         session.Step(30);
         Assert.False(session.FindObject("MonsterButtons").ActiveSelf);

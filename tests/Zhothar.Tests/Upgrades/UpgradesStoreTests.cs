@@ -52,7 +52,7 @@ public sealed class UpgradesStoreTests
         session.Step();
         Assert.Equal(banana.nOkColor, banana.txtCost!.Color);
         session.Click(banana.Owner);
-        Assert.Contains(3, Sounds.Playing(session));
+        Assert.Contains(SoundIds.Refused, Sounds.Playing(session));
         Assert.False(upgrades.upgrades[0]!.bought);
         Assert.Equal(87, session.Game.candyCurrent, 1);
 
@@ -60,7 +60,7 @@ public sealed class UpgradesStoreTests
         session.Step();
         Assert.Equal(banana.okColor, banana.txtCost.Color);
         session.Click(banana.Owner);
-        Assert.Contains(2, Sounds.Playing(session));
+        Assert.Contains(SoundIds.Upgrade, Sounds.Playing(session));
         Assert.True(upgrades.upgrades[0]!.bought);
         Assert.Equal(0, session.Game.candyCurrent, 1);
 

@@ -15,20 +15,20 @@ internal static class MonsterIcons
 
     public static readonly MonsterIconBlock[] Blocks =
     [
-        new("minion", "minion", MinionDrawing.Draw, 1, 12, new(0x5c, 0x3a, 0xa6), new(0x7c, 0x2c, 0x8c), MinionPalette.Skin, 1f),
-        new("zombie", "zombie", ZombieDrawing.Draw, 1, 15, new(0x6a, 0x2c, 0x66), new(0x8a, 0x2a, 0x50), ZombiePalette.Skin, 0.8f),
-        new("spider", "spider", SpiderDrawing.Draw, 1, 6, new(0xa0, 0x72, 0xd0), new(0xc0, 0x64, 0xb0), SpiderPalette.Rim, 1f),
-        new("deepone", "deep", DeepOneDrawing.Draw, 1, 6, new(0x8a, 0x2a, 0x5e), new(0xa0, 0x2c, 0x48), DeepOnePalette.Skin, 1f),
-        new("hound", "hound", HoundDrawing.Draw, 1, 6, new(0x1e, 0x62, 0x72), new(0x16, 0x70, 0x5e), HoundPalette.Coat, 0.9f),
-        new("chthonian", "chtonian", ChthonianDrawing.Draw, 1, 6, new(0x34, 0x4a, 0x86), new(0x2a, 0x3e, 0x74), ChthonianPalette.Skin, 0.85f),
-        new("horror", "hunting", HuntingHorrorDrawing.Draw, 1, 6, new(0x8e, 0x52, 0x2c), new(0x9c, 0x3a, 0x2c), ArtPalette.CandyLilac, 1f),
-        new("shoggoth", "shoggot", ShoggothDrawing.Draw, 1, 6, new(0x44, 0x2c, 0x8e), new(0x32, 0x2a, 0x9a), new(0x6e, 0xe6, 0xc4), 1f),
-        new("zhothar", "zhothar", ZhotharDrawing.Draw, 1, 6, new(0x26, 0x76, 0x4e), new(0x2c, 0x86, 0x3a), ArtPalette.StoneViolet, 1f),
-        new("azathoth", "azathot", AzathothDrawing.Draw, 1, 6, new(0x2a, 0x1e, 0x66), new(0x46, 0x1a, 0x6a), ArtPalette.CandyYellow, 1f),
+        new("minion", "minion", 1, 12, new(0x5c, 0x3a, 0xa6), new(0x7c, 0x2c, 0x8c), MinionPalette.Skin, 1f),
+        new("zombie", "zombie", 1, 15, new(0x6a, 0x2c, 0x66), new(0x8a, 0x2a, 0x50), ZombiePalette.Skin, 0.8f),
+        new("spider", "spider", 1, 6, new(0xa0, 0x72, 0xd0), new(0xc0, 0x64, 0xb0), SpiderPalette.Rim, 1f),
+        new("deepone", "deep", 1, 6, new(0x8a, 0x2a, 0x5e), new(0xa0, 0x2c, 0x48), DeepOnePalette.Skin, 1f),
+        new("hound", "hound", 1, 6, new(0x1e, 0x62, 0x72), new(0x16, 0x70, 0x5e), HoundPalette.Coat, 0.9f),
+        new("chthonian", "chtonian", 1, 6, new(0x34, 0x4a, 0x86), new(0x2a, 0x3e, 0x74), ChthonianPalette.Skin, 0.85f),
+        new("horror", "hunting", 1, 6, new(0x8e, 0x52, 0x2c), new(0x9c, 0x3a, 0x2c), ArtPalette.CandyLilac, 1f),
+        new("shoggoth", "shoggot", 1, 6, new(0x44, 0x2c, 0x8e), new(0x32, 0x2a, 0x9a), new(0x6e, 0xe6, 0xc4), 1f),
+        new("zhothar", "zhothar", 1, 6, new(0x26, 0x76, 0x4e), new(0x2c, 0x86, 0x3a), ArtPalette.StoneViolet, 1f),
+        new("azathoth", "azathot", 1, 6, new(0x2a, 0x1e, 0x66), new(0x46, 0x1a, 0x6a), ArtPalette.CandyYellow, 1f),
     ];
 
     /// <summary>The cultists have no upgrades of their own, but one of the zombie's is theirs.</summary>
-    private static readonly MonsterIconBlock Fanatics = new("fanatics", "fanatics", FanaticsDrawing.Draw, 0, 0, ArtPalette.StoneViolet, ArtPalette.StoneViolet, ArtPalette.CandyOrange, 0.8f);
+    private static readonly MonsterIconBlock Fanatics = new("fanatics", "fanatics", 0, 0, ArtPalette.StoneViolet, ArtPalette.StoneViolet, ArtPalette.CandyOrange, 0.8f);
 
     /// <summary>
     /// Whose levels open the zombie's later upgrades, in order: the cultists first, then each monster

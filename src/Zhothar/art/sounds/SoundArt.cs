@@ -1,3 +1,4 @@
+using Zhothar.Managers;
 using Zhothar.Platform.Audio;
 
 namespace Zhothar.Art;
@@ -8,23 +9,26 @@ namespace Zhothar.Art;
 /// </summary>
 public static class SoundArt
 {
-    /// <summary>The clip name of each sound effect id, 0 to 12.</summary>
-    public static readonly string[] SoundNames =
+    /// <summary>Each sound id with its clip name and its synthesiser; the clip list is built from it.</summary>
+    private static readonly (int Id, string Name, float Seconds, Func<float[]> Make)[] Clips =
     [
-        "sfx_00_awaken",
-        "sfx_01_click",
-        "sfx_02_upgrade",
-        "sfx_03_refused",
-        "sfx_04_pop",
-        "sfx_05_chest",
-        "sfx_06_evolve",
-        "sfx_07_level_up",
-        "sfx_08_whoosh",
-        "sfx_09_summon",
-        "sfx_10_banner_bad",
-        "sfx_11_banner_good",
-        "sfx_12_banner_neutral",
+        (SoundIds.Awaken, "sfx_00_awaken", AwakenSound.Seconds, AwakenSound.Make),
+        (SoundIds.ButtonClick, "sfx_01_click", ClickSound.Seconds, ClickSound.Make),
+        (SoundIds.Upgrade, "sfx_02_upgrade", UpgradeSound.Seconds, UpgradeSound.Make),
+        (SoundIds.Refused, "sfx_03_refused", RefusedSound.Seconds, RefusedSound.Make),
+        (SoundIds.MachinePop, "sfx_04_pop", PopSound.Seconds, PopSound.Make),
+        (SoundIds.ChestOpen, "sfx_05_chest", ChestSound.Seconds, ChestSound.Make),
+        (SoundIds.Evolve, "sfx_06_evolve", EvolveSound.Seconds, EvolveSound.Make),
+        (SoundIds.LevelUp, "sfx_07_level_up", LevelUpSound.Seconds, LevelUpSound.Make),
+        (SoundIds.Whoosh, "sfx_08_whoosh", WhooshSound.Seconds, WhooshSound.Make),
+        (SoundIds.Summon, "sfx_09_summon", SummonSound.Seconds, SummonSound.Make),
+        (SoundIds.BadBanner, "sfx_10_banner_bad", BadBannerSound.Seconds, BadBannerSound.Make),
+        (SoundIds.GoodBanner, "sfx_11_banner_good", GoodBannerSound.Seconds, GoodBannerSound.Make),
+        (SoundIds.NeutralBanner, "sfx_12_banner_neutral", NeutralBannerSound.Seconds, NeutralBannerSound.Make),
     ];
+
+    /// <summary>The clip name of each sound effect id, in id order.</summary>
+    public static readonly string[] SoundNames = NamesById();
 
     public static string ClipName(int id)
     {
@@ -37,21 +41,26 @@ public static class SoundArt
     {
         ArgumentNullException.ThrowIfNull(clips);
 
-        Add(clips, 0, AwakenSound.Seconds, AwakenSound.Make);
-        Add(clips, 1, ClickSound.Seconds, ClickSound.Make);
-        Add(clips, 2, UpgradeSound.Seconds, UpgradeSound.Make);
-        Add(clips, 3, RefusedSound.Seconds, RefusedSound.Make);
-        Add(clips, 4, PopSound.Seconds, PopSound.Make);
-        Add(clips, 5, ChestSound.Seconds, ChestSound.Make);
-        Add(clips, 6, EvolveSound.Seconds, EvolveSound.Make);
-        Add(clips, 7, LevelUpSound.Seconds, LevelUpSound.Make);
-        Add(clips, 8, WhooshSound.Seconds, WhooshSound.Make);
-        Add(clips, 9, SummonSound.Seconds, SummonSound.Make);
-        Add(clips, 10, BadBannerSound.Seconds, BadBannerSound.Make);
-        Add(clips, 11, GoodBannerSound.Seconds, GoodBannerSound.Make);
-        Add(clips, 12, NeutralBannerSound.Seconds, NeutralBannerSound.Make);
+        foreach (var (id, _, seconds, make) in Clips)
+        {
+            clips.Add(new AudioClip(ClipName(id), SoundTrack.SampleRate, SoundTrack.SampleCount(seconds), make));
+        }
     }
 
-    private static void Add(AudioLibrary clips, int id, float seconds, Func<float[]> make) =>
-        clips.Add(new AudioClip(ClipName(id), SoundTrack.SampleRate, SoundTrack.SampleCount(seconds), make));
+    /// <summary>The ids run from 0 without a gap, each once: an id is the clip's place in the sound bank.</summary>
+    private static string[] NamesById()
+    {
+        var names = new string[Clips.Length];
+        foreach (var (id, name, _, _) in Clips)
+        {
+            if ((uint)id >= (uint)names.Length || names[id] is not null)
+            {
+                throw new InvalidOperationException("Sound id " + id + " is out of order or given twice.");
+            }
+
+            names[id] = name;
+        }
+
+        return names;
+    }
 }
