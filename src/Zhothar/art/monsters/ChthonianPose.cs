@@ -50,7 +50,7 @@ internal readonly record struct ChthonianPose(MonsterStage Stage)
     /// <summary>The highest point reached, in its own units.</summary>
     public static float Reach(int look)
     {
-        var pose = new ChthonianPose(MonsterStage.Unscaled(look));
+        var pose = new ChthonianPose(MonsterStage.Unscaled(look, Looks));
         var head = -pose.Head.Y + MathF.Max(pose.HeadRadius * 0.95f, (pose.HeadRadius * 0.75f) + (pose.CrownHeight * 1.05f));
         // The first pair of frill tentacles reaches out sideways; only later ones reach up.
         var frill = look >= 3 ? -pose.Head.Y + (pose.HeadRadius * 0.56f) + (pose.FrillLength * 0.6f) : 0f;

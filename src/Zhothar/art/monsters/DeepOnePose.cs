@@ -42,7 +42,7 @@ internal readonly record struct DeepOnePose(MonsterStage Stage)
     /// <summary>The highest point reached, in its own units.</summary>
     public static float Reach(int look)
     {
-        var pose = new DeepOnePose(MonsterStage.Unscaled(look));
+        var pose = new DeepOnePose(MonsterStage.Unscaled(look, Looks));
         var lure = pose.LureBulb.Y - (pose.LureRadius * 1.6f);
         var crown = pose.Head.Y - (pose.HeadHalfHeight * 0.7f) - pose.CrownHeight;
         return -MathF.Min(lure, crown);

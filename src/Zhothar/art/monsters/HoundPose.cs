@@ -41,7 +41,7 @@ internal readonly record struct HoundPose(MonsterStage Stage)
     /// <summary>The highest point reached in its own units: ear tips, or the horns at the end.</summary>
     public static float Reach(int look)
     {
-        var pose = new HoundPose(MonsterStage.Unscaled(look));
+        var pose = new HoundPose(MonsterStage.Unscaled(look, Looks));
         var ears = -NeckY + ((46f + pose.EarGrowth) * HeadScale);
         var horns = pose.HasHorns ? -NeckY + ((20f + (pose.HornLength * 0.95f)) * HeadScale) : 0f;
         return MathF.Max(ears, horns) + 1f;

@@ -48,7 +48,7 @@ internal readonly record struct MinionPose(MonsterStage Stage)
     /// <summary>How far above the feet its highest point reaches, in its own units.</summary>
     public static float Reach(int look)
     {
-        var pose = new MinionPose(MonsterStage.Unscaled(look));
+        var pose = new MinionPose(MonsterStage.Unscaled(look, Looks));
         var horns = -pose.Top - (pose.Height * 0.1f) + (pose.HornLength * 0.92f);
         var crown = look >= 7 ? -pose.Top + (pose.Height * 0.4f) : 0f;
         return MathF.Max(horns, crown) + 1f;

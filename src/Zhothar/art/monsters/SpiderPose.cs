@@ -37,7 +37,7 @@ internal readonly record struct SpiderPose(MonsterStage Stage)
     /// <summary>The highest point reached, in its own units: the abdomen or its spikes.</summary>
     public static float Reach(int look)
     {
-        var pose = new SpiderPose(MonsterStage.Unscaled(look));
+        var pose = new SpiderPose(MonsterStage.Unscaled(look, Looks));
         var spikes = look >= 4 ? pose.AbdomenRadius * (0.18f + (0.06f * (look - 4))) : 0f;
         var knees = pose.HeadY - (pose.HeadRadius * (0.75f + pose.KneeRise));
         return -MathF.Min(pose.AbdomenY - pose.AbdomenRadius - spikes, knees);

@@ -49,7 +49,7 @@ internal readonly record struct ZombiePose(MonsterStage Stage)
     /// <summary>The highest point reached, in its own units.</summary>
     public static float Reach(int look)
     {
-        var pose = new ZombiePose(MonsterStage.Unscaled(look));
+        var pose = new ZombiePose(MonsterStage.Unscaled(look, Looks));
         var radians = pose.CaneAngle * MathF.PI / 180f;
         var caneTop = pose.CaneRoot.Y + (MathF.Sin(radians) * pose.CaneLength) - (pose.CaneHook * 2f) - (pose.HeadHalfWidth * 0.1f);
         var headTop = pose.Head.Y - pose.HeadHalfHeight;
