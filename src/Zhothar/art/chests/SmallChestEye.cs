@@ -18,31 +18,14 @@ internal static class SmallChestEye
 
         const float openness = 0.6f;
         using var almond = LittleEye.Almond(cx, cy, halfWidth, openness);
-        using (var shader = SKShader.CreateRadialGradient(
-            new SKPoint(cx - (halfWidth * 0.2f), cy - (halfWidth * 0.25f)),
-            halfWidth * 1.1f,
-            [InterfacePalette.Sclera, InterfacePalette.Sclera, InterfacePalette.ScleraShade],
-            [0f, 0.45f, 1f],
-            SKShaderTileMode.Clamp))
-        using (var white = new SKPaint { IsAntialias = true, Shader = shader })
-        {
-            canvas.DrawPath(almond, white);
-        }
-
+        LittleEye.DrawWhite(canvas, almond, cx, cy, halfWidth);
         canvas.Save();
         canvas.ClipPath(almond, SKClipOperation.Intersect, true);
-        var irisR = halfWidth * openness * 0.98f;
+
+        // The little eye, glancing to the right, with a keyhole for a pupil.
+        var irisR = LittleEye.IrisRadius(halfWidth, openness);
         var ix = cx + (halfWidth * 0.12f);
-        using (var shader = SKShader.CreateRadialGradient(
-            new SKPoint(ix, cy + (irisR * 0.15f)),
-            irisR,
-            [ArtPalette.EldritchPale, ArtPalette.Eldritch, ArtPalette.EldritchDeep],
-            [0f, 0.5f, 1f],
-            SKShaderTileMode.Clamp))
-        using (var iris = new SKPaint { IsAntialias = true, Shader = shader })
-        {
-            canvas.DrawCircle(ix, cy, irisR, iris);
-        }
+        LittleEye.DrawIris(canvas, ix, cy, irisR, ArtPalette.EldritchPale, ArtPalette.Eldritch, ArtPalette.EldritchDeep);
 
         using (var ring = ArtKit.Stroke(ArtKit.Alpha(ArtPalette.Outline, 0.7f), 1.2f))
         {
@@ -62,11 +45,7 @@ internal static class SmallChestEye
             canvas.DrawPath(hole, dark);
         }
 
-        using (var lid = ArtKit.Blurred(ArtKit.Alpha(ArtPalette.Outline, 0.35f), halfWidth * 0.12f))
-        {
-            canvas.DrawOval(new SKRect(cx - (halfWidth * 1.2f), cy - (irisR * 2.1f), cx + (halfWidth * 1.2f), cy - (irisR * 0.8f)), lid);
-        }
-
+        LittleEye.DrawLidShade(canvas, cx, cy, halfWidth, irisR, 0.8f);
         canvas.Restore();
         CandyDrops.Shine(canvas, ix - (irisR * 0.45f), cy - (irisR * 0.4f), irisR * 0.28f, irisR * 0.2f);
         using var line = ArtKit.Stroke(ArtPalette.Outline, 2.2f);

@@ -10,57 +10,60 @@ namespace Zhothar.Art;
 /// </summary>
 internal static class AzathothDrawing
 {
+    public const int Looks = 7;
+
     private static readonly SKColor[] MoteColors = [ArtPalette.CandyYellow, ArtPalette.CandyMint, ArtPalette.CandyRose, ArtPalette.CandyTeal, ArtPalette.CandyOrange, ArtPalette.CandyLilac];
 
     public static void Draw(SKCanvas canvas, int width, int height, int look)
     {
-        var stage = Math.Clamp(look, 0, 6);
-        var grow = stage / 6f;
-        var cx = width / 2f;
-        var floorY = height * 0.94f;
-        var reach = height * (0.4f + (0.55f * grow)) / 2f;
+        var stage = MonsterStage.InPixels(width, height, look, Looks);
+        look = stage.Look;
+        var grow = stage.Grow;
+        var cx = stage.CentreX;
+        var floorY = stage.Floor;
+        var reach = stage.Standing(0.55f) / 2f;
         var cy = floorY - reach - (height * 0.01f);
         var r = reach * (0.6f - (0.24f * grow));
 
-        ArtKit.GroundShadow(canvas, new SKRect(cx - (r * 1.1f), floorY - (height * 0.025f), cx + (r * 1.1f), floorY + (height * 0.025f)), 0.5f, 4f);
+        stage.FloorShadow(canvas, r * 1.1f, height * 0.025f, height * 0.025f, 0.5f, 4f);
         ArtKit.GlowEllipse(canvas, new SKRect(cx - (r * 1.2f), floorY - (height * 0.03f), cx + (r * 1.2f), floorY + (height * 0.03f)), ArtPalette.CandyPink, 0.25f);
 
-        if (stage >= 4)
+        if (look >= 4)
         {
             var haze = Math.Min(width * 0.5f, reach * 1.1f);
             ArtKit.Glow(canvas, cx, cy, haze, ArtPalette.CandyLilac, 0.3f);
-            ArtKit.Glow(canvas, cx, cy, haze * 0.85f, ArtPalette.Eldritch, 0.08f + ((stage - 4) * 0.1f));
+            ArtKit.Glow(canvas, cx, cy, haze * 0.85f, ArtPalette.Eldritch, 0.08f + ((look - 4) * 0.1f));
         }
 
-        if (stage == 6)
+        if (look == 6)
         {
             AzathothGalaxy.DrawFlares(canvas, cx, cy, r, reach);
         }
 
-        if (stage >= 2)
+        if (look >= 2)
         {
-            AzathothGalaxy.DrawArms(canvas, cx, cy, r, reach, stage);
+            AzathothGalaxy.DrawArms(canvas, cx, cy, r, reach, look);
         }
 
-        var moteSize = Math.Max(6f, r * (0.2f - (0.012f * stage)));
-        var motes = PlaceMotes(cx, cy, r, reach, moteSize, stage);
-        AzathothGalaxy.DrawEyes(canvas, cx, cy, r, reach, stage, motes, moteSize);
-        AzathothOrb.Draw(canvas, cx, cy, r, stage);
+        var moteSize = Math.Max(6f, r * (0.2f - (0.012f * look)));
+        var motes = PlaceMotes(cx, cy, r, reach, moteSize, look);
+        AzathothGalaxy.DrawEyes(canvas, cx, cy, r, reach, look, motes, moteSize);
+        AzathothOrb.Draw(canvas, cx, cy, r, look);
         for (var i = 0; i < motes.Count; i++)
         {
             AzathothPiper.Draw(canvas, motes[i].X, motes[i].Y, moteSize, MoteColors[i % MoteColors.Length], motes[i].X < cx ? 1f : -1f);
         }
     }
 
-    private static List<SKPoint> PlaceMotes(float cx, float cy, float r, float reach, float size, int stage)
+    private static List<SKPoint> PlaceMotes(float cx, float cy, float r, float reach, float size, int look)
     {
         // They dance on a ring around the orb, a little squashed, as if seen from above.
-        var count = 2 + stage;
+        var count = 2 + look;
         var orbit = r + ((reach - r) * 0.55f) + (size * 1.2f);
         List<SKPoint> motes = [];
         for (var i = 0; i < count; i++)
         {
-            var at = ArtKit.Polar(cx, cy, orbit, 200f + (i * 360f / count) + (stage * 11f));
+            var at = ArtKit.Polar(cx, cy, orbit, 200f + (i * 360f / count) + (look * 11f));
             motes.Add(new SKPoint(at.X, cy + ((at.Y - cy) * 0.8f)));
         }
 

@@ -11,13 +11,11 @@ internal static class ChthonianDrawing
 {
     public static void Draw(SKCanvas canvas, int width, int height, int look)
     {
-        look = Math.Clamp(look, 0, ChthonianPose.Looks - 1);
-        var (scale, room) = MonsterStage.Enter(canvas, width, height, look, ChthonianPose.Looks, ChthonianPose.Reach(look));
-        var pose = new ChthonianPose(look, scale, room);
+        var pose = new ChthonianPose(MonsterStage.Enter(canvas, width, height, look, ChthonianPose.Looks, ChthonianPose.Reach));
 
         DrawAura(canvas, pose);
         var r = pose.Radius * 1.9f;
-        ArtKit.GroundShadow(canvas, new SKRect(-r, -8f / scale, r, 4.5f / scale), 0.7f, 2.5f / scale);
+        pose.Stage.GroundShadow(canvas, -r, r);
         ChthonianBurrow.DrawPit(canvas, pose);
         ChthonianCrystals.DrawOnBody(canvas, pose);
         ChthonianBody.Draw(canvas, pose);
@@ -39,21 +37,10 @@ internal static class ChthonianDrawing
 
         var cy = pose.Head.Y * 0.6f;
         var radius = pose.Length * 0.9f;
-        Aura(canvas, pose.Inside(3f), cy, radius, ArtPalette.CandyLilac, 0.42f + (0.1f * (pose.Look - 4)));
+        pose.Stage.Aura(canvas, cy, radius, ArtPalette.CandyLilac, 0.42f + (0.1f * (pose.Look - 4)));
         if (pose.Look >= 5)
         {
-            Aura(canvas, pose.Inside(3f), cy, radius * 0.7f, ArtPalette.EldritchDeep, 0.3f + (0.12f * (pose.Look - 5)));
+            pose.Stage.Aura(canvas, cy, radius * 0.7f, ArtPalette.EldritchDeep, 0.3f + (0.12f * (pose.Look - 5)));
         }
-    }
-
-    /// <summary>A glow behind it, squeezed where needed so it fades out before the picture's edge.</summary>
-    private static void Aura(SKCanvas canvas, SKRect room, float cy, float radius, SKColor color, float strength)
-    {
-        var bounds = new SKRect(
-            MathF.Max(-radius, room.Left),
-            MathF.Max(cy - radius, room.Top),
-            MathF.Min(radius, room.Right),
-            MathF.Min(cy + radius, room.Bottom));
-        ArtKit.GlowEllipse(canvas, bounds, color, strength);
     }
 }

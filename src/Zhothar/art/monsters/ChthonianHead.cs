@@ -71,21 +71,8 @@ internal static class ChthonianHead
 
         canvas.Save();
         canvas.ClipPath(ball, SKClipOperation.Intersect, true);
-        using (var shader = SKShader.CreateRadialGradient(
-            new SKPoint(x, y + (r * 0.3f)),
-            r * 0.7f,
-            [ArtPalette.EldritchPale, ArtPalette.Eldritch, ArtPalette.EldritchDeep],
-            [0f, 0.5f, 1f],
-            SKShaderTileMode.Clamp))
-        using (var iris = new SKPaint { IsAntialias = true, Shader = shader })
-        {
-            canvas.DrawCircle(x, y + (r * 0.12f), r * 0.64f, iris);
-        }
-
-        using (var pupil = ArtKit.Fill(ArtPalette.Outline))
-        {
-            canvas.DrawCircle(x, y + (r * 0.12f), r * 0.32f, pupil);
-        }
+        EyeKit.Iris(canvas, x, y + (r * 0.12f), r * 0.64f, new SKPoint(x, y + (r * 0.3f)), r * 0.7f, ArtPalette.EldritchPale, ArtPalette.Eldritch, ArtPalette.EldritchDeep, 0.5f);
+        EyeKit.Pupil(canvas, x, y + (r * 0.12f), r * 0.32f, ArtPalette.Outline);
 
         using (var lidShape = new SKPath())
         {

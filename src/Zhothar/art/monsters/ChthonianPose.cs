@@ -6,9 +6,13 @@ namespace Zhothar.Art;
 /// The burrower at one look, in its own units: it rises out of its hole at (0, 0), up is negative,
 /// along a swaying spine that grows longer each look, its face turned to us at the top.
 /// </summary>
-internal readonly record struct ChthonianPose(int Look, float Scale, SKRect Room = default)
+internal readonly record struct ChthonianPose(MonsterStage Stage)
 {
     public const int Looks = 7;
+
+    public int Look => Stage.Look;
+
+    public float Scale => Stage.Scale;
 
     public float Radius => 15f + (2.4f * Look);
 
@@ -21,13 +25,6 @@ internal readonly record struct ChthonianPose(int Look, float Scale, SKRect Room
     public SKPoint Head => new(0f, -Length - (Radius * 0.25f));
 
     public float Line => (2f + (0.12f * Look)) / Scale;
-
-    /// <summary>The picture in its own units, shrunk by a margin of the given number of pixels.</summary>
-    public SKRect Inside(float pixels)
-    {
-        var margin = pixels / Scale;
-        return new SKRect(Room.Left + margin, Room.Top + margin, Room.Right - margin, Room.Bottom - margin);
-    }
 
     public float CrownHeight => Look >= 5 ? HeadRadius * (0.7f + (0.35f * (Look - 5))) : 0f;
 
@@ -53,7 +50,7 @@ internal readonly record struct ChthonianPose(int Look, float Scale, SKRect Room
     /// <summary>The highest point reached, in its own units.</summary>
     public static float Reach(int look)
     {
-        var pose = new ChthonianPose(look, 1f);
+        var pose = new ChthonianPose(MonsterStage.Unscaled(look, Looks));
         var head = -pose.Head.Y + MathF.Max(pose.HeadRadius * 0.95f, (pose.HeadRadius * 0.75f) + (pose.CrownHeight * 1.05f));
         // The first pair of frill tentacles reaches out sideways; only later ones reach up.
         var frill = look >= 3 ? -pose.Head.Y + (pose.HeadRadius * 0.56f) + (pose.FrillLength * 0.6f) : 0f;

@@ -18,7 +18,7 @@ internal static class ChthonianTentacles
         var c = pose.Head;
         var r = pose.HeadRadius;
         var count = 2 + (2 * (pose.Look - 2));
-        var room = pose.Inside(10f).Right - (r * 0.6f);
+        var room = pose.Stage.Inside(10f).Right - (r * 0.6f);
         var length = MathF.Min(pose.FrillLength, room);
         for (var i = 0; i < count; i++)
         {

@@ -29,7 +29,7 @@ internal static class DeepOneCrown
             Branch(spines, new SKPoint(c.X + (x * w), baseY), angle, height * reach * 0.48f, 2, random);
         }
 
-        ArtKit.Glow(canvas, c.X, baseY - (height * 0.5f), MathF.Min(height * 1.1f, baseY - (height * 0.5f) - pose.Inside(5f).Top), DeepOnePalette.Coral, 0.3f);
+        ArtKit.Glow(canvas, c.X, baseY - (height * 0.5f), MathF.Min(height * 1.1f, baseY - (height * 0.5f) - pose.Stage.Inside(5f).Top), DeepOnePalette.Coral, 0.3f);
         using (var edge = ArtKit.Stroke(ArtPalette.Outline, thick + (pose.Line * 2f)))
         {
             canvas.DrawPath(spines, edge);

@@ -11,13 +11,11 @@ internal static class DeepOneDrawing
 {
     public static void Draw(SKCanvas canvas, int width, int height, int look)
     {
-        look = Math.Clamp(look, 0, DeepOnePose.Looks - 1);
-        var (scale, room) = MonsterStage.Enter(canvas, width, height, look, DeepOnePose.Looks, DeepOnePose.Reach(look));
-        var pose = new DeepOnePose(look, scale, room);
+        var pose = new DeepOnePose(MonsterStage.Enter(canvas, width, height, look, DeepOnePose.Looks, DeepOnePose.Reach));
 
         DrawAura(canvas, pose);
         var w = pose.BodyHalfWidth;
-        ArtKit.GroundShadow(canvas, new SKRect(-w * 1.7f, -8f / scale, w * 1.7f, 4.5f / scale), 0.7f, 2.5f / scale);
+        pose.Stage.GroundShadow(canvas, -w * 1.7f, w * 1.7f);
         DeepOneFins.DrawBack(canvas, pose);
         DeepOneFins.DrawCrest(canvas, pose);
         DeepOneBody.DrawLegs(canvas, pose);
@@ -44,20 +42,9 @@ internal static class DeepOneDrawing
         var r = pose.HeadHalfWidth * 3f;
         if (pose.Look >= 6)
         {
-            Aura(canvas, pose.Inside(3f), cy, r * 1.1f, ArtPalette.CandyLilac, 0.45f);
+            pose.Stage.Aura(canvas, cy, r * 1.1f, ArtPalette.CandyLilac, 0.45f);
         }
 
-        Aura(canvas, pose.Inside(3f), cy, r, ArtPalette.CandyTeal, 0.42f + (0.12f * (pose.Look - 4)));
-    }
-
-    /// <summary>A glow behind it, squeezed where needed so it fades out before the picture's edge.</summary>
-    private static void Aura(SKCanvas canvas, SKRect room, float cy, float radius, SKColor color, float strength)
-    {
-        var bounds = new SKRect(
-            MathF.Max(-radius, room.Left),
-            MathF.Max(cy - radius, room.Top),
-            MathF.Min(radius, room.Right),
-            MathF.Min(cy + radius, room.Bottom));
-        ArtKit.GlowEllipse(canvas, bounds, color, strength);
+        pose.Stage.Aura(canvas, cy, r, ArtPalette.CandyTeal, 0.42f + (0.12f * (pose.Look - 4)));
     }
 }

@@ -69,7 +69,7 @@ internal static class DeepOneFins
     public static void DrawCheeks(SKCanvas canvas, DeepOnePose pose)
     {
         var c = pose.Head;
-        var length = MathF.Min(pose.HeadHalfWidth * (0.42f + (0.04f * pose.Look)), pose.Inside(10f).Right - (pose.HeadHalfWidth * 0.86f));
+        var length = MathF.Min(pose.HeadHalfWidth * (0.42f + (0.04f * pose.Look)), pose.Stage.Inside(10f).Right - (pose.HeadHalfWidth * 0.86f));
         foreach (var side in new[] { -1f, 1f })
         {
             var root = new SKPoint(c.X + (side * pose.HeadHalfWidth * 0.86f), c.Y + (pose.HeadHalfHeight * 0.15f));
@@ -99,7 +99,7 @@ internal static class DeepOneFins
         // They rise more steeply as they grow, and never reach past the edge of the picture.
         var tilt = 35f + (6f * (pose.Look - 3));
         var rootX = pose.BodyHalfWidth * 0.7f;
-        var room = (pose.Inside(10f).Right - rootX) / MathF.Cos((tilt - 30f) * MathF.PI / 180f);
+        var room = (pose.Stage.Inside(10f).Right - rootX) / MathF.Cos((tilt - 30f) * MathF.PI / 180f);
         var length = MathF.Min(pose.BodyHalfWidth * (0.9f + (0.18f * (pose.Look - 3))), room);
         foreach (var side in new[] { -1f, 1f })
         {
@@ -115,7 +115,7 @@ internal static class DeepOneFins
             return;
         }
 
-        var room = (pose.Inside(12f).Right - MathF.Abs(elbow.X)) / 0.94f;
+        var room = (pose.Stage.Inside(12f).Right - MathF.Abs(elbow.X)) / 0.94f;
         Fin(canvas, elbow, side < 0 ? 200f : -20f, MathF.Min(pose.BodyHalfWidth * (0.45f + (0.05f * pose.Look)), room), 50f, 4, pose.Line);
     }
 }

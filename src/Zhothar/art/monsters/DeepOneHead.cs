@@ -90,16 +90,7 @@ internal static class DeepOneHead
         var ix = x + (inwards * r * 0.12f);
         var iy = y + (r * 0.08f);
         var ir = r * 0.68f;
-        using (var shader = SKShader.CreateRadialGradient(
-            new SKPoint(ix, iy + (ir * 0.3f)),
-            ir,
-            [ArtKit.Shade(DeepOnePalette.Iris, 0.4f), DeepOnePalette.Iris, ArtPalette.CandyOrange],
-            [0f, 0.5f, 1f],
-            SKShaderTileMode.Clamp))
-        using (var iris = new SKPaint { IsAntialias = true, Shader = shader })
-        {
-            canvas.DrawCircle(ix, iy, ir, iris);
-        }
+        EyeKit.Iris(canvas, ix, iy, ir, new SKPoint(ix, iy + (ir * 0.3f)), ir, ArtKit.Shade(DeepOnePalette.Iris, 0.4f), DeepOnePalette.Iris, ArtPalette.CandyOrange, 0.5f);
 
         using (var pupil = ArtKit.Fill(ArtPalette.Outline))
         {

@@ -38,7 +38,7 @@ internal static class DeepOneLure
         }
 
         var strength = 0.55f + (0.06f * pose.Look);
-        var reach = MathF.Min(r * (3.5f + (0.4f * pose.Look)), bulb.Y - pose.Inside(3f).Top);
+        var reach = MathF.Min(r * (3.5f + (0.4f * pose.Look)), bulb.Y - pose.Stage.Inside(3f).Top);
         ArtKit.Glow(canvas, bulb.X, bulb.Y, reach, DeepOnePalette.Lure, strength, SKBlendMode.Screen);
         using var lantern = new SKPath();
         lantern.AddCircle(bulb.X, bulb.Y, r);
@@ -79,7 +79,7 @@ internal static class DeepOneLure
         for (var i = 0; i < count; i++)
         {
             var side = i % 2 == 0 ? -1f : 1f;
-            var x = side * MathF.Min(w * random.Range(1.05f, 1.5f), pose.Inside(14f).Right - (w * 0.1f));
+            var x = side * MathF.Min(w * random.Range(1.05f, 1.5f), pose.Stage.Inside(14f).Right - (w * 0.1f));
             var y = pose.Head.Y + (pose.HeadHalfHeight * random.Range(-1.6f, 1.6f));
             var r = w * random.Range(0.04f, 0.09f);
             canvas.DrawCircle(x, y, r, inside);

@@ -6,9 +6,13 @@ namespace Zhothar.Art;
 /// The deep one's proportions at one look, in its own units: feet on (0, 0), up is negative. A wide
 /// frog head on a round belly, squatting on bent legs, its lure rising from the brow.
 /// </summary>
-internal readonly record struct DeepOnePose(int Look, float Scale, SKRect Room = default)
+internal readonly record struct DeepOnePose(MonsterStage Stage)
 {
     public const int Looks = 7;
+
+    public int Look => Stage.Look;
+
+    public float Scale => Stage.Scale;
 
     public float HeadHalfWidth => 33f + (1.6f * Look);
 
@@ -26,13 +30,6 @@ internal readonly record struct DeepOnePose(int Look, float Scale, SKRect Room =
 
     public float Line => (2f + (0.12f * Look)) / Scale;
 
-    /// <summary>The picture in its own units, shrunk by a margin of the given number of pixels.</summary>
-    public SKRect Inside(float pixels)
-    {
-        var margin = pixels / Scale;
-        return new SKRect(Room.Left + margin, Room.Top + margin, Room.Right - margin, Room.Bottom - margin);
-    }
-
     /// <summary>Where the lure's stalk grows from and where its lantern hangs.</summary>
     public SKPoint LureRoot => new(Head.X, Head.Y - (HeadHalfHeight * 0.86f));
 
@@ -45,7 +42,7 @@ internal readonly record struct DeepOnePose(int Look, float Scale, SKRect Room =
     /// <summary>The highest point reached, in its own units.</summary>
     public static float Reach(int look)
     {
-        var pose = new DeepOnePose(look, 1f);
+        var pose = new DeepOnePose(MonsterStage.Unscaled(look, Looks));
         var lure = pose.LureBulb.Y - (pose.LureRadius * 1.6f);
         var crown = pose.Head.Y - (pose.HeadHalfHeight * 0.7f) - pose.CrownHeight;
         return -MathF.Min(lure, crown);

@@ -9,6 +9,8 @@ namespace Zhothar.Art;
 /// </summary>
 internal static class FanaticsDrawing
 {
+    public const int Looks = 7;
+
     private const FanaticsOffering Candle = FanaticsOffering.Candle;
     private const FanaticsOffering Lollipop = FanaticsOffering.Lollipop;
     private const FanaticsOffering Sweet = FanaticsOffering.Sweet;
@@ -28,41 +30,42 @@ internal static class FanaticsDrawing
 
     public static void Draw(SKCanvas canvas, int width, int height, int look)
     {
-        var stage = Math.Clamp(look, 0, 6);
-        var cx = width / 2f;
-        var floorY = height * 0.94f;
-        var congregation = Congregations[stage];
+        var stage = MonsterStage.InPixels(width, height, look, Looks);
+        look = stage.Look;
+        var cx = stage.CentreX;
+        var floorY = stage.Floor;
+        var congregation = Congregations[look];
         var spread = congregation.Max(c => MathF.Abs(c.X) + (c.Height * 0.36f)) * width;
 
-        ArtKit.GroundShadow(canvas, new SKRect(cx - spread, floorY - (height * 0.035f), cx + spread, floorY + (height * 0.035f)), 0.6f, 4f);
-        if (stage >= 5)
+        stage.FloorShadow(canvas, spread, height * 0.035f, height * 0.035f, 0.6f, 4f);
+        if (look >= 5)
         {
             var glowY = height * 0.5f;
             ArtKit.Glow(canvas, cx, glowY, width * 0.5f, ArtPalette.CandyLilac, 0.3f);
-            ArtKit.Glow(canvas, cx, glowY, width * 0.42f, ArtPalette.Eldritch, stage == 6 ? 0.35f : 0.15f);
+            ArtKit.Glow(canvas, cx, glowY, width * 0.42f, ArtPalette.Eldritch, look == 6 ? 0.35f : 0.15f);
         }
 
-        if (stage >= 4)
+        if (look >= 4)
         {
-            var top = height * (0.22f - ((stage - 4) * 0.09f));
-            var bannerWidth = width * (0.12f + ((stage - 4) * 0.005f));
+            var top = height * (0.22f - ((look - 4) * 0.09f));
+            var bannerWidth = width * (0.12f + ((look - 4) * 0.005f));
             var bannerX = width * 0.37f;
-            FanaticsBanner.Draw(canvas, cx - bannerX, floorY - (height * 0.06f), top, bannerWidth, 1f, stage);
-            FanaticsBanner.Draw(canvas, cx + bannerX, floorY - (height * 0.06f), top, bannerWidth, -1f, stage);
+            FanaticsBanner.Draw(canvas, cx - bannerX, floorY - (height * 0.06f), top, bannerWidth, 1f, look);
+            FanaticsBanner.Draw(canvas, cx + bannerX, floorY - (height * 0.06f), top, bannerWidth, -1f, look);
         }
 
-        var altarDrawn = stage < 3;
+        var altarDrawn = look < 3;
         foreach (var c in congregation)
         {
             if (!altarDrawn && c.Foot > 0.9f)
             {
-                FanaticsAltar.Draw(canvas, cx, floorY, width * (0.34f + ((stage - 3) * 0.02f)), stage);
+                FanaticsAltar.Draw(canvas, cx, floorY, width * (0.34f + ((look - 3) * 0.02f)), look);
                 altarDrawn = true;
             }
 
             var gloom = (0.94f - c.Foot) * 2f;
             ArtKit.GroundShadow(canvas, new SKRect(cx + (c.X * width) - (c.Height * height * 0.34f), (c.Foot * height) - (height * 0.015f), cx + (c.X * width) + (c.Height * height * 0.34f), (c.Foot * height) + (height * 0.02f)), 0.5f, 3f);
-            FanaticsCultist.Draw(canvas, cx + (c.X * width), c.Foot * height, c.Height * height, c.Lean, gloom, c.Offering, stage);
+            FanaticsCultist.Draw(canvas, cx + (c.X * width), c.Foot * height, c.Height * height, c.Lean, gloom, c.Offering, look);
         }
     }
 }

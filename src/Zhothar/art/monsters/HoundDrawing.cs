@@ -11,9 +11,7 @@ internal static class HoundDrawing
 {
     public static void Draw(SKCanvas canvas, int width, int height, int look)
     {
-        look = Math.Clamp(look, 0, HoundPose.Looks - 1);
-        var (scale, room) = MonsterStage.Enter(canvas, width, height, look, HoundPose.Looks, HoundPose.Reach(look));
-        var pose = new HoundPose(look, scale, room);
+        var pose = new HoundPose(MonsterStage.Enter(canvas, width, height, look, HoundPose.Looks, HoundPose.Reach));
 
         DrawAura(canvas, pose);
         HoundShards.DrawSmoke(canvas, pose);
@@ -21,7 +19,7 @@ internal static class HoundDrawing
         // Its long snout leans out to the left, so the body sits a little right of the middle.
         canvas.Save();
         canvas.Translate(7f, 0f);
-        ArtKit.GroundShadow(canvas, new SKRect(-34f, -8f / scale, 46f, 4.5f / scale), 0.7f, 2.5f / scale);
+        pose.Stage.GroundShadow(canvas, -34f, 46f);
         HoundBody.DrawTail(canvas, pose);
         HoundHead.DrawFar(canvas, pose);
         HoundBody.DrawFar(canvas, pose);
@@ -46,20 +44,9 @@ internal static class HoundDrawing
         var cy = -60f;
         if (pose.Look >= 6)
         {
-            Aura(canvas, pose.Inside(3f), cy, 110f, ArtPalette.CandyLilac, 0.4f);
+            pose.Stage.Aura(canvas, cy, 110f, ArtPalette.CandyLilac, 0.4f);
         }
 
-        Aura(canvas, pose.Inside(3f), cy, 90f, HoundPalette.Smoke, 0.4f + (0.12f * (pose.Look - 4)));
-    }
-
-    /// <summary>A glow behind it, squeezed where needed so it fades out before the picture's edge.</summary>
-    private static void Aura(SKCanvas canvas, SKRect room, float cy, float radius, SKColor color, float strength)
-    {
-        var bounds = new SKRect(
-            MathF.Max(-radius, room.Left),
-            MathF.Max(cy - radius, room.Top),
-            MathF.Min(radius, room.Right),
-            MathF.Min(cy + radius, room.Bottom));
-        ArtKit.GlowEllipse(canvas, bounds, color, strength);
+        pose.Stage.Aura(canvas, cy, 90f, HoundPalette.Smoke, 0.4f + (0.12f * (pose.Look - 4)));
     }
 }

@@ -57,16 +57,7 @@ internal static class HoundEyes
         canvas.ClipPath(eye, SKClipOperation.Intersect, true);
         var ix = x - (r * 0.12f);
         var iy = y + (r * 0.05f);
-        using (var shader = SKShader.CreateRadialGradient(
-            new SKPoint(ix, iy + (r * 0.2f)),
-            r * 0.7f,
-            [new SKColor(0xd8, 0xff, 0xf4), HoundPalette.Glow, HoundPalette.GlowDeep],
-            [0f, 0.45f, 1f],
-            SKShaderTileMode.Clamp))
-        using (var iris = new SKPaint { IsAntialias = true, Shader = shader })
-        {
-            canvas.DrawCircle(ix, iy, r * 0.66f, iris);
-        }
+        EyeKit.Iris(canvas, ix, iy, r * 0.66f, new SKPoint(ix, iy + (r * 0.2f)), r * 0.7f, new SKColor(0xd8, 0xff, 0xf4), HoundPalette.Glow, HoundPalette.GlowDeep, 0.45f);
 
         using (var pupil = ArtKit.Fill(ArtPalette.Outline))
         {

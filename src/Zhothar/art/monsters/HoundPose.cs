@@ -6,18 +6,15 @@ namespace Zhothar.Art;
 /// The hound sits facing left, drawn in fixed units with its paws on (0, 0) and up negative; each
 /// look scales it up and adds angles: spikes, more eyes, horns, shards and smoke.
 /// </summary>
-internal readonly record struct HoundPose(int Look, float Scale, SKRect Room = default)
+internal readonly record struct HoundPose(MonsterStage Stage)
 {
     public const int Looks = 7;
 
-    public float Line => (2f + (0.12f * Look)) / Scale;
+    public int Look => Stage.Look;
 
-    /// <summary>The picture in its own units, shrunk by a margin of the given number of pixels.</summary>
-    public SKRect Inside(float pixels)
-    {
-        var margin = pixels / Scale;
-        return new SKRect(Room.Left + margin, Room.Top + margin, Room.Right - margin, Room.Bottom - margin);
-    }
+    public float Scale => Stage.Scale;
+
+    public float Line => (2f + (0.12f * Look)) / Scale;
 
     public int BackSpikes => Look == 0 ? 0 : 2 + Look;
 
@@ -44,7 +41,7 @@ internal readonly record struct HoundPose(int Look, float Scale, SKRect Room = d
     /// <summary>The highest point reached in its own units: ear tips, or the horns at the end.</summary>
     public static float Reach(int look)
     {
-        var pose = new HoundPose(look, 1f);
+        var pose = new HoundPose(MonsterStage.Unscaled(look, Looks));
         var ears = -NeckY + ((46f + pose.EarGrowth) * HeadScale);
         var horns = pose.HasHorns ? -NeckY + ((20f + (pose.HornLength * 0.95f)) * HeadScale) : 0f;
         return MathF.Max(ears, horns) + 1f;

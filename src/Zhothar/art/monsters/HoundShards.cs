@@ -18,7 +18,7 @@ internal static class HoundShards
     public static void Draw(SKCanvas canvas, HoundPose pose)
     {
         var centre = new SKPoint(-4f, -62f);
-        var halfWidth = pose.Inside(10f).Right;
+        var halfWidth = pose.Stage.Inside(10f).Right;
         var top = -HoundPose.Reach(pose.Look);
         for (var i = 0; i < pose.Shards; i++)
         {
@@ -44,7 +44,7 @@ internal static class HoundShards
 
         var random = new ArtRandom(0x5a0eu);
         var thick = pose.Look - 3;
-        var halfWidth = pose.Inside(20f).Right;
+        var halfWidth = pose.Stage.Inside(20f).Right;
         for (var i = 0; i < 10 + (thick * 4); i++)
         {
             var r = random.Range(12f, 24f);

@@ -9,16 +9,19 @@ namespace Zhothar.Art;
 /// </summary>
 internal static class HuntingHorrorDrawing
 {
+    public const int Looks = 7;
+
     private static readonly SKColor Indigo = new(0x3a, 0x34, 0x8e);
 
     public static void Draw(SKCanvas canvas, int width, int height, int look)
     {
-        var stage = Math.Clamp(look, 0, 6);
-        var span = 1.45f + (stage * 0.3f);
-        var fingers = stage < 2 ? 3 : stage < 5 ? 4 : 5;
+        var stage = MonsterStage.InPixels(width, height, look, Looks);
+        look = stage.Look;
+        var span = 1.45f + (look * 0.3f);
+        var fingers = look < 2 ? 3 : look < 5 ? 4 : 5;
         using var left = new HuntingHorrorWing(-1f, span, fingers);
         using var right = new HuntingHorrorWing(1f, span, fingers);
-        using var tail = HuntingHorrorTail.Build(stage);
+        using var tail = HuntingHorrorTail.Build(look);
 
         // Fit the whole creature, wings and tail included, to this look's share of the canvas.
         var bounds = HuntingHorrorHead.Bounds;
@@ -26,31 +29,31 @@ internal static class HuntingHorrorDrawing
         bounds.Union(right.Membrane.Bounds);
         bounds.Union(tail.Path.Bounds);
         bounds.Top -= 0.4f;
-        var target = height * (0.4f + (0.55f * stage / 6f));
+        var target = stage.Standing(0.55f);
         var halfWidth = Math.Max(-bounds.Left, bounds.Right);
         var unit = Math.Min(target / bounds.Height, width * 0.48f / halfWidth);
-        var baseY = height * 0.94f;
-        var hover = height * (0.03f + (0.005f * stage));
+        var baseY = stage.Floor;
+        var hover = height * (0.03f + (0.005f * look));
         var originY = baseY - hover - (bounds.Bottom * unit);
         var line = 2.1f / unit;
 
-        ArtKit.GroundShadow(canvas, new SKRect((width / 2f) - (unit * 1.4f), baseY - (unit * 0.22f), (width / 2f) + (unit * 1.4f), baseY + (unit * 0.22f)), 0.5f, unit * 0.12f);
-        if (stage >= 4)
+        stage.FloorShadow(canvas, unit * 1.4f, unit * 0.22f, unit * 0.22f, 0.5f, unit * 0.12f);
+        if (look >= 4)
         {
             var auraY = originY + (unit * 0.6f);
-            var reach = Math.Min(width * 0.5f, Math.Min(auraY, height - auraY));
-            ArtKit.Glow(canvas, width / 2f, auraY, reach, ArtPalette.CandyLilac, 0.12f * (stage - 3));
-            if (stage == 6)
+            var reach = stage.GlowReach(auraY, 0f);
+            ArtKit.Glow(canvas, stage.CentreX, auraY, reach, ArtPalette.CandyLilac, 0.12f * (look - 3));
+            if (look == 6)
             {
-                ArtKit.Glow(canvas, width / 2f, auraY, reach * 0.7f, ArtPalette.Eldritch, 0.18f);
+                ArtKit.Glow(canvas, stage.CentreX, auraY, reach * 0.7f, ArtPalette.Eldritch, 0.18f);
             }
         }
 
         canvas.Save();
-        canvas.Translate(width / 2f, originY);
+        canvas.Translate(stage.CentreX, originY);
         canvas.Scale(unit);
 
-        if (stage == 6)
+        if (look == 6)
         {
             // A second, smaller pair of wings has unfolded under the first.
             DrawLowerWing(canvas, left, -1f, line);
@@ -59,15 +62,15 @@ internal static class HuntingHorrorDrawing
 
         left.Draw(canvas, Indigo, line);
         right.Draw(canvas, Indigo, line);
-        if (stage >= 5)
+        if (look >= 5)
         {
-            DrawWingEyes(canvas, left, stage, line);
-            DrawWingEyes(canvas, right, stage, line);
+            DrawWingEyes(canvas, left, look, line);
+            DrawWingEyes(canvas, right, look, line);
         }
 
-        HuntingHorrorTail.Draw(canvas, tail, stage, Indigo, line);
-        HuntingHorrorTail.DrawStars(canvas, tail, stage, line);
-        HuntingHorrorHead.Draw(canvas, stage, Indigo, line);
+        HuntingHorrorTail.Draw(canvas, tail, look, Indigo, line);
+        HuntingHorrorTail.DrawStars(canvas, tail, look, line);
+        HuntingHorrorHead.Draw(canvas, look, Indigo, line);
         canvas.Restore();
     }
 
@@ -81,11 +84,11 @@ internal static class HuntingHorrorDrawing
         canvas.Restore();
     }
 
-    private static void DrawWingEyes(SKCanvas canvas, HuntingHorrorWing wing, int stage, float line)
+    private static void DrawWingEyes(SKCanvas canvas, HuntingHorrorWing wing, int look, float line)
     {
         for (var i = 0; i < wing.Fingers - 1; i++)
         {
-            if (stage < 6 && i % 2 == 1)
+            if (look < 6 && i % 2 == 1)
             {
                 continue;
             }

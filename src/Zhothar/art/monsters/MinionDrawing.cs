@@ -11,13 +11,11 @@ internal static class MinionDrawing
 {
     public static void Draw(SKCanvas canvas, int width, int height, int look)
     {
-        look = Math.Clamp(look, 0, MinionPose.Looks - 1);
-        var (scale, room) = MonsterStage.Enter(canvas, width, height, look, MinionPose.Looks, MinionPose.Reach(look));
-        var pose = new MinionPose(look, scale, room);
+        var pose = new MinionPose(MonsterStage.Enter(canvas, width, height, look, MinionPose.Looks, MinionPose.Reach));
 
         DrawAura(canvas, pose);
         var hw = pose.HalfWidth;
-        ArtKit.GroundShadow(canvas, new SKRect(-hw * 1.25f, -8f / scale, hw * 1.25f, 4.5f / scale), 0.7f, 2.5f / scale);
+        pose.Stage.GroundShadow(canvas, -hw * 1.25f, hw * 1.25f);
 
         if (pose.HasCape)
         {
@@ -80,21 +78,10 @@ internal static class MinionDrawing
 
         var strength = 0.45f + (0.12f * (pose.Look - 4));
         var cy = pose.Top + (pose.Height * 0.4f);
-        Aura(canvas, pose.Inside(3f), cy, pose.Height * 1.15f, ArtPalette.CandyLilac, strength);
+        pose.Stage.Aura(canvas, cy, pose.Height * 1.15f, ArtPalette.CandyLilac, strength);
         if (pose.Look >= 6)
         {
-            Aura(canvas, pose.Inside(3f), cy, pose.Height * 0.8f, ArtPalette.Eldritch, strength * 0.6f);
+            pose.Stage.Aura(canvas, cy, pose.Height * 0.8f, ArtPalette.Eldritch, strength * 0.6f);
         }
-    }
-
-    /// <summary>A glow behind it, squeezed where needed so it fades out before the picture's edge.</summary>
-    private static void Aura(SKCanvas canvas, SKRect room, float cy, float radius, SKColor color, float strength)
-    {
-        var bounds = new SKRect(
-            MathF.Max(-radius, room.Left),
-            MathF.Max(cy - radius, room.Top),
-            MathF.Min(radius, room.Right),
-            MathF.Min(cy + radius, room.Bottom));
-        ArtKit.GlowEllipse(canvas, bounds, color, strength);
     }
 }

@@ -61,21 +61,8 @@ internal static class MinionFace
         var ir = r * 0.66f;
         canvas.Save();
         canvas.ClipPath(white, SKClipOperation.Intersect, true);
-        using (var shader = SKShader.CreateRadialGradient(
-            new SKPoint(ix, iy + (ir * 0.3f)),
-            ir,
-            [ArtKit.Shade(MinionPalette.Iris, 0.45f), MinionPalette.Iris, MinionPalette.IrisDeep],
-            [0f, 0.55f, 1f],
-            SKShaderTileMode.Clamp))
-        using (var iris = new SKPaint { IsAntialias = true, Shader = shader })
-        {
-            canvas.DrawCircle(ix, iy, ir, iris);
-        }
-
-        using (var pupil = ArtKit.Fill(MinionPalette.Pupil))
-        {
-            canvas.DrawCircle(ix, iy, ir * 0.58f, pupil);
-        }
+        EyeKit.Iris(canvas, ix, iy, ir, new SKPoint(ix, iy + (ir * 0.3f)), ir, ArtKit.Shade(MinionPalette.Iris, 0.45f), MinionPalette.Iris, MinionPalette.IrisDeep, 0.55f);
+        EyeKit.Pupil(canvas, ix, iy, ir * 0.58f, MinionPalette.Pupil);
 
         canvas.Restore();
         ArtKit.Outline(canvas, white, line);

@@ -6,9 +6,13 @@ namespace Zhothar.Art;
 /// How big the minion is at one look, in its own units: the feet stand at (0, 0) and up is
 /// negative. The whole figure is scaled so each look stands a little taller than the last.
 /// </summary>
-internal readonly record struct MinionPose(int Look, float Scale, SKRect Room = default)
+internal readonly record struct MinionPose(MonsterStage Stage)
 {
     public const int Looks = 8;
+
+    public int Look => Stage.Look;
+
+    public float Scale => Stage.Scale;
 
     public float HalfWidth => 40f + (0.6f * Look);
 
@@ -22,13 +26,6 @@ internal readonly record struct MinionPose(int Look, float Scale, SKRect Room = 
 
     /// <summary>Thin outlines stay about the same on screen, only a little bolder as it grows.</summary>
     public float Line => (2f + (0.12f * Look)) / Scale;
-
-    /// <summary>The picture in its own units, shrunk by a margin of the given number of pixels.</summary>
-    public SKRect Inside(float pixels)
-    {
-        var margin = pixels / Scale;
-        return new SKRect(Room.Left + margin, Room.Top + margin, Room.Right - margin, Room.Bottom - margin);
-    }
 
     public float EyeY => Bottom - (Height * 0.55f);
 
@@ -51,7 +48,7 @@ internal readonly record struct MinionPose(int Look, float Scale, SKRect Room = 
     /// <summary>How far above the feet its highest point reaches, in its own units.</summary>
     public static float Reach(int look)
     {
-        var pose = new MinionPose(look, 1f);
+        var pose = new MinionPose(MonsterStage.Unscaled(look, Looks));
         var horns = -pose.Top - (pose.Height * 0.1f) + (pose.HornLength * 0.92f);
         var crown = look >= 7 ? -pose.Top + (pose.Height * 0.4f) : 0f;
         return MathF.Max(horns, crown) + 1f;

@@ -9,46 +9,49 @@ namespace Zhothar.Art;
 /// </summary>
 internal static class ShoggothDrawing
 {
+    public const int Looks = 7;
+
     private static readonly int[] ExtraEyes = [0, 1, 3, 6, 9, 13, 19];
     private static readonly int[] ExtraMouths = [0, 0, 1, 1, 2, 3, 4];
     private static readonly SKColor Jelly = new(0x6e, 0xe6, 0xc4);
 
     public static void Draw(SKCanvas canvas, int width, int height, int look)
     {
-        var stage = Math.Clamp(look, 0, 6);
-        var grow = stage / 6f;
-        var cx = width / 2f;
-        var baseY = height * 0.94f;
-        var total = height * (0.4f + (0.55f * grow));
-        var stalks = stage >= 4 ? total * (0.1f + ((stage - 4) * 0.04f)) : 0f;
+        var stage = MonsterStage.InPixels(width, height, look, Looks);
+        look = stage.Look;
+        var grow = stage.Grow;
+        var cx = stage.CentreX;
+        var baseY = stage.Floor;
+        var total = stage.Standing(0.55f);
+        var stalks = look >= 4 ? total * (0.1f + ((look - 4) * 0.04f)) : 0f;
         var bodyHeight = total - stalks;
         var bodyWidth = Math.Min(width * 0.8f, bodyHeight * (1.25f - (0.45f * grow)));
 
-        ArtKit.GroundShadow(canvas, new SKRect(cx - (bodyWidth * 0.68f), baseY - (height * 0.03f), cx + (bodyWidth * 0.68f), baseY + (height * 0.035f)), 0.6f, 4f);
-        if (stage >= 5)
+        stage.FloorShadow(canvas, bodyWidth * 0.68f, height * 0.03f, height * 0.035f, 0.6f, 4f);
+        if (look >= 5)
         {
             var glowY = baseY - (total * 0.5f);
-            var reach = Math.Min(width * 0.5f, Math.Min(glowY, height - glowY) + (height * 0.04f));
-            ArtKit.Glow(canvas, cx, glowY, reach, ArtPalette.Eldritch, stage == 6 ? 0.5f : 0.3f);
-            if (stage == 6)
+            var reach = stage.GlowReach(glowY, height * 0.04f);
+            ArtKit.Glow(canvas, cx, glowY, reach, ArtPalette.Eldritch, look == 6 ? 0.5f : 0.3f);
+            if (look == 6)
             {
                 ArtKit.Glow(canvas, cx, glowY, reach * 0.7f, ArtPalette.CandyLilac, 0.2f);
             }
         }
 
-        using var body = new ShoggothBody(cx, baseY, bodyWidth, bodyHeight, stage);
+        using var body = new ShoggothBody(cx, baseY, bodyWidth, bodyHeight, look);
         var eyeSize = 12.5f + (11f * grow);
-        if (stage >= 4)
+        if (look >= 4)
         {
-            ShoggothStalks.Draw(canvas, cx, baseY - (bodyHeight * 0.82f), bodyWidth, stalks + (bodyHeight * 0.16f), eyeSize * 0.55f, stage, Jelly);
+            ShoggothStalks.Draw(canvas, cx, baseY - (bodyHeight * 0.82f), bodyWidth, stalks + (bodyHeight * 0.16f), eyeSize * 0.55f, look, Jelly);
         }
 
-        if (stage >= 2)
+        if (look >= 2)
         {
-            ShoggothStalks.DrawPseudopods(canvas, cx, baseY, bodyWidth, eyeSize, stage, Jelly);
+            ShoggothStalks.DrawPseudopods(canvas, cx, baseY, bodyWidth, eyeSize, look, Jelly);
         }
 
-        body.Paint(canvas, stage);
+        body.Paint(canvas, look);
 
         // The face every look keeps: two big eyes and a smile, a little above the middle.
         var faceY = baseY - (bodyHeight * 0.52f);
@@ -63,22 +66,22 @@ internal static class ShoggothDrawing
         ShoggothEye.Draw(canvas, cx - spread, faceY, eyeSize, ArtPalette.CandyPink, 0.25f, 0.3f);
         ShoggothEye.Draw(canvas, cx + spread, faceY, eyeSize, ArtPalette.CandyPink, -0.15f, 0.3f);
         ShoggothMouth.Draw(canvas, cx, faceY + (eyeSize * 1.55f), eyeSize * 0.62f, 0f);
-        ScatterFeatures(canvas, body, taken, eyeSize, stage);
+        ScatterFeatures(canvas, body, taken, eyeSize, look);
 
-        if (stage >= 3)
+        if (look >= 3)
         {
-            DrawFloatingBubbles(canvas, cx, baseY, bodyWidth, total, stage);
+            DrawFloatingBubbles(canvas, cx, baseY, bodyWidth, total, look);
         }
     }
 
     /// <summary>Sprinkles the extra eyes and mouths of this look over the jelly, none overlapping.</summary>
-    private static void ScatterFeatures(SKCanvas canvas, ShoggothBody body, List<(SKPoint At, float R)> taken, float eyeSize, int stage)
+    private static void ScatterFeatures(SKCanvas canvas, ShoggothBody body, List<(SKPoint At, float R)> taken, float eyeSize, int look)
     {
         SKColor[] irises = [ArtPalette.CandyYellow, ArtPalette.CandyLilac, ArtPalette.Eldritch, ArtPalette.CandyOrange, ArtPalette.CandyPink, ArtPalette.CandyTeal];
         var random = new ArtRandom(0xe7e5u);
         var b = body.Path.Bounds;
-        var eyes = ExtraEyes[stage];
-        var mouths = ExtraMouths[stage];
+        var eyes = ExtraEyes[look];
+        var mouths = ExtraMouths[look];
         for (var attempt = 0; attempt < 900 && (eyes > 0 || mouths > 0); attempt++)
         {
             var mouth = mouths > 0 && (eyes == 0 || random.Next() < 0.3f);
@@ -104,18 +107,18 @@ internal static class ShoggothDrawing
         }
     }
 
-    private static void DrawFloatingBubbles(SKCanvas canvas, float cx, float baseY, float bodyWidth, float total, int stage)
+    private static void DrawFloatingBubbles(SKCanvas canvas, float cx, float baseY, float bodyWidth, float total, int look)
     {
         var random = new ArtRandom(0xf10au);
         using var rim = ArtKit.Stroke(ArtKit.Alpha(ArtPalette.CandyMint, 0.8f), 1.3f);
         using var film = ArtKit.Fill(ArtKit.Alpha(ArtPalette.CandyMint, 0.18f));
         using var shine = ArtKit.Fill(ArtKit.Alpha(SKColors.White, 0.9f));
-        for (var i = 0; i < (stage - 2) * 2; i++)
+        for (var i = 0; i < (look - 2) * 2; i++)
         {
             var side = i % 2 == 0 ? -1f : 1f;
             var x = cx + (side * bodyWidth * random.Range(0.5f, 0.62f));
             var y = baseY - (total * random.Range(0.35f, 0.95f));
-            var r = random.Range(3f, 6f + stage);
+            var r = random.Range(3f, 6f + look);
             canvas.DrawCircle(x, y, r, film);
             canvas.DrawCircle(x, y, r, rim);
             canvas.DrawCircle(x - (r * 0.35f), y - (r * 0.35f), r * 0.22f, shine);

@@ -33,21 +33,8 @@ internal static class ShoggothEye
         var irisR = r * 0.58f;
         canvas.Save();
         canvas.ClipPath(ball, SKClipOperation.Intersect, true);
-        using (var shader = SKShader.CreateRadialGradient(
-            new SKPoint(ix, iy),
-            irisR,
-            [ArtKit.Shade(iris, 0.45f), iris, ArtKit.Shade(iris, -0.35f)],
-            [0f, 0.55f, 1f],
-            SKShaderTileMode.Clamp))
-        using (var paint = new SKPaint { IsAntialias = true, Shader = shader })
-        {
-            canvas.DrawCircle(ix, iy, irisR, paint);
-        }
-
-        using (var pupil = ArtKit.Fill(ArtPalette.Outline))
-        {
-            canvas.DrawCircle(ix, iy, irisR * 0.5f, pupil);
-        }
+        EyeKit.Iris(canvas, ix, iy, irisR, new SKPoint(ix, iy), irisR, ArtKit.Shade(iris, 0.45f), iris, ArtKit.Shade(iris, -0.35f), 0.55f);
+        EyeKit.Pupil(canvas, ix, iy, irisR * 0.5f, ArtPalette.Outline);
 
         canvas.Restore();
         ArtKit.Outline(canvas, ball, line);

@@ -83,21 +83,8 @@ internal static class SpiderHead
         canvas.ClipPath(white, SKClipOperation.Intersect, true);
         var px = cx - (MathF.Sign(side) * r * 0.1f);
         var py = cy + (r * 0.12f);
-        using (var shader = SKShader.CreateRadialGradient(
-            new SKPoint(px, py + (r * 0.3f)),
-            r * 0.78f,
-            [new SKColor(0xff, 0x7c, 0xd0), new SKColor(0xa0, 0x2c, 0x9a), new SKColor(0x3a, 0x0e, 0x4a)],
-            [0f, 0.6f, 1f],
-            SKShaderTileMode.Clamp))
-        using (var iris = new SKPaint { IsAntialias = true, Shader = shader })
-        {
-            canvas.DrawCircle(px, py, r * 0.72f, iris);
-        }
-
-        using (var pupil = ArtKit.Fill(SpiderPalette.LicoriceDeep))
-        {
-            canvas.DrawCircle(px, py, r * 0.38f, pupil);
-        }
+        EyeKit.Iris(canvas, px, py, r * 0.72f, new SKPoint(px, py + (r * 0.3f)), r * 0.78f, new SKColor(0xff, 0x7c, 0xd0), new SKColor(0xa0, 0x2c, 0x9a), new SKColor(0x3a, 0x0e, 0x4a), 0.6f);
+        EyeKit.Pupil(canvas, px, py, r * 0.38f, SpiderPalette.LicoriceDeep);
 
         canvas.Restore();
         ArtKit.Outline(canvas, white, line);

@@ -41,7 +41,7 @@ internal static class SpiderLegs
         // The legs fan out from the front pair, low and close, to the back pair, high and wide; back
         // legs plant their feet a little higher up the floor, as if further away. The bigger the
         // body grows, the less room the legs have to spread.
-        var outer = MathF.Min(2.75f - (0.08f * pose.Look), (pose.Inside(12f).Right / rh) - 0.15f);
+        var outer = MathF.Min(2.75f - (0.08f * pose.Look), (pose.Stage.Inside(12f).Right / rh) - 0.15f);
         var root = new SKPoint(side * rh * 0.62f, pose.HeadY - (rh * 0.05f) - (rh * 0.4f * f));
         var knee = new SKPoint(side * rh * (1.1f + ((outer - 1.55f) * f)), pose.HeadY - (rh * (0.6f + (pose.KneeRise * f))));
         var foot = new SKPoint(side * rh * (1.5f + ((outer - 1.5f) * f)), rh * (0.04f - (0.3f * f)));

@@ -6,9 +6,13 @@ namespace Zhothar.Art;
 /// The spider's proportions at one look, in its own units: feet on (0, 0), up is negative. A round
 /// head in front, a bigger licorice abdomen behind and above it, and more legs as it grows.
 /// </summary>
-internal readonly record struct SpiderPose(int Look, float Scale, SKRect Room = default)
+internal readonly record struct SpiderPose(MonsterStage Stage)
 {
     public const int Looks = 7;
+
+    public int Look => Stage.Look;
+
+    public float Scale => Stage.Scale;
 
     private static readonly int[] Pairs = [2, 3, 4, 4, 4, 4, 5];
 
@@ -25,13 +29,6 @@ internal readonly record struct SpiderPose(int Look, float Scale, SKRect Room = 
 
     public float Line => (2f + (0.12f * Look)) / Scale;
 
-    /// <summary>The picture in its own units, shrunk by a margin of the given number of pixels.</summary>
-    public SKRect Inside(float pixels)
-    {
-        var margin = pixels / Scale;
-        return new SKRect(Room.Left + margin, Room.Top + margin, Room.Right - margin, Room.Bottom - margin);
-    }
-
     public bool HasWeb => Look >= 3;
 
     /// <summary>How high the back legs' knees rise above the head, in head radii; they rear up as it grows.</summary>
@@ -40,7 +37,7 @@ internal readonly record struct SpiderPose(int Look, float Scale, SKRect Room = 
     /// <summary>The highest point reached, in its own units: the abdomen or its spikes.</summary>
     public static float Reach(int look)
     {
-        var pose = new SpiderPose(look, 1f);
+        var pose = new SpiderPose(MonsterStage.Unscaled(look, Looks));
         var spikes = look >= 4 ? pose.AbdomenRadius * (0.18f + (0.06f * (look - 4))) : 0f;
         var knees = pose.HeadY - (pose.HeadRadius * (0.75f + pose.KneeRise));
         return -MathF.Min(pose.AbdomenY - pose.AbdomenRadius - spikes, knees);

@@ -11,7 +11,7 @@ internal static class SpiderWeb
         var size = pose.AbdomenRadius * (1.8f + (0.35f * (pose.Look - 3)));
 
         // The web may spread wide, but never past the edge of the picture.
-        size = MathF.Min(size, MathF.Min(pose.Inside(10f).Right, pose.Inside(3f).Bottom - centre.Y) / 1.05f);
+        size = MathF.Min(size, MathF.Min(pose.Stage.Inside(10f).Right, pose.Stage.Inside(3f).Bottom - centre.Y) / 1.05f);
         var alpha = 0.45f + (0.15f * (pose.Look - 3));
         ArtKit.Glow(canvas, centre.X, centre.Y, size * 1.1f, ArtPalette.CandyLilac, 0.12f + (0.04f * (pose.Look - 3)));
         Cobweb.Draw(canvas, centre, size, -90f, 360f, alpha);

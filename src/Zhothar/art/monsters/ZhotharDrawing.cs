@@ -9,51 +9,55 @@ namespace Zhothar.Art;
 /// </summary>
 internal static class ZhotharDrawing
 {
+    public const int Looks = 7;
+
     public static void Draw(SKCanvas canvas, int width, int height, int look)
     {
-        var stage = Math.Clamp(look, 0, 6);
-        var grow = stage / 6f;
-        var cx = width / 2f;
-        var floorY = height * 0.94f;
-        var total = height * (0.4f + (0.55f * grow));
+        var stage = MonsterStage.InPixels(width, height, look, Looks);
+        look = stage.Look;
+        var grow = stage.Grow;
+        var cx = stage.CentreX;
+        var floorY = stage.Floor;
+        var total = stage.Standing(0.55f);
         var r = total * (0.4f - (0.15f * grow));
 
         // The grown god rises off the floor on longer tentacles.
-        var cy = floorY - (r * (1.32f + (0.17f * Math.Max(0, stage - 3))));
+        var cy = floorY - (r * (1.32f + (0.17f * Math.Max(0, look - 3))));
 
-        ArtKit.GroundShadow(canvas, new SKRect(cx - (r * 1.5f), floorY - (r * 0.16f), cx + (r * 1.5f), floorY + (r * 0.14f)), 0.6f, 4f);
-        DrawAura(canvas, cx, cy, r, width, height, stage);
+        stage.FloorShadow(canvas, r * 1.5f, r * 0.16f, r * 0.14f, 0.6f, 4f);
+        DrawAura(canvas, stage, cx, cy, r);
 
-        ZhotharTentacles.DrawHalo(canvas, cx, cy, r, stage);
-        ZhotharTentacles.DrawLegs(canvas, cx, cy, r, floorY, stage);
-        ZhotharBody.Draw(canvas, cx, cy, r, stage);
-        var crownWidth = r * (0.5f + (0.07f * stage));
-        ZhotharCrown.Draw(canvas, cx, cy - (r * 0.9f), crownWidth, stage);
+        ZhotharTentacles.DrawHalo(canvas, cx, cy, r, look);
+        ZhotharTentacles.DrawLegs(canvas, cx, cy, r, floorY, look);
+        ZhotharBody.Draw(canvas, cx, cy, r, look);
+        var crownWidth = r * (0.5f + (0.07f * look));
+        ZhotharCrown.Draw(canvas, cx, cy - (r * 0.9f), crownWidth, look);
     }
 
-    private static void DrawAura(SKCanvas canvas, float cx, float cy, float r, int width, int height, int stage)
+    private static void DrawAura(SKCanvas canvas, MonsterStage stage, float cx, float cy, float r)
     {
-        if (stage < 4)
+        var look = stage.Look;
+        if (look < 4)
         {
-            if (stage >= 2)
+            if (look >= 2)
             {
-                ArtKit.Glow(canvas, cx, cy, r * 1.8f, ArtPalette.CandyLilac, 0.12f * (stage - 1));
+                ArtKit.Glow(canvas, cx, cy, r * 1.8f, ArtPalette.CandyLilac, 0.12f * (look - 1));
             }
 
             return;
         }
 
-        var reach = Math.Min(width * 0.5f, Math.Min(cy, height - cy) + (r * 0.4f));
+        var reach = stage.GlowReach(cy, r * 0.4f);
         ArtKit.Glow(canvas, cx, cy, reach, ArtPalette.CandyLilac, 0.35f);
-        ArtKit.Glow(canvas, cx, cy, reach * 0.8f, ArtPalette.Eldritch, 0.1f + ((stage - 4) * 0.08f));
+        ArtKit.Glow(canvas, cx, cy, reach * 0.8f, ArtPalette.Eldritch, 0.1f + ((look - 4) * 0.08f));
 
         // The sigil stands upright behind the god, as large as the picture allows.
         var sigilY = cy - (r * 0.1f);
-        var sigil = Math.Min(r * (1.4f + ((stage - 4) * 0.2f)), Math.Min(sigilY - 6f, height - 6f - sigilY));
-        EldritchSigil.Draw(canvas, cx, sigilY, sigil, ArtPalette.Eldritch, 0.45f + ((stage - 4) * 0.2f), 0x2407u + (uint)stage);
-        if (stage == 6)
+        var sigil = Math.Min(r * (1.4f + ((look - 4) * 0.2f)), Math.Min(sigilY - 6f, stage.Room.Bottom - 6f - sigilY));
+        EldritchSigil.Draw(canvas, cx, sigilY, sigil, ArtPalette.Eldritch, 0.45f + ((look - 4) * 0.2f), 0x2407u + (uint)look);
+        if (look == 6)
         {
-            EldritchSigil.DrawHalo(canvas, cx, sigilY, Math.Min(sigil * 1.08f, width * 0.47f), ArtPalette.EldritchPale, 0.7f);
+            EldritchSigil.DrawHalo(canvas, cx, sigilY, Math.Min(sigil * 1.08f, stage.Room.Width * 0.47f), ArtPalette.EldritchPale, 0.7f);
         }
 
     }

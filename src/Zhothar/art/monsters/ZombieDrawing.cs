@@ -11,13 +11,11 @@ internal static class ZombieDrawing
 {
     public static void Draw(SKCanvas canvas, int width, int height, int look)
     {
-        look = Math.Clamp(look, 0, ZombiePose.Looks - 1);
-        var (scale, room) = MonsterStage.Enter(canvas, width, height, look, ZombiePose.Looks, ZombiePose.Reach(look));
-        var pose = new ZombiePose(look, scale, room);
+        var pose = new ZombiePose(MonsterStage.Enter(canvas, width, height, look, ZombiePose.Looks, ZombiePose.Reach));
 
         DrawAura(canvas, pose);
         var t = pose.TorsoHalf;
-        ArtKit.GroundShadow(canvas, new SKRect(-t * 1.9f, -8f / scale, t * 1.9f, 4.5f / scale), 0.7f, 2.5f / scale);
+        pose.Stage.GroundShadow(canvas, -t * 1.9f, t * 1.9f);
 
         ZombieSprouts.DrawTentacles(canvas, pose);
         ZombieBody.DrawLegs(canvas, pose);
@@ -48,20 +46,9 @@ internal static class ZombieDrawing
         var r = pose.HeadHalfHeight * 3.6f;
         if (pose.Look >= 6)
         {
-            Aura(canvas, pose.Inside(3f), cy, r * 1.1f, ArtPalette.CandyLilac, 0.4f);
+            pose.Stage.Aura(canvas, cy, r * 1.1f, ArtPalette.CandyLilac, 0.4f);
         }
 
-        Aura(canvas, pose.Inside(3f), cy, r, ArtPalette.EldritchDeep, strength);
-    }
-
-    /// <summary>A glow behind it, squeezed where needed so it fades out before the picture's edge.</summary>
-    private static void Aura(SKCanvas canvas, SKRect room, float cy, float radius, SKColor color, float strength)
-    {
-        var bounds = new SKRect(
-            MathF.Max(-radius, room.Left),
-            MathF.Max(cy - radius, room.Top),
-            MathF.Min(radius, room.Right),
-            MathF.Min(cy + radius, room.Bottom));
-        ArtKit.GlowEllipse(canvas, bounds, color, strength);
+        pose.Stage.Aura(canvas, cy, r, ArtPalette.EldritchDeep, strength);
     }
 }

@@ -44,21 +44,8 @@ internal static class ZombieEyes
         }
 
         var ir = r * 0.5f;
-        using (var shader = SKShader.CreateRadialGradient(
-            new SKPoint(x, y + (ir * 0.3f)),
-            ir,
-            [ArtKit.Shade(iris, 0.45f), iris, ArtKit.Shade(iris, -0.45f)],
-            [0f, 0.55f, 1f],
-            SKShaderTileMode.Clamp))
-        using (var fill = new SKPaint { IsAntialias = true, Shader = shader })
-        {
-            canvas.DrawCircle(x, y + (r * 0.08f), ir, fill);
-        }
-
-        using (var pupil = ArtKit.Fill(ArtPalette.Outline))
-        {
-            canvas.DrawCircle(x, y + (r * 0.08f), ir * 0.45f, pupil);
-        }
+        EyeKit.Iris(canvas, x, y + (r * 0.08f), ir, new SKPoint(x, y + (ir * 0.3f)), ir, ArtKit.Shade(iris, 0.45f), iris, ArtKit.Shade(iris, -0.45f), 0.55f);
+        EyeKit.Pupil(canvas, x, y + (r * 0.08f), ir * 0.45f, ArtPalette.Outline);
 
         if (droop > 0f)
         {

@@ -6,9 +6,13 @@ namespace Zhothar.Art;
 /// The zombie's proportions at one look, in its own units: feet at (0, 0), up is negative. It grows
 /// bulkier and hunches a little, its head leaning over to the left.
 /// </summary>
-internal readonly record struct ZombiePose(int Look, float Scale, SKRect Room = default)
+internal readonly record struct ZombiePose(MonsterStage Stage)
 {
     public const int Looks = 7;
+
+    public int Look => Stage.Look;
+
+    public float Scale => Stage.Scale;
 
     public float LegLength => 14f + (1.5f * Look);
 
@@ -28,13 +32,6 @@ internal readonly record struct ZombiePose(int Look, float Scale, SKRect Room = 
 
     public float Line => (2f + (0.12f * Look)) / Scale;
 
-    /// <summary>The picture in its own units, shrunk by a margin of the given number of pixels.</summary>
-    public SKRect Inside(float pixels)
-    {
-        var margin = pixels / Scale;
-        return new SKRect(Room.Left + margin, Room.Top + margin, Room.Right - margin, Room.Bottom - margin);
-    }
-
     /// <summary>Where the candy cane goes into the head, and how far it sticks out.</summary>
     public SKPoint CaneRoot => new(Head.X + (HeadHalfWidth * 0.4f), Head.Y - (HeadHalfHeight * 0.78f));
 
@@ -52,7 +49,7 @@ internal readonly record struct ZombiePose(int Look, float Scale, SKRect Room = 
     /// <summary>The highest point reached, in its own units.</summary>
     public static float Reach(int look)
     {
-        var pose = new ZombiePose(look, 1f);
+        var pose = new ZombiePose(MonsterStage.Unscaled(look, Looks));
         var radians = pose.CaneAngle * MathF.PI / 180f;
         var caneTop = pose.CaneRoot.Y + (MathF.Sin(radians) * pose.CaneLength) - (pose.CaneHook * 2f) - (pose.HeadHalfWidth * 0.1f);
         var headTop = pose.Head.Y - pose.HeadHalfHeight;
