@@ -81,6 +81,7 @@ internal sealed class FrameRenderer : IDisposable
             _world.Draw(camera);
         }
 
+        _text.Foresee(_runtime.Components);
         _ui.Draw(_runtime);
         _text.EndFrame();
 
