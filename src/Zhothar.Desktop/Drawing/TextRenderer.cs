@@ -112,6 +112,7 @@ internal sealed class TextRenderer
     /// <summary>Call once a frame, after the last label.</summary>
     public void EndFrame()
     {
+        _fonts.UploadIfReady();
         _fonts.Outlines.UploadFinished();
         if (++_framesSinceSweep < SweepEveryFrames)
         {
