@@ -31,11 +31,12 @@ internal sealed class FrameRenderer : IDisposable
     private readonly Sprite? _wing;
 
     /// <param name="prepainter">Pictures painted ahead on worker threads; null to paint each when first drawn.</param>
-    public FrameRenderer(GameRuntime runtime, SpritePrepainter? prepainter = null)
+    /// <param name="fonts">Faces already being loaded (the renderer disposes them); null to start loading them now.</param>
+    public FrameRenderer(GameRuntime runtime, SpritePrepainter? prepainter = null, FontSet? fonts = null)
     {
         _runtime = runtime;
         _textures = new TextureCache(runtime.Log, prepainter);
-        _fonts = FontSet.Load(runtime.Log);
+        _fonts = fonts ?? FontSet.StartLoading(runtime.Log);
         _text = new TextRenderer(_fonts, _blend, Choices);
         _world = new WorldRenderer(_textures, _blend);
         _ui = new UiRenderer(_textures, _text, _blend);
@@ -81,6 +82,7 @@ internal sealed class FrameRenderer : IDisposable
             _world.Draw(camera);
         }
 
+        _text.Foresee(_runtime.Components);
         _ui.Draw(_runtime);
         _text.EndFrame();
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Zhothar.Desktop.Fonts;
+using Zhothar.Platform.Objects;
 using Zhothar.Platform.UI;
 using RlColor = Raylib_cs.Color;
 
@@ -30,6 +31,7 @@ internal sealed class TextRenderer
     private readonly List<TextRun> _runs = [];
     private readonly List<TextLabel> _gone = [];
     private int _framesSinceSweep;
+    private int _componentsForeseen;
 
     private readonly DrawingChoices _choices;
 
@@ -88,9 +90,30 @@ internal sealed class TextRenderer
         DrawLines(layout, label.Alignment, x, width, top, fontSize, lineHeight, fill);
     }
 
+    /// <summary>Has the outlines of every label that exists painted ahead, shown or not yet (a panel's title
+    /// before the panel first opens); looked over again whenever the number of live components changes.</summary>
+    public void Foresee(IReadOnlyList<Component> components)
+    {
+        if (components.Count == _componentsForeseen)
+        {
+            return;
+        }
+
+        _componentsForeseen = components.Count;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is TextLabel { OutlineWidth: > 0f, FontSize: > 0f } label)
+            {
+                _fonts.Outlines.Foresee(_fonts.Face(label.Bold).Font, label.OutlineWidth / label.FontSize);
+            }
+        }
+    }
+
     /// <summary>Call once a frame, after the last label.</summary>
     public void EndFrame()
     {
+        _fonts.UploadIfReady();
+        _fonts.Outlines.UploadFinished();
         if (++_framesSinceSweep < SweepEveryFrames)
         {
             return;

@@ -16,9 +16,13 @@ internal sealed unsafe class FontFace : IDisposable
     /// <summary>raylib's own font packs its glyphs edge to edge; it is drawn with a tenth of an em between them.</summary>
     private const float BuiltInSpacingEm = 0.1f;
 
+    /// <summary>Transparent pixels around each packed glyph, as raylib's own font loading leaves.</summary>
+    private const int GlyphPadding = 4;
+
     private readonly Dictionary<int, GlyphMetrics> _metrics = [];
     private readonly bool _owned;
     private Font _font;
+    private Image _pending;
 
     private FontFace(Font font, bool owned, bool fakeBold, float spacingEm)
     {
@@ -35,30 +39,56 @@ internal sealed unsafe class FontFace : IDisposable
 
     public float SpacingEm { get; }
 
-    /// <summary>Loads a system face at <paramref name="baseSize"/> pixels with mipmapped, trilinear glyphs; null if raylib refuses it.</summary>
-    public static FontFace? FromFile(FontFile file, int[] codepoints, int baseSize)
+    /// <summary>Rasterises a system face at <paramref name="baseSize"/> pixels, its glyphs packed into one picture with its
+    /// mipmaps, all in memory and without the window, so it may run on any thread; <see cref="Upload"/> puts the picture
+    /// on the GPU. Null if raylib cannot read the face.</summary>
+    public static FontFace? Rasterise(FontFile file, int[] codepoints, int baseSize)
     {
         ArgumentNullException.ThrowIfNull(file);
         ArgumentNullException.ThrowIfNull(codepoints);
-        Font font;
-        sbyte* fileType = stackalloc sbyte[] { (sbyte)'.', (sbyte)'t', (sbyte)'t', (sbyte)'f', 0 };
+        GlyphInfo* glyphs;
         fixed (byte* data = file.Data)
         fixed (int* cps = codepoints)
         {
-            font = Raylib.LoadFontFromMemory(fileType, data, file.Data.Length, baseSize, cps, codepoints.Length);
+            glyphs = Raylib.LoadFontData(data, file.Data.Length, baseSize, cps, codepoints.Length, FontType.Default);
         }
 
-        if (font.GlyphCount <= 0 || font.Texture.Id == 0 || font.Glyphs == null)
+        if (glyphs == null)
         {
             return null;
         }
 
-        Raylib.GenTextureMipmaps(ref font.Texture);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-        var face = new FontFace(font, owned: true, fakeBold: false, spacingEm: 0f);
+        // What raylib's own font loading does, less the upload: pack the glyphs, then keep each glyph's
+        // picture as its part of the packed one (the outline atlases are painted from these).
+        Rectangle* recs;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, baseSize, GlyphPadding, 0);
+        for (var i = 0; i < codepoints.Length; i++)
+        {
+            Raylib.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = Raylib.ImageFromImage(atlas, recs[i]);
+        }
+
+        // Text is drawn smaller than this (a tenth of it in a small window), so it is mipmapped.
+        Raylib.ImageMipmaps(&atlas);
+        var font = new Font { BaseSize = baseSize, GlyphCount = codepoints.Length, GlyphPadding = GlyphPadding, Glyphs = glyphs, Recs = recs };
+        var face = new FontFace(font, owned: true, fakeBold: false, spacingEm: 0f) { _pending = atlas };
         using var skiaFont = new SKFont(file.Typeface, baseSize);
         face.Measure(codepoints, file.Typeface, skiaFont);
         return face;
+    }
+
+    /// <summary>Puts the rasterised glyphs on the GPU, on the window's thread; false when the texture cannot be made.</summary>
+    public bool Upload()
+    {
+        if (_pending.Data != null)
+        {
+            _font.Texture = Raylib.LoadTextureFromImage(_pending);
+            Raylib.UnloadImage(_pending);
+            _pending = default;
+            Raylib.SetTextureFilter(_font.Texture, TextureFilter.Trilinear);
+        }
+
+        return _font.Texture.Id != 0;
     }
 
     /// <summary>raylib's built-in font, when the system offers no face at all.</summary>
@@ -98,9 +128,21 @@ internal sealed unsafe class FontFace : IDisposable
 
     public void Dispose()
     {
+        if (_pending.Data != null)
+        {
+            Raylib.UnloadImage(_pending);
+            _pending = default;
+        }
+
         if (_owned && _font.Texture.Id != 0)
         {
             Raylib.UnloadFont(_font);
+        }
+        else if (_owned && _font.Glyphs != null)
+        {
+            // Never uploaded (the window may not even exist): only the memory to give back.
+            Raylib.UnloadFontData(_font.Glyphs, _font.GlyphCount);
+            Raylib.MemFree(_font.Recs);
         }
 
         _font = default;

@@ -54,9 +54,9 @@ internal sealed unsafe class OutlineAtlas : IDisposable
         return false;
     }
 
-    /// <summary>Paints the outlines of every glyph of <paramref name="font"/> at <paramref name="radius"/> base pixels; null when the
-    /// font holds no glyph pictures or the texture cannot be made.</summary>
-    public static OutlineAtlas? Bake(Font font, float radius)
+    /// <summary>Paints the outlines of every glyph of <paramref name="font"/> at <paramref name="radius"/> base pixels, touching
+    /// only the glyph pictures in memory, so it may run on any thread; null when the font holds no glyph pictures.</summary>
+    public static OutlinePainting? Paint(Font font, float radius)
     {
         var count = font.GlyphCount;
         if (count <= 0 || font.Glyphs == null || font.Recs == null || !(radius > 0f))
@@ -111,14 +111,38 @@ internal sealed unsafe class OutlineAtlas : IDisposable
             Paint(glyph, (int)font.Recs[i].Width, (int)font.Recs[i].Height, ring, margin, pixels, px, py, pw, ph);
         });
 
+        var sources = new Rectangle[count];
+        var offsets = new Vector2[count];
+        var codepoints = new int[count];
+        for (var i = 0; i < count; i++)
+        {
+            codepoints[i] = font.Glyphs[i].Value;
+            var (px, py, pw, ph) = places[i];
+            if (pw == 0)
+            {
+                continue;
+            }
+
+            // The quad takes the padding along, as raylib's glyph quads do, so its edge texels are clear.
+            sources[i] = new Rectangle(px - Padding, py - Padding, pw + (2 * Padding), ph + (2 * Padding));
+            offsets[i] = new Vector2(font.Glyphs[i].OffsetX - margin - Padding, font.Glyphs[i].OffsetY - margin - Padding);
+        }
+
+        return new OutlinePainting(pixels, height, codepoints, sources, offsets);
+    }
+
+    /// <summary>Puts a painting on the GPU (on the window's thread); null when the texture cannot be made.</summary>
+    public static OutlineAtlas? Upload(OutlinePainting painting)
+    {
+        ArgumentNullException.ThrowIfNull(painting);
         Texture2D texture;
-        fixed (byte* data = pixels)
+        fixed (byte* data = painting.Pixels)
         {
             texture = Raylib.LoadTextureFromImage(new Image
             {
                 Data = data,
                 Width = AtlasWidth,
-                Height = height,
+                Height = painting.Height,
                 Mipmaps = 1,
                 Format = PixelFormat.UncompressedGrayAlpha,
             });
@@ -132,22 +156,10 @@ internal sealed unsafe class OutlineAtlas : IDisposable
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-
-        var sources = new Rectangle[count];
-        var offsets = new Vector2[count];
-        var atlas = new OutlineAtlas(texture, sources, offsets);
-        for (var i = 0; i < count; i++)
+        var atlas = new OutlineAtlas(texture, painting.Sources, painting.Offsets);
+        for (var i = 0; i < painting.Codepoints.Length; i++)
         {
-            atlas._indexOf.TryAdd(font.Glyphs[i].Value, i);
-            var (px, py, pw, ph) = places[i];
-            if (pw == 0)
-            {
-                continue;
-            }
-
-            // The quad takes the padding along, as raylib's glyph quads do, so its edge texels are clear.
-            sources[i] = new Rectangle(px - Padding, py - Padding, pw + (2 * Padding), ph + (2 * Padding));
-            offsets[i] = new Vector2(font.Glyphs[i].OffsetX - margin - Padding, font.Glyphs[i].OffsetY - margin - Padding);
+            atlas._indexOf.TryAdd(painting.Codepoints[i], i);
         }
 
         return atlas;

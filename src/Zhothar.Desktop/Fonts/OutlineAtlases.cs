@@ -1,26 +1,77 @@
+using System.Globalization;
 using Raylib_cs;
 using Zhothar.Platform.Diagnostics;
 
 namespace Zhothar.Desktop.Fonts;
 
 /// <summary>
-/// The outline atlases baked so far, one per font and radius. A label's outline is a fixed share of its
-/// font size (its outline width over its font size), so the game's few labels ask for only a few radii;
-/// each is baked the first time a label wants it and kept. Radii are rounded to an eighth of a base pixel,
-/// far below what shows at any size the view is drawn.
+/// The outline atlases, one per font and radius. A label's outline is a fixed share of its font size
+/// (its outline width over its font size), so the game's few labels ask for only a few radii. Painting
+/// one takes tens of milliseconds, so it is done on a worker, asked for as soon as a label with that
+/// radius exists (<see cref="Foresee"/>) or, at the latest, when one is drawn; until the painting is
+/// uploaded (one a frame, <see cref="UploadFinished"/>) its labels are outlined the plain way, copy by
+/// copy, which looks the same. Radii are rounded to an eighth of a base pixel, far below what shows at
+/// any size the view is drawn.
 /// </summary>
 internal sealed class OutlineAtlases : IDisposable
 {
     private const float RadiusSteps = 8f;
 
-    private readonly Dictionary<(uint Font, int Radius), OutlineAtlas?> _atlases = [];
+    private readonly Dictionary<(uint Font, int Radius), Entry> _atlases = [];
+    private readonly List<Entry> _painting = [];
     private readonly Log _log;
 
     public OutlineAtlases(Log log) => _log = log;
 
-    /// <summary>The atlas of <paramref name="font"/> for an outline <paramref name="radiusEm"/> ems wide; null when it cannot be baked
-    /// (the outline is then drawn the plain way).</summary>
-    public OutlineAtlas? For(Font font, float radiusEm)
+    /// <summary>The atlas of <paramref name="font"/> for an outline <paramref name="radiusEm"/> ems wide; null while it is being
+    /// painted or when it cannot be made (the outline is then drawn the plain way).</summary>
+    public OutlineAtlas? For(Font font, float radiusEm) => Find(font, radiusEm)?.Atlas;
+
+    /// <summary>Has the atlas for an outline <paramref name="radiusEm"/> ems wide painted ahead, before a label needs it.</summary>
+    public void Foresee(Font font, float radiusEm) => _ = Find(font, radiusEm);
+
+    /// <summary>Uploads one atlas whose painting is done; call once a frame on the window's thread.</summary>
+    public void UploadFinished()
+    {
+        for (var i = 0; i < _painting.Count; i++)
+        {
+            var entry = _painting[i];
+            if (!entry.Painting.IsCompleted)
+            {
+                continue;
+            }
+
+            _painting.RemoveAt(i);
+            var painting = entry.Painting.IsCompletedSuccessfully ? entry.Painting.Result : null;
+            entry.Atlas = painting is null ? null : OutlineAtlas.Upload(painting);
+            if (entry.Atlas is null)
+            {
+                _log.Warning("Text outlines of " + entry.Radius.ToString("0.###", CultureInfo.InvariantCulture) + " px could not be baked; they are drawn copy by copy"
+                    + (entry.Painting.Exception is { } e ? ": " + e.GetBaseException().Message : "."));
+            }
+
+            return;
+        }
+    }
+
+    /// <summary>Waits for the paintings still under way (they read the fonts' glyph pictures) and lets every atlas go.</summary>
+    public void Dispose()
+    {
+        foreach (var entry in _painting)
+        {
+            ((IAsyncResult)entry.Painting).AsyncWaitHandle.WaitOne();
+        }
+
+        _painting.Clear();
+        foreach (var entry in _atlases.Values)
+        {
+            entry.Atlas?.Dispose();
+        }
+
+        _atlases.Clear();
+    }
+
+    private Entry? Find(Font font, float radiusEm)
     {
         var steps = (int)MathF.Round(radiusEm * font.BaseSize * RadiusSteps);
         if (steps <= 0)
@@ -29,26 +80,23 @@ internal sealed class OutlineAtlases : IDisposable
         }
 
         var key = (font.Texture.Id, steps);
-        if (!_atlases.TryGetValue(key, out var atlas))
+        if (!_atlases.TryGetValue(key, out var entry))
         {
-            atlas = OutlineAtlas.Bake(font, steps / RadiusSteps);
-            _atlases.Add(key, atlas);
-            if (atlas is null)
-            {
-                _log.Warning("Text outlines of " + (steps / RadiusSteps).ToString("0.###", System.Globalization.CultureInfo.InvariantCulture) + " px could not be baked; they are drawn copy by copy.");
-            }
+            var radius = steps / RadiusSteps;
+            entry = new Entry(radius, Task.Run(() => OutlineAtlas.Paint(font, radius)));
+            _atlases.Add(key, entry);
+            _painting.Add(entry);
         }
 
-        return atlas;
+        return entry;
     }
 
-    public void Dispose()
+    private sealed class Entry(float radius, Task<OutlinePainting?> painting)
     {
-        foreach (var atlas in _atlases.Values)
-        {
-            atlas?.Dispose();
-        }
+        public float Radius { get; } = radius;
 
-        _atlases.Clear();
+        public Task<OutlinePainting?> Painting { get; } = painting;
+
+        public OutlineAtlas? Atlas { get; set; }
     }
 }

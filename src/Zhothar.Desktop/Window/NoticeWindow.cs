@@ -48,7 +48,7 @@ internal static class NoticeWindow
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetTargetFPS(30);
             GameWindow.SetIcon();
-            using var fonts = FontSet.Load(log);
+            using var fonts = FontSet.StartLoading(log);
             var lines = Wrap(fonts.Regular, message, Width - (2 * Margin));
             var shown = Stopwatch.StartNew();
             while (!Raylib.WindowShouldClose() && !signals.Requested && shown.Elapsed < ShownFor

@@ -1,6 +1,7 @@
 using Zhothar.Desktop.Audio;
 using Zhothar.Desktop.CommandLine;
 using Zhothar.Desktop.Drawing;
+using Zhothar.Desktop.Fonts;
 using Zhothar.Desktop.Hosting;
 using Zhothar.Desktop.Input;
 using Zhothar.Desktop.Platform;
@@ -35,9 +36,12 @@ internal static class WindowRunner
             hostLog.Warning("The window's place in " + settingsPath + " does not read; the window opens at its usual size.");
         }
 
+        // The faces need no window: they are rasterised on a worker while the window opens and the game boots.
+        var fonts = FontSet.StartLoading(hostLog);
         using var window = GameWindow.Open(options.WindowSize, saved, out var problem);
         if (window is null)
         {
+            fonts.Dispose();
             console.Write(LogLevel.Error, "No window could be opened: " + problem + ". Use --headless to run without one.");
             return ExitCodes.NoWindow;
         }
@@ -45,12 +49,13 @@ internal static class WindowRunner
         var runtime = DesktopApp.TryBoot(settings, console);
         if (runtime is null)
         {
+            fonts.Dispose();
             return ExitCodes.Failure;
         }
 
         // Painting every picture ahead on other cores, while the start-up covers are up, keeps it off the frames.
         using var prepainter = new SpritePrepainter(runtime.Sprites.All, Math.Max(1, Environment.ProcessorCount - 2));
-        using var renderer = new FrameRenderer(runtime, prepainter);
+        using var renderer = new FrameRenderer(runtime, prepainter, fonts);
         using var sound = SoundDevice.Open(runtime.Log);
         using var input = new InputBridge();
         var loop = new WindowLoop(runtime, window, renderer, sound, input, options, signals);
