@@ -51,7 +51,7 @@ internal static class HostCommandLine
         var exportArt = new Option<string>("--export-art")
         {
             HelpName = "DIR",
-            Description = "Paint every sprite into DIR as <name>.png (made if missing) and quit, without a window.",
+            Description = "Paint every sprite into DIR as <name>.png, and the game's icon as game-icon-<size>.png (DIR made if missing), and quit, without a window.",
         };
 
         var scenario = new Option<string>("--scenario")

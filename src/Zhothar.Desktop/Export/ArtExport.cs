@@ -8,10 +8,15 @@ namespace Zhothar.Desktop.Export;
 
 /// <summary>
 /// Paints every sprite of the game and writes each to its own PNG, named after the sprite, so the art
-/// can be looked at (or compared) outside the game. No window and no game run: only the painters.
+/// can be looked at (or compared) outside the game, and the game's icon at the sizes desktops ask for,
+/// which the packaging turns into the installed icons. No window and no game run: only the painters.
 /// </summary>
 internal static class ArtExport
 {
+    /// <summary>The icon's sizes: Linux menus look for 16 to 512 pixels, Windows up to 256, a Mac's Retina
+    /// Dock up to 1024. Each is painted at its own size rather than scaled, so the small ones stay sharp.</summary>
+    public static readonly int[] IconSizes = [16, 24, 32, 48, 64, 128, 256, 512, 1024];
+
     public static int Run(string folder, TextWriter output, TextWriter error)
     {
         ArgumentException.ThrowIfNullOrEmpty(folder);
@@ -57,28 +62,31 @@ internal static class ArtExport
                 painting.Stop();
             }
 
-            var path = Path.Combine(folder, FileName(sprite.Name));
-            try
+            if (!TryWrite(image, folder, FileName(sprite.Name), error))
             {
-                PngFile.Write(image, path);
-            }
-            catch (Exception e) when (IsFileProblem(e))
-            {
-                error.WriteLine("Cannot write the art to '" + folder + "': '" + path + "' cannot be written (" + e.Message + ").");
                 return ExitCodes.Failure;
             }
 
             written++;
         }
 
+        foreach (var size in IconSizes)
+        {
+            if (!TryWrite(GameIcon.Paint(size), folder, IconFileName(size), error))
+            {
+                return ExitCodes.Failure;
+            }
+        }
+
         output.WriteLine(string.Format(
             CultureInfo.InvariantCulture,
-            "Wrote {0} of {1} sprites to '{2}': waited {3:0} ms for the painting, {4:0} ms in all.",
+            "Wrote {0} of {1} sprites and the game's icon at {5} sizes to '{2}': waited {3:0} ms for the painting, {4:0} ms in all.",
             written,
             sprites.All.Count,
             folder,
             painting.Elapsed.TotalMilliseconds,
-            total.Elapsed.TotalMilliseconds));
+            total.Elapsed.TotalMilliseconds,
+            IconSizes.Length));
         return failed == 0 ? 0 : ExitCodes.Failure;
     }
 
@@ -97,6 +105,24 @@ internal static class ArtExport
         }
 
         return new string(chars) + ".png";
+    }
+
+    /// <summary>The icon's file at one size, such as game-icon-256.png.</summary>
+    public static string IconFileName(int size) => string.Format(CultureInfo.InvariantCulture, "game-icon-{0}.png", size);
+
+    private static bool TryWrite(RgbaImage image, string folder, string fileName, TextWriter error)
+    {
+        var path = Path.Combine(folder, fileName);
+        try
+        {
+            PngFile.Write(image, path);
+            return true;
+        }
+        catch (Exception e) when (IsFileProblem(e))
+        {
+            error.WriteLine("Cannot write the art to '" + folder + "': '" + path + "' cannot be written (" + e.Message + ").");
+            return false;
+        }
     }
 
     private static bool IsFileProblem(Exception e) =>

@@ -1,0 +1,40 @@
+#!/usr/bin/env bash
+# The Linux archive as a player gets it: made by packaging/pack.sh, checked for what it must hold,
+# unpacked into an empty folder and played there for 400 headless frames with no .NET in sight
+# (DOTNET_ROOT unset, nothing on PATH), then opened in a window, and put in a menu by its installer.
+# Needs Xvfb (xvfb-run); run from the repository's root.
+set -euo pipefail
+
+work=$(mktemp -d)
+trap 'rm -rf "$work"' EXIT
+fail() { echo "packaged game: $*" >&2; exit 1; }
+
+bash packaging/pack.sh linux-x64
+archive=artifacts/zhothar-linux-x64.tar.gz
+python3 .ci/linux_archive_holds.py "$archive"
+
+mkdir "$work/unpacked" "$work/no-path"
+tar -xzf "$archive" -C "$work/unpacked"
+game="$work/unpacked/zhothar-linux-x64"
+bare=(env -u DOTNET_ROOT PATH="$work/no-path")
+
+set +e
+(cd "$game" && "${bare[@]}" ./zhothar-desktop --headless --frames 400 --dt 0.05 --data-dir "$work/data" > "$work/run.log" 2>&1)
+code=$?
+set -e
+[ "$code" -eq 0 ] || { tail -20 "$work/run.log" >&2; fail "the headless run ended with $code"; }
+[ -s "$work/data/save.dat" ] || fail "no save was written"
+"${bare[@]}" "$game/zhothar-desktop" --print-save --data-dir "$work/data" | grep -q "^clicks: " \
+  || fail "the packaged game could not read its own save"
+
+xvfb-run -a -s "-screen 0 1280x1024x24" "${bare[@]}" "$game/zhothar-desktop" \
+  --frames 60 --dt 0.05 --screenshot "$work/shot.png" --data-dir "$work/window" > "$work/window.log" 2>&1 \
+  || { tail -20 "$work/window.log" >&2; fail "the window did not run"; }
+python3 .ci/png_not_blank.py "$work/shot.png"
+
+XDG_DATA_HOME="$work/share" "$game/install-desktop-entry.sh" > /dev/null
+grep -qxF "Exec=\"$game/zhothar-desktop\"" "$work/share/applications/zhothar.desktop" \
+  || fail "the installed menu entry does not start the unpacked game"
+[ -s "$work/share/icons/hicolor/256x256/apps/zhothar.png" ] || fail "the installer left out the icons"
+
+echo "packaged game: played 400 frames and saved without .NET, drew a window, installed its menu entry ($(du -h "$archive" | cut -f1))"
