@@ -69,12 +69,11 @@ public static class CandyNotation
     /// <summary>value / 10^power kept to three significant digits.</summary>
     private static double Significant(double value, int power, bool roundDown)
     {
-        var mantissa = value / Math.Pow(10.0, power);
-        var decimals = Decimals(mantissa);
-        var rounded = Cut(mantissa, decimals, roundDown);
+        var decimals = Decimals(value / Math.Pow(10.0, power));
+        var rounded = Cut(value, power, decimals, roundDown);
         // 99.996 rounds to 100.0: a digit more before the point leaves one less after it.
         var after = Decimals(rounded);
-        return after == decimals ? rounded : Cut(mantissa, after, roundDown);
+        return after == decimals ? rounded : Cut(value, power, after, roundDown);
     }
 
     private static int Decimals(double mantissa)
@@ -83,16 +82,14 @@ public static class CandyNotation
         return size >= 100.0 ? 0 : size >= 10.0 ? 1 : 2;
     }
 
-    private static double Cut(double mantissa, int decimals, bool roundDown)
+    /// <summary>The three digits are rounded as a whole number (9,995,000 / 10^4 is exactly 999.5), not as
+    /// a fraction, which binary cannot hold (9.995 is 9.99499...).</summary>
+    private static double Cut(double value, int power, int decimals, bool roundDown)
     {
-        if (!roundDown)
-        {
-            return Math.Round(mantissa, decimals, MidpointRounding.AwayFromZero);
-        }
-
-        // The tiny nudge keeps 1.23, held as 1.2299999..., from being cut to 1.22.
-        var scale = decimals == 0 ? 1.0 : decimals == 1 ? 10.0 : 100.0;
-        return Math.Truncate((mantissa * scale) + (Math.Sign(mantissa) * 1e-9)) / scale;
+        var digits = value / Math.Pow(10.0, power - decimals);
+        // The tiny nudge keeps a quotient a hair under a whole number from losing a digit when cut.
+        var whole = roundDown ? Math.Truncate(digits + (Math.Sign(digits) * 1e-9)) : Math.Round(digits, MidpointRounding.AwayFromZero);
+        return whole / (decimals == 0 ? 1.0 : decimals == 1 ? 10.0 : 100.0);
     }
 
     /// <summary>The mantissa with as many decimals as its three significant digits leave, then the name, or "e" and the power.</summary>
