@@ -35,6 +35,9 @@ public sealed class MonsterPopup : Component
 
     public MonsterEntity? CurrentEntity => currentEntity;
 
+    /// <summary>Whether the buy button follows an affordable price now.</summary>
+    public bool CanBuy => canBuy;
+
     protected override void OnFirstFrame()
     {
         _animator = GetComponent<Animator>();
