@@ -36,6 +36,12 @@ internal static class WindowRunner
             hostLog.Warning("The window's place in " + settingsPath + " does not read; the window opens at its usual size.");
         }
 
+        settings = settings with { NumberNotation = NotationSetting.From(desktopSettings, out var badNotation) };
+        if (badNotation)
+        {
+            hostLog.Warning("The notation in " + settingsPath + " is none of " + string.Join(", ", Zhothar.UI.NumberNotationChoice.SettingNames) + "; amounts are written in full.");
+        }
+
         // The faces need no window: they are rasterised on a worker while the window opens and the game boots.
         var fonts = FontSet.StartLoading(hostLog);
         using var window = GameWindow.Open(options.WindowSize, saved, out var problem);
@@ -73,13 +79,25 @@ internal static class WindowRunner
         }
 
         // A size asked for on the command line is that run's alone; the player's own placement stays.
-        // A folder that takes no files is not written to at all.
-        if (settingsPath is not null && options.WindowSize is null && settings.SavingOff is null)
+        // The notation chosen in the options is kept either way, when it changed. A folder that takes
+        // no files is not written to at all.
+        var notation = Zhothar.UI.NumberNotationChoice.Of(runtime).Notation;
+        var notationChanged = notation != settings.NumberNotation;
+        if (settingsPath is not null && (options.WindowSize is null || notationChanged) && settings.SavingOff is null)
         {
-            window.Placement.WriteTo(desktopSettings);
+            if (options.WindowSize is null)
+            {
+                window.Placement.WriteTo(desktopSettings);
+            }
+
+            if (notationChanged || desktopSettings.Get(NotationSetting.Key) is not null)
+            {
+                NotationSetting.WriteTo(desktopSettings, notation);
+            }
+
             if (!desktopSettings.Write(settingsPath, out var writeProblem))
             {
-                hostLog.Warning("The window's place could not be kept in " + settingsPath + ": " + writeProblem);
+                hostLog.Warning("The window's place and the options could not be kept in " + settingsPath + ": " + writeProblem);
             }
         }
 

@@ -38,6 +38,7 @@ public sealed class GameRuntime
     private readonly List<ParticleEffect> _effects = [];
     private object?[] _typeStates = new object?[16];
     private bool _needsCompaction;
+    private bool _quitRequested;
 
     public GameRuntime(RuntimeOptions? options = null)
     {
@@ -208,7 +209,15 @@ public sealed class GameRuntime
         AdvanceAnimators();
         SimulateEffects();
         Routines.ResumeEndOfFrame();
+        if (_quitRequested)
+        {
+            Quit();
+        }
     }
+
+    /// <summary>Asks for the quit from inside a frame (a quit button): the frame runs to its end, then
+    /// the application quits as when the host quits it, and <see cref="HasQuit"/> tells the host.</summary>
+    public void RequestQuit() => _quitRequested = true;
 
     /// <summary>The application loses or regains the player's attention.</summary>
     public void Pause(bool paused)

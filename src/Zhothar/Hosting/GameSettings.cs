@@ -39,6 +39,10 @@ public sealed record GameSettings
     /// ("it cannot be written: Permission denied").</summary>
     public string? DataFolderProblem { get; init; }
 
+    /// <summary>How amounts of candies are written on screen, as the player chose it in the options; the
+    /// run's choice may change in play (<see cref="UI.NumberNotationChoice"/>), and the host keeps it.</summary>
+    public UI.NumberNotation NumberNotation { get; init; } = UI.NumberNotation.Full;
+
     /// <summary>Why the run must not write to <see cref="DataFolder"/>, in a few words, when the host
     /// found it can be read but not written ("it is read-only", "the disk is full"): the save is loaded
     /// from it as usual, nothing in it is ever written, moved or removed, and the player is told from

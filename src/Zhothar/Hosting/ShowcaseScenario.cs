@@ -12,7 +12,7 @@ namespace Zhothar.Hosting;
 /// </summary>
 public static class ShowcaseScenario
 {
-    public static readonly string[] Names = ["crypt", "popup", "menu", "store", "chest", "video", "boosts", "good-chest", "bad-chest", "blab-chest"];
+    public static readonly string[] Names = ["crypt", "popup", "menu", "store", "chest", "video", "boosts", "good-chest", "bad-chest", "blab-chest", "statistics", "new-game", "waiting", "late-store"];
 
     /// <summary>Levels that show every monster at a different look.</summary>
     private static readonly int[] Levels = [400, 250, 120, 60, 30, 15, 5, 1, 200, 200, 66];
@@ -33,6 +33,12 @@ public static class ShowcaseScenario
         var progress = runtime.TypeState<Progress>();
         if (!progress.Populated)
         {
+            // A new game is the crypt as a first start leaves it, with its hint at the machine.
+            if (name == "new-game")
+            {
+                return true;
+            }
+
             Populate(game);
             progress.Populated = true;
             return Begin(runtime, game, name);
@@ -50,6 +56,29 @@ public static class ShowcaseScenario
         }
 
         game.candyCurrent = 123_456_789;
+    }
+
+    /// <summary>Far into a game: every upgrade under a quadrillion owned, so the store offers the dear ones.</summary>
+    private static void LateGame(GameRuntime runtime, GameManager game)
+    {
+        if (runtime.FindComponent<UpgradesManager>() is not { } upgrades)
+        {
+            return;
+        }
+
+        foreach (var upgrade in upgrades.upgrades)
+        {
+            if (upgrade is { bought: false } && upgrade.basePrice < 1e15)
+            {
+                upgrade.Earn();
+            }
+        }
+
+        upgrades.upgradesToRebuild = true;
+        game.candyCurrent = 4.2e16;
+        game.candyAllTime = 9.87e16;
+        game.recalculateCandyPerSecond = true;
+        game.recalculateCandyPerClick = true;
     }
 
     /// <summary>The first step; answers whether the scenario is already complete.</summary>
@@ -78,6 +107,21 @@ public static class ShowcaseScenario
                 game.shield = true;
                 game.recalculateCandyPerSecond = true;
                 game.recalculateCandyPerClick = true;
+                return true;
+            case "statistics":
+                runtime.FindComponent<UIManager>()?.OpenMenu();
+                runtime.FindComponent<UI.Menu>()?.OpenStatistics();
+                return true;
+            case "waiting":
+                // The shoggoth one level short of its second look, bought: the evolution runs, the button waits.
+                var shoggoth = game.monsterEntities[7]?.GetComponent<MonsterEntity>();
+                shoggoth?.SetLevel(4);
+                shoggoth?.OnBuyButtonClick();
+                runtime.FindComponent<UI.MonsterPopup>()?.LevelUp();
+                return true;
+            case "late-store":
+                LateGame(runtime, game);
+                runtime.FindComponent<UIManager>()?.OpenUpgradesStore();
                 return true;
             case "good-chest" or "bad-chest" or "blab-chest":
                 runtime.FindComponent<ChestManager>()?.ClickChest();

@@ -35,6 +35,9 @@ public sealed class MonsterPopup : Component
 
     public MonsterEntity? CurrentEntity => currentEntity;
 
+    /// <summary>Whether the buy button follows an affordable price now.</summary>
+    public bool CanBuy => canBuy;
+
     protected override void OnFirstFrame()
     {
         _animator = GetComponent<Animator>();
@@ -116,7 +119,7 @@ public sealed class MonsterPopup : Component
     }
 
     private void WriteCandiesMade() =>
-        NumberText.Write(_txtMonsterCandiesAllTime, "<mspace=2em>", currentEntity!.monster.candies, "n0", "</mspace>");
+        NumberText.WriteCandies(_txtMonsterCandiesAllTime, "<mspace=2em>", currentEntity!.monster.candies, "n0", "</mspace>");
 
     private void UpdateText()
     {
@@ -125,7 +128,7 @@ public sealed class MonsterPopup : Component
         {
             _txtButtonBuy?.SetText("Unlock");
             _txtMonsterName?.SetText("???");
-            NumberText.Write(_txtMonsterCost, default, monster.nextCost, "G15", " Candies");
+            NumberText.WriteCandies(_txtMonsterCost, default, monster.nextCost, "G15", " Candies");
             _txtMonsterCandiesAllTime?.SetText("0");
             _txtMonsterLevel?.SetText("0/???");
             _txtMonsterUpgrades?.SetText("0/???");
@@ -138,12 +141,12 @@ public sealed class MonsterPopup : Component
         WriteCandiesMade();
         NumberText.WritePair(_txtMonsterLevel, monster.lvl, "/", monster.lvlMax);
         NumberText.WritePair(_txtMonsterUpgrades, monster.upgradesOwned, "/", monster.nbUpgrades);
-        NumberText.Write(_txtMonsterBaseCandiesPerSecond, default, monster.calculatedBasecandiesPerSecond, "N2", default);
-        NumberText.Write(_txtMonsterCandiesPerSecond, default, monster.candiesPerSecond, "N2", default);
+        NumberText.WriteCandies(_txtMonsterBaseCandiesPerSecond, default, monster.calculatedBasecandiesPerSecond, "N2", default);
+        NumberText.WriteCandies(_txtMonsterCandiesPerSecond, default, monster.candiesPerSecond, "N2", default);
         if (monster.lvl < monster.lvlMax)
         {
             _txtButtonBuy?.SetText("Level Up");
-            NumberText.Write(_txtMonsterCost, default, monster.nextCost, "N0", " Candies");
+            NumberText.WriteCandies(_txtMonsterCost, default, monster.nextCost, "N0", " Candies");
         }
         else
         {

@@ -21,7 +21,7 @@ public sealed class CandiesDisplayer : Component
             candies.Color = amount < 0 ? negativeColor : positiveColor;
         }
 
-        NumberText.Write(candies, default, amount, "n0", " Candies");
+        NumberText.WriteCandies(candies, default, amount, "n0", " Candies");
         _animator?.SetTrigger("FLOAT");
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zhothar.Platform.Runtime;
 using Zhothar.Platform.UI;
 
 namespace Zhothar.UI;
@@ -25,6 +26,28 @@ public static class NumberText
         var span = Buffer.AsSpan();
         var length = Append(span, 0, prefix);
         if (value.TryFormat(span[length..], out var written, format, CultureInfo.CurrentCulture))
+        {
+            length += written;
+        }
+
+        length = Append(span, length, suffix);
+        label.SetText(span[..length]);
+    }
+
+    /// <summary>An amount of candies: prefix + value in this run's notation + suffix. In "full", and under a
+    /// million in any notation, the value is written in <paramref name="format"/> exactly as <see cref="Write"/> does;
+    /// <paramref name="roundDown"/> never shows more than the value (for the counter of candies held).</summary>
+    public static void WriteCandies(TextLabel? label, ReadOnlySpan<char> prefix, double value, ReadOnlySpan<char> format, ReadOnlySpan<char> suffix, bool roundDown = false)
+    {
+        if (label is null)
+        {
+            return;
+        }
+
+        var notation = GameRuntime.CurrentOrNull is { } runtime ? NumberNotationChoice.Of(runtime).Notation : NumberNotation.Full;
+        var span = Buffer.AsSpan();
+        var length = Append(span, 0, prefix);
+        if (CandyNotation.TryFormat(span[length..], out var written, value, format, notation, CultureInfo.CurrentCulture, roundDown))
         {
             length += written;
         }

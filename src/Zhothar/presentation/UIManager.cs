@@ -62,7 +62,7 @@ public sealed class UIManager : Singleton<UIManager>
             return;
         }
 
-        NumberText.Write(currentCandies, CounterPrefix, Math.Floor(_gm.candyCurrent), "n0", CounterSuffix);
+        NumberText.WriteCandies(currentCandies, CounterPrefix, Math.Floor(_gm.candyCurrent), "n0", CounterSuffix, roundDown: true);
 
         if (updateCandyPerSecond)
         {
@@ -175,6 +175,6 @@ public sealed class UIManager : Singleton<UIManager>
             : gm.shield ? shieldColor
             : gm.frenzy ? frenzyColor
             : normalColor;
-        NumberText.Write(currentCandiesPerSeconds, default, gm.candyPerSecond, "n2", PerSecondSuffix);
+        NumberText.WriteCandies(currentCandiesPerSeconds, default, gm.candyPerSecond, "n2", PerSecondSuffix);
     }
 }

@@ -53,6 +53,9 @@ internal static class DrawOrder
 
         public const int Menu = 30;
 
+        /// <summary>The statistics, opened from the options and drawn over them.</summary>
+        public const int Statistics = 35;
+
         /// <summary>The notice that progress is not being saved: above the HUD, the banner and the panels.</summary>
         public const int SaveNotice = 40;
 

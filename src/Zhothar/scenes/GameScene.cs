@@ -42,6 +42,7 @@ public static class GameScene
         (ui.monsterMaterial, ui.duplicateMaterial) = MonstersBuilder.Build(scene, ui.Owner);
         ui.monsterPopup = PopupBuilder.Build(scene);
         ui.menu = MenuBuilder.Build(scene);
+        ui.menu.statistics = StatisticsBuilder.Build(scene);
         ui.upgradesStore = StoreBuilder.Build(scene, out var storeEntries);
         pools.upgradeButton = storeEntries;
         AdBuilder.Build(scene, ui);

@@ -22,6 +22,9 @@ internal static class HudBuilder
     /// <summary>Where the floating candy labels start: just above the machine's globe.</summary>
     private static readonly Vector2 LabelOrigin = new(540f, 560f);
 
+    /// <summary>Where the first-step hint sits: just under the machine's feet, clear of the monsters' buttons.</summary>
+    private const float FirstStepHintY = 1250f;
+
     public static UIManager Build(Scene scene)
     {
         var sprites = scene.Runtime.Sprites;
@@ -47,6 +50,12 @@ internal static class HudBuilder
         perSecond.ShrinkToFit = true;
         NumberText.Write(perSecond, default, 0d, "n2", UIManager.PerSecondSuffix);
 
+        // The time left of running boosts, just under the bar.
+        var countdown = Label(bar, "BoostCountdown", 540f, 292f, 900f, 50f, 34f, Palette.Lilac);
+        countdown.OutlineWidth = 3f;
+        countdown.ShrinkToFit = true;
+        countdown.Owner.AddComponent<BoostCountdown>().label = countdown;
+
         var menuButton = HudButton(bar, "MenuButton", sprites.Get(InterfaceSpriteNames.HudButtonMenu), 112f);
         menuButton.OnClick.Add(ui.OpenMenu);
         var storeButton = HudButton(bar, "StoreButton", sprites.Get(InterfaceSpriteNames.HudButtonStore), 968f);
@@ -54,6 +63,12 @@ internal static class HudBuilder
         Image(storeButton.Owner, "Badge", sprites.Get(InterfaceSpriteNames.HudBadge), 42f, 40f, 56f, 56f).RaycastTarget = false;
         var badge = Label(storeButton.Owner.Transform.Find("Badge")!.Owner, "BadgeNumber", 0f, 0f, 56f, 56f, 32f, Color.White);
         badge.Bold = true;
+
+        // A new player's first step, under the machine.
+        var hint = Label(canvas, "FirstStepHint", 540f, FirstStepHintY, 900f, 80f, 52f, Palette.CandyGold);
+        hint.Bold = true;
+        hint.OutlineWidth = 5f;
+        hint.Owner.AddComponent<FirstStepHint>().label = hint;
 
         var labels = Child(canvas, "CandyLabels", new Vector3(LabelOrigin, 0f)).AddComponent<ObjectPool>();
         labels.Size = 16;

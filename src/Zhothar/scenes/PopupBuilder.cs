@@ -51,6 +51,7 @@ internal static class PopupBuilder
         var close = Image(panel, "CloseButton", sprites.Get(InterfaceSpriteNames.PopupClose), 440f, -510f, 110f, 110f);
         close.Owner.AddComponent<Button>().OnClick.Add(popup.Close);
         close.Owner.AddComponent<ButtonClickSound>();
+        popup.Owner.AddComponent<WaitingBuyButton>().popup = popup;
         return popup;
     }
 

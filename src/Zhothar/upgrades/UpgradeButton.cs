@@ -31,7 +31,7 @@ public sealed class UpgradeButton : Component
         txtName?.SetText(name);
         txtDesc?.SetText(desc);
         this.cost = cost;
-        NumberText.Write(txtCost, default, cost, "n0", " Candies");
+        NumberText.WriteCandies(txtCost, default, cost, "n0", " Candies");
         if (icon is not null)
         {
             icon.Sprite = sprite;

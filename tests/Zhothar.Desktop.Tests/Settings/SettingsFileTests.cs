@@ -98,6 +98,21 @@ public sealed class SettingsFileTests
         Assert.Equal(damaged, isDamaged);
     }
 
+    [Theory]
+    [InlineData("", Zhothar.UI.NumberNotation.Full, false)]
+    [InlineData("numbers.notation = short", Zhothar.UI.NumberNotation.Short, false)]
+    [InlineData("numbers.notation = Scientific", Zhothar.UI.NumberNotation.Scientific, false)]
+    [InlineData("numbers.notation = roman", Zhothar.UI.NumberNotation.Full, true)]
+    public void The_notation_reads_back_and_an_unknown_word_is_full(string text, Zhothar.UI.NumberNotation expected, bool damaged)
+    {
+        var settings = SettingsFile.Parse(text, out _);
+        Assert.Equal(expected, NotationSetting.From(settings, out var isDamaged));
+        Assert.Equal(damaged, isDamaged);
+
+        NotationSetting.WriteTo(settings, Zhothar.UI.NumberNotation.Scientific);
+        Assert.Equal("scientific", settings.Get(NotationSetting.Key));
+    }
+
     private static (Log Log, CaptureLogSink Sink) Capture()
     {
         var sink = new CaptureLogSink();

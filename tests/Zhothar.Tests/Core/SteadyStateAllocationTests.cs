@@ -95,6 +95,41 @@ public sealed class SteadyStateAllocationTests
     }
 
     [Fact]
+    public void Frames_in_short_notation_with_the_boosts_counting_down_and_the_statistics_open_allocate_nothing()
+    {
+        using var session = new HeadlessSession(1f / 60f, new GameSettings { NumberNotation = UI.NumberNotation.Short });
+        session.StartGameAndUncover();
+        var game = session.Game;
+        foreach (var slot in game.monsterEntities)
+        {
+            slot!.GetComponent<Entities.MonsterEntity>()!.SetLevel(42);
+        }
+
+        // Boosts made to outlast the run, so their time left is written again every second.
+        (game.frenzyDuration, game.clickFrenzyDuration, game.shieldDuration) = (1e6f, 1e6f, 1e6f);
+        (game.frenzy, game.clickFrenzy, game.shield) = (true, true, true);
+        game.recalculateCandyPerSecond = true;
+        session.Manager<UI.Menu>().Open();
+        session.Manager<UI.StatisticsPanel>().Open();
+        session.Step(600);
+
+        var allocated = LeastAllocatedBy(() =>
+        {
+            for (var i = 0; i < 5_000; i++)
+            {
+                // Amounts on both sides of a million, short and in full, and production recomputed now and then.
+                game.candyCurrent = i % 2 == 0 ? 1.5e15 + i : 999_000 + i;
+                game.recalculateCandyPerSecond = i % 50 == 0;
+                session.Runtime.Step(session.FrameTime);
+            }
+        });
+
+        Assert.True(session.Manager<UI.StatisticsPanel>().IsDisplayed);
+        Assert.EndsWith(" million", session.Manager<UI.StatisticsPanel>().txtCandies!.Text, StringComparison.Ordinal);
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void Frames_with_the_store_open_and_its_prices_recoloured_allocate_nothing()
     {
         using var session = new HeadlessSession();

@@ -103,8 +103,11 @@ public sealed class MonsterPopupTests
 
         Assert.True(minion.monster.owned);
         Assert.Equal("1/" + minion.monster.lvlMax, Text(session, "Level value"));
-        Assert.Equal("Level Up", Text(session, "Caption"));
         Assert.Equal("17 Candies", Text(session, "Price value"));
+        // The button says it waits while the summoning refuses clicks, then shows the popup's own caption.
+        Assert.Equal(WaitingBuyButton.Summoning, Text(session, "Caption"));
+        Wait(session, 2.1f);
+        Assert.Equal("Level Up", Text(session, "Caption"));
     }
 
     [Fact]

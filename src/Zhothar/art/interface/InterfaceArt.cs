@@ -23,12 +23,14 @@ public static class InterfaceArt
         Add(sprites, InterfaceSpriteNames.PopupPanel, 960, 1100, InterfacePanels.DrawPopup);
         Add(sprites, InterfaceSpriteNames.PopupClose, 110, 110, CloseButton.Draw);
         Add(sprites, InterfaceSpriteNames.PopupBuy, 520, 150, BigBuyButton.Draw);
-        Add(sprites, InterfaceSpriteNames.MenuPanel, 820, 460, InterfacePanels.DrawMenu);
+        Add(sprites, InterfaceSpriteNames.MenuPanel, 820, InterfacePanels.MenuHeight, InterfacePanels.DrawMenu);
         Add(sprites, InterfaceSpriteNames.ToggleOn, 220, 104, ToggleSwitch.DrawOn);
         Add(sprites, InterfaceSpriteNames.ToggleOff, 220, 104, ToggleSwitch.DrawOff);
         Add(sprites, InterfaceSpriteNames.StorePanel, 960, 1500, InterfacePanels.DrawStore);
         Add(sprites, InterfaceSpriteNames.StoreEntry, 880, 150, StoreEntry.Draw);
         Add(sprites, InterfaceSpriteNames.SaveTroublePlate, 1000, 130, SaveTroublePlate.Draw);
+        Add(sprites, InterfaceSpriteNames.MenuButton, 330, 120, MenuButton.Draw);
+        Add(sprites, InterfaceSpriteNames.StatisticsPanel, 960, 1500, (canvas, w, h) => StatisticsPanelArt.Draw(canvas, w, h, StatisticsPanelArt.Rows));
     }
 
     private static void Add(SpriteLibrary sprites, string name, int width, int height, Action<SKCanvas, int, int> draw) =>

@@ -12,12 +12,21 @@ internal static class InterfacePanels
         Divider(canvas, width / 2f, height - 262f, 300f);
     }
 
-    /// <summary>The options: a title band over one sunken plate per option, the plates filling the body.</summary>
+    /// <summary>The options: a title band over one sunken plate per setting, and room under the plates for
+    /// the buttons (statistics, quit).</summary>
     public static void DrawMenu(SKCanvas canvas, int width, int height)
     {
         var body = InterfacePanel.Draw(canvas, width, height, MenuBandBottom, 0x3e7au);
-        StatPlates.Draw(canvas, new SKRect(body.Left + 46f, MenuBandBottom + 80f, body.Right - 46f, height - 80f), 1, 0f);
+        StatPlates.Draw(canvas, new SKRect(body.Left + 46f, MenuPlatesTop, body.Right - 46f, MenuPlatesTop + (2f * MenuPlateHeight) + MenuPlateGap), 2, MenuPlateGap);
     }
+
+    /// <summary>The options panel's height in pixels: two settings and a row of buttons.</summary>
+    public const int MenuHeight = 800;
+
+    /// <summary>Where the options panel's first plate starts, how tall each is and the gap between, in its pixels from the top.</summary>
+    public const float MenuPlatesTop = 210f;
+    public const float MenuPlateHeight = 150f;
+    public const float MenuPlateGap = 20f;
 
     /// <summary>Where the options panel's title band ends, in its pixels from the top.</summary>
     public const float MenuBandBottom = 150f;

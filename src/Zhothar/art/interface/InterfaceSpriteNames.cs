@@ -26,6 +26,12 @@ public static class InterfaceSpriteNames
     /// <summary>The options panel.</summary>
     public const string MenuPanel = "menu_panel";
 
+    /// <summary>A violet pill of the options panel (Statistics, Quit, the notation); its caption is written over it.</summary>
+    public const string MenuButton = "menu_button";
+
+    /// <summary>The tall panel of the player's statistics, one plate per figure.</summary>
+    public const string StatisticsPanel = "statistics_panel";
+
     public const string ToggleOn = "toggle_on";
     public const string ToggleOff = "toggle_off";
 
