@@ -167,6 +167,18 @@ public sealed class WanderingChestScheduleTests
         Assert.Equal(before + (2 * Quarter), chests.tick);
     }
 
+    [Fact]
+    public void Sessions_given_no_seed_draw_alike_from_the_first_wait_on()
+    {
+        using var one = new Hosting.HeadlessSession(Quarter);
+        using var two = new Hosting.HeadlessSession(Quarter);
+        one.StartGameAndUncover();
+        two.StartGameAndUncover();
+
+        Assert.Equal(Chests(one).nextDisplay, Chests(two).nextDisplay);
+        Assert.Equal(one.Runtime.Random.NextUInt(), two.Runtime.Random.NextUInt());
+    }
+
     private static List<System.Numerics.Vector3> Spots(ChestManager chests) => [.. chests.positions.Select(p => p.Position)];
 
     private static int SummoningEffectsOut(Hosting.HeadlessSession session) =>
