@@ -49,7 +49,6 @@ public sealed class SoundAndPoolTests
     public void A_player_goes_back_to_its_pool_on_the_first_frame_after_its_clip_ended()
     {
         using var session = StartedSession();
-        session.Manager<ChestManager>().nextDisplay = int.MaxValue; // no wandering chest and its sounds
         var sounds = session.Manager<SoundManager>();
         var pool = session.Manager<PoolManager>().SFXPlayer!;
         session.Step(200);
@@ -71,7 +70,6 @@ public sealed class SoundAndPoolTests
     public void With_every_player_busy_a_new_sound_is_dropped_and_with_sound_off_none_is_taken()
     {
         using var session = StartedSession();
-        session.Manager<ChestManager>().nextDisplay = int.MaxValue; // no wandering chest and its sounds
         var sounds = session.Manager<SoundManager>();
         var pool = session.Manager<PoolManager>().SFXPlayer!;
         session.Step(200);
@@ -96,7 +94,6 @@ public sealed class SoundAndPoolTests
     public void An_unknown_sound_id_takes_no_player(int id)
     {
         using var session = StartedSession();
-        session.Manager<ChestManager>().nextDisplay = int.MaxValue; // no wandering chest and its sounds
         var pool = session.Manager<PoolManager>().SFXPlayer!;
         session.Step(200);
 

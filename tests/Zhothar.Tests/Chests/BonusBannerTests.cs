@@ -30,7 +30,6 @@ public sealed class BonusBannerTests
         BonusType bonus, int[] upgrades, string title, string description, BonusEffect tone)
     {
         using var session = Started();
-        Hold(session);
         UpgradeFixture.Buy(session, upgrades);
         var chests = Chests(session);
         var banner = session.Manager<BonusDisplayer>();
@@ -52,7 +51,6 @@ public sealed class BonusBannerTests
     public void A_message_is_one_of_the_eleven_in_the_neutral_tone()
     {
         using var session = Started();
-        Hold(session);
         var chests = Chests(session);
         var banner = session.Manager<BonusDisplayer>();
         Assert.Equal(11, chests.blabStr.Count);
@@ -92,7 +90,6 @@ public sealed class BonusBannerTests
     public void With_no_outcome_the_banner_is_logged_and_shown_with_what_it_held()
     {
         using var session = Started();
-        Hold(session);
         var chests = Chests(session);
         var banner = session.Manager<BonusDisplayer>();
         chests.currentBonus = BonusType.LOSS;
@@ -115,7 +112,6 @@ public sealed class BonusBannerTests
     public void A_tone_outside_the_three_writes_the_texts_and_neither_sounds_nor_recolours()
     {
         using var session = Started();
-        Hold(session);
         var banner = session.Manager<BonusDisplayer>();
         session.Step(8);
         var colour = banner.txtTitle!.Color;
@@ -134,7 +130,6 @@ public sealed class BonusBannerTests
     public void The_banner_never_takes_the_click_meant_for_the_chest()
     {
         using var session = Started();
-        Hold(session);
         var chest = BringInNormal(session);
         Open(session, chest);
         session.Step(8);

@@ -5,7 +5,7 @@ using Zhothar.Platform.Animation;
 
 namespace Zhothar.Tests.Chest;
 
-/// <summary>Started games whose shared generator is seeded, and the chests' moves made the way a player makes them.</summary>
+/// <summary>Started games, on the session's fixed seed, and the chests' moves made the way a player makes them.</summary>
 internal static class ChestSessions
 {
     /// <summary>Quarter-second frames sum exactly, so waits and showings fall on known frames.</summary>
@@ -13,13 +13,12 @@ internal static class ChestSessions
 
     public const int QuartersPerSecond = 4;
 
-    public const int Seed = 7_777;
-
-    public static HeadlessSession Started(float frameTime = Quarter, int seed = Seed)
+    /// <summary>A started, uncovered game: on the session's fixed seed the wandering chest is then
+    /// 5.5 seconds (22 quarters) from its first showing.</summary>
+    public static HeadlessSession Started(float frameTime = Quarter)
     {
         var session = new HeadlessSession(frameTime);
         session.StartGameAndUncover();
-        session.Runtime.Random.InitState(seed);
         return session;
     }
 

@@ -19,7 +19,6 @@ public sealed class LargeChestTests
     public void A_large_chest_comes_in_opens_at_the_first_click_and_is_gone_after_the_second(string which)
     {
         using var session = Started(Fine);
-        Hold(session);
         var chests = Chests(session);
         var game = session.Game;
         var chest = which == "normal" ? BringInNormal(session) : BringInBonus(session);
@@ -68,7 +67,6 @@ public sealed class LargeChestTests
     public void A_click_during_an_animation_does_nothing(string animation, int framesIn)
     {
         using var session = Started(Fine);
-        Hold(session);
         var chests = Chests(session);
         var game = session.Game;
         ShowWandering(session);
@@ -108,7 +106,6 @@ public sealed class LargeChestTests
     public void The_chest_cannot_be_closed_before_its_banner_is_shown()
     {
         using var session = Started(Fine);
-        Hold(session);
         var chest = BringInNormal(session);
         Click(session, chest);
 
@@ -133,7 +130,6 @@ public sealed class LargeChestTests
         BonusType held, double candiesAfter, bool frenzy, bool shield, bool clickFrenzy)
     {
         using var session = Started();
-        Hold(session);
         var chests = Chests(session);
         var game = session.Game;
         var chest = BringInNormal(session);
@@ -169,7 +165,6 @@ public sealed class LargeChestTests
     public void Applying_any_outcome_remembers_it_and_asks_for_both_yields_again(BonusType held, double candiesAfter, int logged)
     {
         using var session = Started();
-        Hold(session);
         var chests = Chests(session);
         var game = session.Game;
         game.candyCurrent = 1_000;
@@ -231,7 +226,6 @@ public sealed class LargeChestTests
     public void The_candy_machine_ignores_clicks_while_a_chest_is_on_screen()
     {
         using var session = Started();
-        Hold(session);
         var chest = BringInBonus(session);
         var machine = session.FindObject("CandyMachine");
         var frameOnMachine = new System.Numerics.Vector3(machine.Transform.Position.X + 1.2f, machine.Transform.Position.Y + 0.3f, 0f);
@@ -249,7 +243,6 @@ public sealed class LargeChestTests
     public void A_bonus_chest_counts_the_video_at_once_and_rebuilds_the_offer()
     {
         using var session = Started();
-        Hold(session);
         var game = session.Game;
 
         Chests(session).DisplayBonusChest();

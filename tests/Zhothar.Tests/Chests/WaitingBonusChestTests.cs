@@ -26,7 +26,6 @@ public sealed class WaitingBonusChestTests
     public void A_bonus_chest_granted_meanwhile_waits_for_the_chest_on_screen_and_comes_in_when_it_has_gone(string first, string moment)
     {
         using var session = Started(1f / 60f);
-        Hold(session);
         var chests = Chests(session);
         var game = session.Game;
         var chest = first == "normal" ? NormalUpTo(session, moment) : BonusUpTo(session, moment);
@@ -71,7 +70,6 @@ public sealed class WaitingBonusChestTests
     public void Two_bonus_chests_granted_meanwhile_come_in_one_after_the_other()
     {
         using var session = Started();
-        Hold(session);
         var chests = Chests(session);
         var chest = BringInNormal(session);
         chests.DisplayBonusChest();

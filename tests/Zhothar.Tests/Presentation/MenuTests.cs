@@ -28,7 +28,6 @@ public sealed class MenuTests
     public void Switching_sound_off_then_closing_plays_nothing_and_the_switch_silences_every_sound()
     {
         using var session = StartedSession();
-        session.Manager<ChestManager>().nextDisplay = int.MaxValue; // no wandering chest and its sounds
         session.Step(200);
         session.Click(session.FindObject("MenuButton"));
         session.Step(100);

@@ -13,7 +13,7 @@ public sealed class ShowcaseScenarioTests
     [InlineData("blab-chest", "BLAB!")]
     public void A_chest_scenario_plays_the_chest_open_and_shows_its_banner(string scenario, string title)
     {
-        using var session = new HeadlessSession(1f / 20f, randomSeed: 5);
+        using var session = new HeadlessSession(1f / 20f);
         session.StartGameAndUncover();
 
         session.StepUntil(() => ShowcaseScenario.TryApply(session.Runtime, scenario), maxFrames: 400);
