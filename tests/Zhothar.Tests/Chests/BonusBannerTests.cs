@@ -6,9 +6,9 @@ using Zhothar.Tests.Fixtures;
 using Zhothar.Tests.Upgrades;
 using Zhothar.UI;
 using Zhothar.Utils;
-using static Zhothar.Tests.Chest.ChestSessions;
+using static Zhothar.Tests.Chests.ChestSessions;
 
-namespace Zhothar.Tests.Chest;
+namespace Zhothar.Tests.Chests;
 
 public sealed class BonusBannerTests
 {
@@ -31,7 +31,7 @@ public sealed class BonusBannerTests
     {
         using var session = Started();
         UpgradeFixture.Buy(session, upgrades);
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         var banner = session.Manager<BonusDisplayer>();
         session.Step(8);
 
@@ -51,7 +51,7 @@ public sealed class BonusBannerTests
     public void A_message_is_one_of_the_eleven_in_the_neutral_tone()
     {
         using var session = Started();
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         var banner = session.Manager<BonusDisplayer>();
         Assert.Equal(11, chests.blabStr.Count);
         Assert.Equal("Sugar coating x3 for 60 seconds!", chests.blabStr[0]);
@@ -77,7 +77,7 @@ public sealed class BonusBannerTests
     {
         using var session = new Hosting.HeadlessSession(Quarter, culture: System.Globalization.CultureInfo.GetCultureInfo("de-DE"));
         session.StartGameAndUncover();
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         session.Game.clickFrenzyBonus = 7_777;
 
         chests.currentBonus = BonusType.CLICK_FRENZY;
@@ -90,7 +90,7 @@ public sealed class BonusBannerTests
     public void With_no_outcome_the_banner_is_logged_and_shown_with_what_it_held()
     {
         using var session = Started();
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         var banner = session.Manager<BonusDisplayer>();
         chests.currentBonus = BonusType.LOSS;
         chests.DisplayBonus();

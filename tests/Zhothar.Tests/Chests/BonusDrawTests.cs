@@ -1,9 +1,9 @@
 using Zhothar.Managers;
 using Zhothar.Platform.Runtime;
 using Zhothar.Utils;
-using static Zhothar.Tests.Chest.ChestSessions;
+using static Zhothar.Tests.Chests.ChestSessions;
 
-namespace Zhothar.Tests.Chest;
+namespace Zhothar.Tests.Chests;
 
 /// <summary>
 /// The draws, by simulation on a fixed seed: each share must lie within five standard deviations of
@@ -72,7 +72,7 @@ public sealed class BonusDrawTests
     public void Every_draw_comes_from_the_one_shared_generator(BonusType last, ChestType chest, int values)
     {
         using var session = Started();
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         SetLast(chests, last);
         chests.currentChest = chest;
         var shared = session.Runtime.Random;
@@ -100,7 +100,7 @@ public sealed class BonusDrawTests
     public void A_bonus_chests_outcome_is_the_last_one_for_the_next_normal_chest()
     {
         using var session = Started();
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         var bonus = BringInBonus(session);
         Open(session, bonus);
         var held = chests.currentBonus;
@@ -112,7 +112,7 @@ public sealed class BonusDrawTests
 
     private static Dictionary<BonusType, int> Draw(Hosting.HeadlessSession session, ChestType chest, BonusType last, int draws)
     {
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         chests.currentChest = chest;
         var counts = new Dictionary<BonusType, int>();
         for (var i = 0; i < draws; i++)

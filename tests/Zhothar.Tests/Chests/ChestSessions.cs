@@ -3,7 +3,7 @@ using Zhothar.Hosting;
 using Zhothar.Managers;
 using Zhothar.Platform.Animation;
 
-namespace Zhothar.Tests.Chest;
+namespace Zhothar.Tests.Chests;
 
 /// <summary>Started games, on the session's fixed seed, and the chests' moves made the way a player makes them.</summary>
 internal static class ChestSessions
@@ -22,13 +22,13 @@ internal static class ChestSessions
         return session;
     }
 
-    public static ChestManager Chests(HeadlessSession session) => session.Manager<ChestManager>();
+    public static ChestManager ChestsOf(HeadlessSession session) => session.Manager<ChestManager>();
 
-    public static ChestClickable Wandering(HeadlessSession session) => Chests(session).clickableChest!;
+    public static ChestClickable Wandering(HeadlessSession session) => ChestsOf(session).clickableChest!;
 
-    public static ChestEntity Normal(HeadlessSession session) => Chests(session).normalChest!;
+    public static ChestEntity Normal(HeadlessSession session) => ChestsOf(session).normalChest!;
 
-    public static ChestEntity Bonus(HeadlessSession session) => Chests(session).bonusChest!;
+    public static ChestEntity Bonus(HeadlessSession session) => ChestsOf(session).bonusChest!;
 
     public static string? State(ChestEntity chest) => chest.GetComponent<Animator>()!.CurrentState;
 
@@ -37,7 +37,7 @@ internal static class ChestSessions
     /// <summary>Ends the current wait on the next frame, so the wandering chest shows.</summary>
     public static void ShowWandering(HeadlessSession session)
     {
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         if (!chests.displaying)
         {
             chests.nextDisplay = 0;
@@ -46,7 +46,7 @@ internal static class ChestSessions
     }
 
     /// <summary>Keeps the wandering chest away for good: its wait never ends.</summary>
-    public static void Hold(HeadlessSession session) => Chests(session).nextDisplay = int.MaxValue;
+    public static void Hold(HeadlessSession session) => ChestsOf(session).nextDisplay = int.MaxValue;
 
     public static void ClickWandering(HeadlessSession session) => session.Click(Wandering(session).Owner);
 
@@ -68,7 +68,7 @@ internal static class ChestSessions
     /// <summary>A video has been watched: the bonus chest comes in and can be opened.</summary>
     public static ChestEntity BringInBonus(HeadlessSession session)
     {
-        Chests(session).DisplayBonusChest();
+        ChestsOf(session).DisplayBonusChest();
         UntilClickable(session, Bonus(session));
         return Bonus(session);
     }

@@ -4,9 +4,9 @@ using Zhothar.Platform.UI;
 using Zhothar.Tests.Fixtures;
 using Zhothar.UI;
 using Zhothar.Utils;
-using static Zhothar.Tests.Chest.ChestSessions;
+using static Zhothar.Tests.Chests.ChestSessions;
 
-namespace Zhothar.Tests.Chest;
+namespace Zhothar.Tests.Chests;
 
 public sealed class LargeChestTests
 {
@@ -19,7 +19,7 @@ public sealed class LargeChestTests
     public void A_large_chest_comes_in_opens_at_the_first_click_and_is_gone_after_the_second(string which)
     {
         using var session = Started(Fine);
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         var game = session.Game;
         var chest = which == "normal" ? BringInNormal(session) : BringInBonus(session);
         var banner = session.Manager<BonusDisplayer>();
@@ -67,7 +67,7 @@ public sealed class LargeChestTests
     public void A_click_during_an_animation_does_nothing(string animation, int framesIn)
     {
         using var session = Started(Fine);
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         var game = session.Game;
         ShowWandering(session);
         ClickWandering(session);
@@ -111,13 +111,13 @@ public sealed class LargeChestTests
 
         while (!chest.chestCollider!.interactable)
         {
-            Assert.Equal(BonusType.NONE, Chests(session).currentBonus);
+            Assert.Equal(BonusType.NONE, ChestsOf(session).currentBonus);
             Click(session, chest);
             Assert.NotEqual("HIDE", State(chest));
         }
 
         Assert.Equal("Agape", State(chest));
-        Assert.NotEqual(BonusType.NONE, Chests(session).currentBonus);
+        Assert.NotEqual(BonusType.NONE, ChestsOf(session).currentBonus);
     }
 
     [Theory]
@@ -130,7 +130,7 @@ public sealed class LargeChestTests
         BonusType held, double candiesAfter, bool frenzy, bool shield, bool clickFrenzy)
     {
         using var session = Started();
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         var game = session.Game;
         var chest = BringInNormal(session);
         Open(session, chest);
@@ -165,7 +165,7 @@ public sealed class LargeChestTests
     public void Applying_any_outcome_remembers_it_and_asks_for_both_yields_again(BonusType held, double candiesAfter, int logged)
     {
         using var session = Started();
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         var game = session.Game;
         game.candyCurrent = 1_000;
 
@@ -182,7 +182,7 @@ public sealed class LargeChestTests
     public void The_wandering_chest_stands_still_while_a_large_chest_is_on_screen_and_runs_on_after()
     {
         using var session = Started();
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         ShowWandering(session);
         session.Step(5 * QuartersPerSecond);
         var place = Wandering(session).Transform.Position;
@@ -208,7 +208,7 @@ public sealed class LargeChestTests
     public void While_the_normal_chest_is_on_screen_the_wait_does_not_count_and_a_new_one_is_drawn_after()
     {
         using var session = Started();
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         var chest = BringInNormal(session);
         Assert.Equal(-1, chests.nextDisplay);
         session.Step(60 * QuartersPerSecond);
@@ -245,11 +245,11 @@ public sealed class LargeChestTests
         using var session = Started();
         var game = session.Game;
 
-        Chests(session).DisplayBonusChest();
+        ChestsOf(session).DisplayBonusChest();
 
         Assert.Equal((0, 1), (game.chestsClicked, game.adsClicked));
         Assert.True(session.Manager<UpgradesManager>().upgradesToRebuild);
-        Assert.Equal(ChestType.BONUS, Chests(session).currentChest);
+        Assert.Equal(ChestType.BONUS, ChestsOf(session).currentChest);
         Assert.False(game.candyMachineInteractable);
         session.Step();
         Assert.Equal("APPEAR", State(Bonus(session)));

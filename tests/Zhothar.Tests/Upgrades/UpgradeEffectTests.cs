@@ -1,4 +1,5 @@
 using Zhothar.Model;
+using Zhothar.Tests.Chests;
 using static Zhothar.Tests.Fixtures.Monsters;
 using static Zhothar.Tests.Upgrades.UpgradeFixture;
 
@@ -138,7 +139,7 @@ public sealed class UpgradeEffectTests
     public void A_chest_row_halves_the_wait_in_whole_seconds_and_doubles_the_showing(int min, int max, float display, int newMin, int newMax, float newDisplay)
     {
         using var session = StartedSession();
-        var chests = Chests(session);
+        var chests = ChestSessions.ChestsOf(session);
         (chests.minTime, chests.maxTime, chests.displayTime) = (min, max, display);
 
         Buy(session, 89);
@@ -150,7 +151,7 @@ public sealed class UpgradeEffectTests
     public void The_two_chest_rows_stack_from_the_starting_timings()
     {
         using var session = StartedSession();
-        var chests = Chests(session);
+        var chests = ChestSessions.ChestsOf(session);
         Assert.Equal((5, 10, 13f), (chests.minTime, chests.maxTime, chests.displayTime));
 
         Buy(session, 89);
@@ -165,7 +166,7 @@ public sealed class UpgradeEffectTests
     {
         using var session = StartedSession();
         var game = session.Game;
-        var chests = Chests(session);
+        var chests = ChestSessions.ChestsOf(session);
 
         Buy(session, 91);
 

@@ -1,4 +1,5 @@
 using Zhothar.Hosting;
+using Zhothar.Tests.Chests;
 using static Zhothar.Tests.Fixtures.Monsters;
 using static Zhothar.Tests.Upgrades.UpgradeFixture;
 
@@ -38,7 +39,7 @@ public sealed class UpgradeSaveTests
     {
         using var fresh = StartedSession();
         HundredPerSecond(fresh);
-        var chests = Chests(fresh);
+        var chests = ChestSessions.ChestsOf(fresh);
 
         Table(fresh).SetUpgradesOwned(Flags(89, 90, 91, 92, 93, 94));
         fresh.Game.recalculateCandyPerSecond = true;
@@ -104,7 +105,7 @@ public sealed class UpgradeSaveTests
     {
         using var session = StartedSession();
         var game = session.Game;
-        var chests = Chests(session);
+        var chests = ChestSessions.ChestsOf(session);
 
         Table(session).SetUpgradesOwned(Flags(131));
 
