@@ -75,8 +75,7 @@ public sealed class BonusBannerTests
     [Fact]
     public void A_banner_in_a_grouping_locale_groups_the_factor()
     {
-        using var session = new Hosting.HeadlessSession(Quarter, culture: System.Globalization.CultureInfo.GetCultureInfo("de-DE"));
-        session.StartGameAndUncover();
+        using var session = Sessions.Started(Quarter, culture: System.Globalization.CultureInfo.GetCultureInfo("de-DE"));
         var chests = ChestsOf(session);
         session.Game.clickFrenzyBonus = 7_777;
 

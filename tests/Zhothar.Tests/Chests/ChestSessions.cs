@@ -2,6 +2,7 @@ using Zhothar.Entities;
 using Zhothar.Hosting;
 using Zhothar.Managers;
 using Zhothar.Platform.Animation;
+using Zhothar.Tests.Fixtures;
 
 namespace Zhothar.Tests.Chests;
 
@@ -13,14 +14,9 @@ internal static class ChestSessions
 
     public const int QuartersPerSecond = 4;
 
-    /// <summary>A started, uncovered game: on the session's fixed seed the wandering chest is then
-    /// 5.5 seconds (22 quarters) from its first showing.</summary>
-    public static HeadlessSession Started(float frameTime = Quarter)
-    {
-        var session = new HeadlessSession(frameTime);
-        session.StartGameAndUncover();
-        return session;
-    }
+    /// <summary>A started game on quarter-second frames: the wandering chest is then 5.5 seconds
+    /// (22 quarters) from its first showing.</summary>
+    public static HeadlessSession Started(float frameTime = Quarter) => Sessions.Started(frameTime);
 
     public static ChestManager ChestsOf(HeadlessSession session) => session.Manager<ChestManager>();
 
