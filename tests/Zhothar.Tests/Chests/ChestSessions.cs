@@ -14,8 +14,8 @@ internal static class ChestSessions
 
     public const int QuartersPerSecond = 4;
 
-    /// <summary>A started game on quarter-second frames: the wandering chest is then 5.5 seconds
-    /// (22 quarters) from its first showing.</summary>
+    /// <summary>A started game, on quarter-second frames unless told otherwise; on quarters the
+    /// wandering chest is then 5.5 seconds (22 frames) from its first showing.</summary>
     public static HeadlessSession Started(float frameTime = Quarter) => Sessions.Started(frameTime);
 
     public static ChestManager ChestsOf(HeadlessSession session) => session.Manager<ChestManager>();
