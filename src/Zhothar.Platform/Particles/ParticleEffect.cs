@@ -6,18 +6,18 @@ namespace Zhothar.Platform.Particles;
 
 /// <summary>
 /// A particle emitter simulated in a fixed-size buffer, so a running effect allocates nothing.
-/// Its randomness is its own, seeded per effect, so visuals never shift the game's shared draws.
+/// Its randomness is its own, so visuals never shift the game's shared draws, and seeded by the
+/// order its runtime made it in, so two runs built alike show the same particles whatever else the
+/// process runs beside them.
 /// </summary>
 public sealed class ParticleEffect : Component
 {
-    private static int _seedCounter;
-
     private Particle[] _particles = [];
     private int _alive;
     private float _cycleTime;
     private float _emitDebt;
     private bool _played;
-    private uint _random = (uint)Interlocked.Increment(ref _seedCounter) * 2654435761u;
+    private uint _random;
 
     public ParticleSettings Settings { get; set; } = new();
 
@@ -28,6 +28,10 @@ public sealed class ParticleEffect : Component
     public bool IsAlive => IsPlaying || _alive > 0;
 
     public ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, _alive);
+
+    /// <summary>Seeds the effect as the <paramref name="ordinal"/>-th its runtime made (from 1); a
+    /// multiplicative hash spreads neighbouring ordinals over the whole state, never to zero.</summary>
+    internal void SeedAs(int ordinal) => _random = (uint)ordinal * 2654435761u;
 
     public void Play()
     {

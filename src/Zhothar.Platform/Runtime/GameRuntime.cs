@@ -37,6 +37,7 @@ public sealed class GameRuntime
     private readonly List<Animator> _animators = [];
     private readonly List<ParticleEffect> _effects = [];
     private object?[] _typeStates = new object?[16];
+    private int _effectsMade;
     private bool _needsCompaction;
     private bool _quitRequested;
 
@@ -313,6 +314,7 @@ public sealed class GameRuntime
         }
         else if (component is ParticleEffect effect)
         {
+            effect.SeedAs(++_effectsMade);
             _effects.Add(effect);
         }
 

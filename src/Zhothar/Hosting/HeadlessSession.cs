@@ -15,6 +15,13 @@ namespace Zhothar.Hosting;
 /// </summary>
 public sealed class HeadlessSession : IDisposable
 {
+    /// <summary>
+    /// The seed of every session not given one. A session never seeds from the clock, so a test sees
+    /// the same draws on every run: with this seed the wandering chest first shows 9 seconds after
+    /// the chests start, about 6 seconds after the covers lift.
+    /// </summary>
+    public const int DefaultSeed = 1;
+
     private readonly CultureInfo _culture;
 
     public HeadlessSession(float frameTime = 1f / 60f, string? dataFolder = null, CultureInfo? culture = null, ILogSink? extraSink = null, int? randomSeed = null)
@@ -22,7 +29,8 @@ public sealed class HeadlessSession : IDisposable
     {
     }
 
-    /// <summary>Boots with a host's settings; the session's captured log comes before their own sinks.</summary>
+    /// <summary>Boots with a host's settings; the session's captured log comes before their own sinks,
+    /// and a seed left out is <see cref="DefaultSeed"/>.</summary>
     public HeadlessSession(float frameTime, GameSettings settings, CultureInfo? culture = null, ILogSink? extraSink = null)
     {
         ArgumentNullException.ThrowIfNull(settings);
@@ -31,7 +39,7 @@ public sealed class HeadlessSession : IDisposable
         PinCulture();
         Log = new CaptureLogSink();
         ILogSink[] sinks = extraSink is null ? [Log, .. settings.LogSinks] : [Log, extraSink, .. settings.LogSinks];
-        Runtime = ZhotharGame.Boot(settings with { LogSinks = sinks });
+        Runtime = ZhotharGame.Boot(settings with { LogSinks = sinks, RandomSeed = settings.RandomSeed ?? DefaultSeed });
     }
 
     public GameRuntime Runtime { get; }

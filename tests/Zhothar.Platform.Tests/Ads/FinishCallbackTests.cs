@@ -163,7 +163,7 @@ public sealed class FinishCallbackTests
         Assert.Same(second, AdServices.Of(runtime));
         Assert.Equal([("new", VideoResult.Skipped)], log.Calls.Select(c => (c.Show, c.Result)));
         Assert.Single(runtime.Scenes.Kept.RootObjects, o => o.Name == AdServices.PumpObjectName);
-        Assert.Equal(2, second.FramesSeen.Count);
+        Assert.Equal(2, second.FramesRun);
     }
 
     private static (GameRuntime Runtime, ScriptedAdService Service, FinishLog Log) World()

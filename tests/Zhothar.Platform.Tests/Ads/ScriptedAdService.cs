@@ -2,7 +2,12 @@ using Zhothar.Platform.Ads;
 
 namespace Zhothar.Platform.Tests.Ads;
 
-/// <summary>A service whose placements are videos the test ends by hand.</summary>
+/// <summary>
+/// A video service the test steers: whether it is supported, which placements it has and whether
+/// each one's video is loaded, what a placement's content is when it is asked for, and when and how
+/// each show ends. It records the initialisations it accepted and the frames it ran. The game's
+/// tests steer this same one (their project compiles this file too).
+/// </summary>
 internal sealed class ScriptedAdService : AdService
 {
     private readonly bool _supported;
@@ -19,13 +24,25 @@ internal sealed class ScriptedAdService : AdService
 
     public override bool IsSupported => _supported;
 
-    public List<string> FramesSeen { get; } = [];
+    public List<(string GameId, bool TestMode)> Initialisations { get; } = [];
+
+    public int FramesRun { get; private set; }
+
+    /// <summary>What a placement's content is at the moment it is asked for: by default its video,
+    /// and nothing for a placement the service does not have.</summary>
+    public Func<ScriptedAdService, string, PlacementContent?> Content { get; set; } = static (s, id) => s._videos.GetValueOrDefault(id);
 
     public ScriptedVideo Video(string placementId) => _videos[placementId];
 
+    protected override bool Accept(string gameId, bool testMode)
+    {
+        Initialisations.Add((gameId, testMode));
+        return true;
+    }
+
     protected override bool IsPlacementReady(string placementId) => _videos.TryGetValue(placementId, out var v) && v.Loaded;
 
-    protected override PlacementContent? FindPlacement(string placementId) => _videos.GetValueOrDefault(placementId);
+    protected override PlacementContent? FindPlacement(string placementId) => Content(this, placementId);
 
-    protected override void OnFrame(float frameTime) => FramesSeen.Add("frame");
+    protected override void OnFrame(float frameTime) => FramesRun++;
 }

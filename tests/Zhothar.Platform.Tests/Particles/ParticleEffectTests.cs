@@ -1,3 +1,4 @@
+using System.Numerics;
 using Zhothar.Platform.Particles;
 using Zhothar.Platform.Runtime;
 
@@ -151,6 +152,37 @@ public sealed class ParticleEffectTests
         Assert.True(effect.IsPlaying);
         Assert.InRange(seen, 20, 40);
         Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void Runtimes_built_alike_emit_alike_while_the_effects_of_one_runtime_differ()
+    {
+        // A second and a third runtime made in between, with effects of their own, must not shift the
+        // first one's particles: the seeds come from the runtime, not from the process.
+        var settings = new ParticleSettings { MaxParticles = 8, Burst = 8, SpeedMin = 1f, SpeedMax = 3f };
+        var first = Burst(new GameRuntime(), settings, effects: 2);
+        var other = Burst(new GameRuntime(), settings, effects: 3);
+        var again = Burst(new GameRuntime(), settings, effects: 2);
+
+        Assert.Equal(first, again);
+        Assert.NotEqual(first[0], first[1]);
+        Assert.Equal(first[1], other[1]);
+    }
+
+    /// <summary>Where each particle of each effect starts, effect by effect, after one burst.</summary>
+    private static List<Vector2[]> Burst(GameRuntime runtime, ParticleSettings settings, int effects)
+    {
+        var bursts = new List<Vector2[]>();
+        for (var i = 0; i < effects; i++)
+        {
+            var effect = runtime.CreateObject("Effect " + i).AddComponent<ParticleEffect>();
+            effect.Settings = settings;
+            effect.Play();
+            runtime.Step(Tenth);
+            bursts.Add([.. effect.Particles.ToArray().Select(p => p.Position)]);
+        }
+
+        return bursts;
     }
 
     private static (GameRuntime Runtime, ParticleEffect Effect) Make(ParticleSettings settings)

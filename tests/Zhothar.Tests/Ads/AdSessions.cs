@@ -5,6 +5,7 @@ using Zhothar.Platform.Ads;
 using Zhothar.Platform.Objects;
 using Zhothar.Platform.Runtime;
 using Zhothar.Platform.UI;
+using Zhothar.Tests.Fixtures;
 
 namespace Zhothar.Tests.Ads;
 
@@ -19,13 +20,8 @@ internal static class AdSessions
     public const int FramesBeforeSkip = 5 * FramesPerSecond;
 
     /// <summary>A started, uncovered game; <paramref name="beforeFirstFrame"/> may put another video service in place.</summary>
-    public static HeadlessSession Started(Action<GameRuntime>? beforeFirstFrame = null)
-    {
-        var session = new HeadlessSession(Frame);
-        beforeFirstFrame?.Invoke(session.Runtime);
-        session.StartGameAndUncover();
-        return session;
-    }
+    public static HeadlessSession Started(Action<GameRuntime>? beforeFirstFrame = null) =>
+        Sessions.Started(Frame, beforeFirstFrame: beforeFirstFrame);
 
     public static SceneObject AdButton(HeadlessSession session) => session.FindObject("AdButton");
 

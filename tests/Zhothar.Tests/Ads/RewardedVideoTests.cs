@@ -1,6 +1,7 @@
 using Zhothar.Ads;
 using Zhothar.Platform.Ads;
 using Zhothar.Platform.Diagnostics;
+using Zhothar.Platform.Tests.Ads;
 using Zhothar.Platform.UI;
 using static Zhothar.Tests.Ads.AdSessions;
 
@@ -90,12 +91,12 @@ public sealed class RewardedVideoTests
     [Fact]
     public void A_failed_video_starts_the_cooldown_and_grants_nothing()
     {
-        var service = new ScriptedAdService();
+        var service = new ScriptedAdService(true, AdPlacements.RewardedVideo);
         using var session = Started(runtime => AdServices.Use(runtime, service));
         var ads = session.Game.adsClicked;
 
         session.Click(AdButton(session));
-        var show = Assert.Single(service.Shows);
+        var show = Assert.Single(service.Video(AdPlacements.RewardedVideo).Shows);
         show.Report(VideoResult.Failed);
         session.Step(FramesPerSecond);
 
@@ -109,11 +110,11 @@ public sealed class RewardedVideoTests
     public void A_finish_reported_many_times_and_from_other_threads_grants_one_chest_in_a_frame()
     {
         var oneChest = AdsCountedByOneBonusChest();
-        var service = new ScriptedAdService();
+        var service = new ScriptedAdService(true, AdPlacements.RewardedVideo);
         using var session = Started(runtime => AdServices.Use(runtime, service));
         var ads = session.Game.adsClicked;
         session.Click(AdButton(session));
-        var show = Assert.Single(service.Shows);
+        var show = Assert.Single(service.Video(AdPlacements.RewardedVideo).Shows);
 
         var reporters = Enumerable.Range(0, 3).Select(_ => new Thread(() => show.Report(VideoResult.Finished))).ToList();
         reporters.ForEach(t => t.Start());
@@ -154,7 +155,7 @@ public sealed class RewardedVideoTests
     [InlineData("not ready")]
     public void A_placement_without_a_showable_video_at_the_click_shows_nothing_and_starts_no_cooldown(string content)
     {
-        var service = new ScriptedAdService
+        var service = new ScriptedAdService(true, AdPlacements.RewardedVideo)
         {
             Content = content switch
             {
@@ -169,7 +170,7 @@ public sealed class RewardedVideoTests
         session.Click(AdButton(session));
         session.Step(FramesPerClip);
 
-        Assert.Empty(service.Shows);
+        Assert.Empty(service.Video(AdPlacements.RewardedVideo).Shows);
         Assert.Equal(Visible, Shown(session));
         Assert.Equal((true, 3600f), (Cooldown(session).CanPlayAd, Cooldown(session).waitedDuration));
         Assert.True(session.Log.Contains(LogLevel.Warning, "No video of placement 'rewardedVideo' can be shown now; the button does nothing."));
@@ -178,7 +179,7 @@ public sealed class RewardedVideoTests
     [Fact]
     public void The_button_initialises_the_service_once_with_the_build_s_identifier_in_test_mode()
     {
-        var service = new ScriptedAdService();
+        var service = new ScriptedAdService(true, AdPlacements.RewardedVideo);
         using var session = Started(runtime => AdServices.Use(runtime, service));
         session.Step(FramesPerClip);
 

@@ -1,4 +1,5 @@
 using Zhothar.Platform.Ads;
+using Zhothar.Platform.Tests.Ads;
 
 namespace Zhothar.Tests.Ads;
 

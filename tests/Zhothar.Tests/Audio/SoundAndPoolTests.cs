@@ -19,7 +19,7 @@ public sealed class SoundAndPoolTests
     [Fact]
     public void The_machine_pops_at_a_fresh_random_pitch_and_other_sounds_at_pitch_one()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var sounds = session.Manager<SoundManager>();
 
         var pitches = new HashSet<float>();
@@ -48,8 +48,7 @@ public sealed class SoundAndPoolTests
     [Fact]
     public void A_player_goes_back_to_its_pool_on_the_first_frame_after_its_clip_ended()
     {
-        using var session = StartedSession();
-        session.Manager<ChestManager>().nextDisplay = int.MaxValue; // no wandering chest and its sounds
+        using var session = Sessions.Started();
         var sounds = session.Manager<SoundManager>();
         var pool = session.Manager<PoolManager>().SFXPlayer!;
         session.Step(200);
@@ -70,8 +69,7 @@ public sealed class SoundAndPoolTests
     [Fact]
     public void With_every_player_busy_a_new_sound_is_dropped_and_with_sound_off_none_is_taken()
     {
-        using var session = StartedSession();
-        session.Manager<ChestManager>().nextDisplay = int.MaxValue; // no wandering chest and its sounds
+        using var session = Sessions.Started();
         var sounds = session.Manager<SoundManager>();
         var pool = session.Manager<PoolManager>().SFXPlayer!;
         session.Step(200);
@@ -95,8 +93,7 @@ public sealed class SoundAndPoolTests
     [InlineData(SoundIds.NeutralBanner + 1)]
     public void An_unknown_sound_id_takes_no_player(int id)
     {
-        using var session = StartedSession();
-        session.Manager<ChestManager>().nextDisplay = int.MaxValue; // no wandering chest and its sounds
+        using var session = Sessions.Started();
         var pool = session.Manager<PoolManager>().SFXPlayer!;
         session.Step(200);
 
@@ -108,7 +105,7 @@ public sealed class SoundAndPoolTests
     [Fact]
     public void An_exhausted_effect_pool_lets_the_purchase_go_on_without_its_effect()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var pools = session.Manager<PoolManager>();
         var taken = 0;
         while (pools.GetEvolveSFX(Vector3.Zero, Quaternion.Identity, out _))
@@ -130,7 +127,7 @@ public sealed class SoundAndPoolTests
     [Fact]
     public void Self_finishing_effects_return_to_their_pool_once_played()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var pools = session.Manager<PoolManager>();
         var levelUps = pools.levelUpSFX!;
         var zombie = Entity(session, "zombie");

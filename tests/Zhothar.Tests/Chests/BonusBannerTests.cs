@@ -6,9 +6,9 @@ using Zhothar.Tests.Fixtures;
 using Zhothar.Tests.Upgrades;
 using Zhothar.UI;
 using Zhothar.Utils;
-using static Zhothar.Tests.Chest.ChestSessions;
+using static Zhothar.Tests.Chests.ChestSessions;
 
-namespace Zhothar.Tests.Chest;
+namespace Zhothar.Tests.Chests;
 
 public sealed class BonusBannerTests
 {
@@ -30,9 +30,8 @@ public sealed class BonusBannerTests
         BonusType bonus, int[] upgrades, string title, string description, BonusEffect tone)
     {
         using var session = Started();
-        Hold(session);
         UpgradeFixture.Buy(session, upgrades);
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         var banner = session.Manager<BonusDisplayer>();
         session.Step(8);
 
@@ -52,8 +51,7 @@ public sealed class BonusBannerTests
     public void A_message_is_one_of_the_eleven_in_the_neutral_tone()
     {
         using var session = Started();
-        Hold(session);
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         var banner = session.Manager<BonusDisplayer>();
         Assert.Equal(11, chests.blabStr.Count);
         Assert.Equal("Sugar coating x3 for 60 seconds!", chests.blabStr[0]);
@@ -77,9 +75,8 @@ public sealed class BonusBannerTests
     [Fact]
     public void A_banner_in_a_grouping_locale_groups_the_factor()
     {
-        using var session = new Hosting.HeadlessSession(Quarter, culture: System.Globalization.CultureInfo.GetCultureInfo("de-DE"));
-        session.StartGameAndUncover();
-        var chests = Chests(session);
+        using var session = Sessions.Started(Quarter, culture: System.Globalization.CultureInfo.GetCultureInfo("de-DE"));
+        var chests = ChestsOf(session);
         session.Game.clickFrenzyBonus = 7_777;
 
         chests.currentBonus = BonusType.CLICK_FRENZY;
@@ -92,8 +89,7 @@ public sealed class BonusBannerTests
     public void With_no_outcome_the_banner_is_logged_and_shown_with_what_it_held()
     {
         using var session = Started();
-        Hold(session);
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         var banner = session.Manager<BonusDisplayer>();
         chests.currentBonus = BonusType.LOSS;
         chests.DisplayBonus();
@@ -115,7 +111,6 @@ public sealed class BonusBannerTests
     public void A_tone_outside_the_three_writes_the_texts_and_neither_sounds_nor_recolours()
     {
         using var session = Started();
-        Hold(session);
         var banner = session.Manager<BonusDisplayer>();
         session.Step(8);
         var colour = banner.txtTitle!.Color;
@@ -134,7 +129,6 @@ public sealed class BonusBannerTests
     public void The_banner_never_takes_the_click_meant_for_the_chest()
     {
         using var session = Started();
-        Hold(session);
         var chest = BringInNormal(session);
         Open(session, chest);
         session.Step(8);

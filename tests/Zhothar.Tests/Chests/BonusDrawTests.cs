@@ -1,9 +1,9 @@
 using Zhothar.Managers;
 using Zhothar.Platform.Runtime;
 using Zhothar.Utils;
-using static Zhothar.Tests.Chest.ChestSessions;
+using static Zhothar.Tests.Chests.ChestSessions;
 
-namespace Zhothar.Tests.Chest;
+namespace Zhothar.Tests.Chests;
 
 /// <summary>
 /// The draws, by simulation on a fixed seed: each share must lie within five standard deviations of
@@ -40,7 +40,6 @@ public sealed class BonusDrawTests
     public void The_normal_chest_makes_the_last_outcome_less_likely_by_the_table(BonusType last, double[] percent)
     {
         using var session = Started();
-        Hold(session);
         var counts = Draw(session, ChestType.NORMAL, last, NormalDraws);
 
         Assert.Equal(NormalDraws, Outcomes.Sum(o => counts.GetValueOrDefault(o)));
@@ -55,7 +54,6 @@ public sealed class BonusDrawTests
     public void The_bonus_chest_holds_a_frenzy_or_a_click_frenzy_one_half_each_whatever_came_before(BonusType last)
     {
         using var session = Started();
-        Hold(session);
         var counts = Draw(session, ChestType.BONUS, last, BonusDraws);
 
         Assert.Equal(BonusDraws, counts.GetValueOrDefault(BonusType.FRENZY) + counts.GetValueOrDefault(BonusType.CLICK_FRENZY));
@@ -74,8 +72,7 @@ public sealed class BonusDrawTests
     public void Every_draw_comes_from_the_one_shared_generator(BonusType last, ChestType chest, int values)
     {
         using var session = Started();
-        Hold(session);
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         SetLast(chests, last);
         chests.currentChest = chest;
         var shared = session.Runtime.Random;
@@ -103,8 +100,7 @@ public sealed class BonusDrawTests
     public void A_bonus_chests_outcome_is_the_last_one_for_the_next_normal_chest()
     {
         using var session = Started();
-        Hold(session);
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         var bonus = BringInBonus(session);
         Open(session, bonus);
         var held = chests.currentBonus;
@@ -116,7 +112,7 @@ public sealed class BonusDrawTests
 
     private static Dictionary<BonusType, int> Draw(Hosting.HeadlessSession session, ChestType chest, BonusType last, int draws)
     {
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         chests.currentChest = chest;
         var counts = new Dictionary<BonusType, int>();
         for (var i = 0; i < draws; i++)

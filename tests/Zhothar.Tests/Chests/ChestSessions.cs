@@ -2,10 +2,11 @@ using Zhothar.Entities;
 using Zhothar.Hosting;
 using Zhothar.Managers;
 using Zhothar.Platform.Animation;
+using Zhothar.Tests.Fixtures;
 
-namespace Zhothar.Tests.Chest;
+namespace Zhothar.Tests.Chests;
 
-/// <summary>Started games whose shared generator is seeded, and the chests' moves made the way a player makes them.</summary>
+/// <summary>Started games, on the session's fixed seed, and the chests' moves made the way a player makes them.</summary>
 internal static class ChestSessions
 {
     /// <summary>Quarter-second frames sum exactly, so waits and showings fall on known frames.</summary>
@@ -13,23 +14,17 @@ internal static class ChestSessions
 
     public const int QuartersPerSecond = 4;
 
-    public const int Seed = 7_777;
+    /// <summary>A started game, on quarter-second frames unless told otherwise; on quarters the
+    /// wandering chest is then 5.5 seconds (22 frames) from its first showing.</summary>
+    public static HeadlessSession Started(float frameTime = Quarter) => Sessions.Started(frameTime);
 
-    public static HeadlessSession Started(float frameTime = Quarter, int seed = Seed)
-    {
-        var session = new HeadlessSession(frameTime);
-        session.StartGameAndUncover();
-        session.Runtime.Random.InitState(seed);
-        return session;
-    }
+    public static ChestManager ChestsOf(HeadlessSession session) => session.Manager<ChestManager>();
 
-    public static ChestManager Chests(HeadlessSession session) => session.Manager<ChestManager>();
+    public static ChestClickable Wandering(HeadlessSession session) => ChestsOf(session).clickableChest!;
 
-    public static ChestClickable Wandering(HeadlessSession session) => Chests(session).clickableChest!;
+    public static ChestEntity Normal(HeadlessSession session) => ChestsOf(session).normalChest!;
 
-    public static ChestEntity Normal(HeadlessSession session) => Chests(session).normalChest!;
-
-    public static ChestEntity Bonus(HeadlessSession session) => Chests(session).bonusChest!;
+    public static ChestEntity Bonus(HeadlessSession session) => ChestsOf(session).bonusChest!;
 
     public static string? State(ChestEntity chest) => chest.GetComponent<Animator>()!.CurrentState;
 
@@ -38,7 +33,7 @@ internal static class ChestSessions
     /// <summary>Ends the current wait on the next frame, so the wandering chest shows.</summary>
     public static void ShowWandering(HeadlessSession session)
     {
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         if (!chests.displaying)
         {
             chests.nextDisplay = 0;
@@ -47,7 +42,7 @@ internal static class ChestSessions
     }
 
     /// <summary>Keeps the wandering chest away for good: its wait never ends.</summary>
-    public static void Hold(HeadlessSession session) => Chests(session).nextDisplay = int.MaxValue;
+    public static void Hold(HeadlessSession session) => ChestsOf(session).nextDisplay = int.MaxValue;
 
     public static void ClickWandering(HeadlessSession session) => session.Click(Wandering(session).Owner);
 
@@ -69,7 +64,7 @@ internal static class ChestSessions
     /// <summary>A video has been watched: the bonus chest comes in and can be opened.</summary>
     public static ChestEntity BringInBonus(HeadlessSession session)
     {
-        Chests(session).DisplayBonusChest();
+        ChestsOf(session).DisplayBonusChest();
         UntilClickable(session, Bonus(session));
         return Bonus(session);
     }

@@ -4,9 +4,9 @@ using Zhothar.Platform.UI;
 using Zhothar.Tests.Fixtures;
 using Zhothar.UI;
 using Zhothar.Utils;
-using static Zhothar.Tests.Chest.ChestSessions;
+using static Zhothar.Tests.Chests.ChestSessions;
 
-namespace Zhothar.Tests.Chest;
+namespace Zhothar.Tests.Chests;
 
 public sealed class LargeChestTests
 {
@@ -19,8 +19,7 @@ public sealed class LargeChestTests
     public void A_large_chest_comes_in_opens_at_the_first_click_and_is_gone_after_the_second(string which)
     {
         using var session = Started(Fine);
-        Hold(session);
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         var game = session.Game;
         var chest = which == "normal" ? BringInNormal(session) : BringInBonus(session);
         var banner = session.Manager<BonusDisplayer>();
@@ -68,8 +67,7 @@ public sealed class LargeChestTests
     public void A_click_during_an_animation_does_nothing(string animation, int framesIn)
     {
         using var session = Started(Fine);
-        Hold(session);
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         var game = session.Game;
         ShowWandering(session);
         ClickWandering(session);
@@ -108,19 +106,18 @@ public sealed class LargeChestTests
     public void The_chest_cannot_be_closed_before_its_banner_is_shown()
     {
         using var session = Started(Fine);
-        Hold(session);
         var chest = BringInNormal(session);
         Click(session, chest);
 
         while (!chest.chestCollider!.interactable)
         {
-            Assert.Equal(BonusType.NONE, Chests(session).currentBonus);
+            Assert.Equal(BonusType.NONE, ChestsOf(session).currentBonus);
             Click(session, chest);
             Assert.NotEqual("HIDE", State(chest));
         }
 
         Assert.Equal("Agape", State(chest));
-        Assert.NotEqual(BonusType.NONE, Chests(session).currentBonus);
+        Assert.NotEqual(BonusType.NONE, ChestsOf(session).currentBonus);
     }
 
     [Theory]
@@ -133,8 +130,7 @@ public sealed class LargeChestTests
         BonusType held, double candiesAfter, bool frenzy, bool shield, bool clickFrenzy)
     {
         using var session = Started();
-        Hold(session);
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         var game = session.Game;
         var chest = BringInNormal(session);
         Open(session, chest);
@@ -169,8 +165,7 @@ public sealed class LargeChestTests
     public void Applying_any_outcome_remembers_it_and_asks_for_both_yields_again(BonusType held, double candiesAfter, int logged)
     {
         using var session = Started();
-        Hold(session);
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         var game = session.Game;
         game.candyCurrent = 1_000;
 
@@ -187,7 +182,7 @@ public sealed class LargeChestTests
     public void The_wandering_chest_stands_still_while_a_large_chest_is_on_screen_and_runs_on_after()
     {
         using var session = Started();
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         ShowWandering(session);
         session.Step(5 * QuartersPerSecond);
         var place = Wandering(session).Transform.Position;
@@ -213,7 +208,7 @@ public sealed class LargeChestTests
     public void While_the_normal_chest_is_on_screen_the_wait_does_not_count_and_a_new_one_is_drawn_after()
     {
         using var session = Started();
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         var chest = BringInNormal(session);
         Assert.Equal(-1, chests.nextDisplay);
         session.Step(60 * QuartersPerSecond);
@@ -231,7 +226,6 @@ public sealed class LargeChestTests
     public void The_candy_machine_ignores_clicks_while_a_chest_is_on_screen()
     {
         using var session = Started();
-        Hold(session);
         var chest = BringInBonus(session);
         var machine = session.FindObject("CandyMachine");
         var frameOnMachine = new System.Numerics.Vector3(machine.Transform.Position.X + 1.2f, machine.Transform.Position.Y + 0.3f, 0f);
@@ -249,14 +243,13 @@ public sealed class LargeChestTests
     public void A_bonus_chest_counts_the_video_at_once_and_rebuilds_the_offer()
     {
         using var session = Started();
-        Hold(session);
         var game = session.Game;
 
-        Chests(session).DisplayBonusChest();
+        ChestsOf(session).DisplayBonusChest();
 
         Assert.Equal((0, 1), (game.chestsClicked, game.adsClicked));
         Assert.True(session.Manager<UpgradesManager>().upgradesToRebuild);
-        Assert.Equal(ChestType.BONUS, Chests(session).currentChest);
+        Assert.Equal(ChestType.BONUS, ChestsOf(session).currentChest);
         Assert.False(game.candyMachineInteractable);
         session.Step();
         Assert.Equal("APPEAR", State(Bonus(session)));

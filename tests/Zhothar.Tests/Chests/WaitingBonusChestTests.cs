@@ -2,9 +2,9 @@ using Zhothar.Entities;
 using Zhothar.Managers;
 using Zhothar.UI;
 using Zhothar.Utils;
-using static Zhothar.Tests.Chest.ChestSessions;
+using static Zhothar.Tests.Chests.ChestSessions;
 
-namespace Zhothar.Tests.Chest;
+namespace Zhothar.Tests.Chests;
 
 public sealed class WaitingBonusChestTests
 {
@@ -26,8 +26,7 @@ public sealed class WaitingBonusChestTests
     public void A_bonus_chest_granted_meanwhile_waits_for_the_chest_on_screen_and_comes_in_when_it_has_gone(string first, string moment)
     {
         using var session = Started(1f / 60f);
-        Hold(session);
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         var game = session.Game;
         var chest = first == "normal" ? NormalUpTo(session, moment) : BonusUpTo(session, moment);
         var held = chests.currentBonus;
@@ -71,8 +70,7 @@ public sealed class WaitingBonusChestTests
     public void Two_bonus_chests_granted_meanwhile_come_in_one_after_the_other()
     {
         using var session = Started();
-        Hold(session);
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         var chest = BringInNormal(session);
         chests.DisplayBonusChest();
         chests.DisplayBonusChest();
@@ -98,7 +96,7 @@ public sealed class WaitingBonusChestTests
     public void The_waiting_bonus_chest_keeps_the_wandering_chest_frozen_until_it_too_has_gone()
     {
         using var session = Started();
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         ShowWandering(session);
         var tick = chests.tick;
         var bonus = BringInBonus(session);
@@ -135,7 +133,7 @@ public sealed class WaitingBonusChestTests
 
     private static ChestEntity BonusUpTo(Hosting.HeadlessSession session, string moment)
     {
-        Chests(session).DisplayBonusChest();
+        ChestsOf(session).DisplayBonusChest();
         session.Step();
         return UpTo(session, Bonus(session), moment);
     }
@@ -184,6 +182,6 @@ public sealed class WaitingBonusChestTests
             Click(session, chest);
         }
 
-        session.StepUntil(() => Chests(session).WaitingBonusChests == 0, 2_000);
+        session.StepUntil(() => ChestsOf(session).WaitingBonusChests == 0, 2_000);
     }
 }

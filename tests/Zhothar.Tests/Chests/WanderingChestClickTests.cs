@@ -1,9 +1,9 @@
 using Zhothar.Managers;
 using Zhothar.Tests.Fixtures;
 using Zhothar.Tests.Upgrades;
-using static Zhothar.Tests.Chest.ChestSessions;
+using static Zhothar.Tests.Chests.ChestSessions;
 
-namespace Zhothar.Tests.Chest;
+namespace Zhothar.Tests.Chests;
 
 public sealed class WanderingChestClickTests
 {
@@ -14,7 +14,7 @@ public sealed class WanderingChestClickTests
     public void A_click_counts_the_chest_at_once_sends_it_away_and_brings_in_the_normal_chest()
     {
         using var session = Started();
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         var game = session.Game;
         game.chestsClicked = 5;
         ShowWandering(session);
@@ -64,7 +64,7 @@ public sealed class WanderingChestClickTests
     public void While_the_gate_is_closed_a_click_is_refused_and_once_open_the_same_chest_can_still_be_clicked(string closer)
     {
         using var session = Started();
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         var game = session.Game;
         chests.positions = [chests.positions[FloorSpot]];
         ShowWandering(session);
@@ -96,7 +96,7 @@ public sealed class WanderingChestClickTests
     public void A_refused_click_leaves_the_showing_to_run_out_in_its_time()
     {
         using var session = Started();
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         chests.positions = [chests.positions[FloorSpot]];
         ShowWandering(session);
         session.Game.candyMachineInteractable = false;

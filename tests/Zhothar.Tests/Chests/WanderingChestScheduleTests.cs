@@ -1,9 +1,9 @@
 using Zhothar.Managers;
 using Zhothar.Tests.Fixtures;
 using Zhothar.Tests.Upgrades;
-using static Zhothar.Tests.Chest.ChestSessions;
+using static Zhothar.Tests.Chests.ChestSessions;
 
-namespace Zhothar.Tests.Chest;
+namespace Zhothar.Tests.Chests;
 
 public sealed class WanderingChestScheduleTests
 {
@@ -15,7 +15,7 @@ public sealed class WanderingChestScheduleTests
     {
         using var session = Started();
         UpgradeFixture.Buy(session, upgrades);
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         var seen = new Dictionary<int, int>();
 
         // Each schedule step that finds no wait draws one; undoing the draw and its time makes the next frame draw again.
@@ -46,7 +46,7 @@ public sealed class WanderingChestScheduleTests
     {
         using var session = Started();
         UpgradeFixture.Buy(session, upgrades);
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         var chest = Wandering(session);
         chests.tick = 0f;
         chests.nextDisplay = wait;
@@ -82,7 +82,7 @@ public sealed class WanderingChestScheduleTests
     public void A_wait_drawn_before_a_chest_upgrade_keeps_its_length(int[] upgrades)
     {
         using var session = Started();
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         chests.nextDisplay = -1;
         chests.tick = 0f;
         session.Step();
@@ -100,7 +100,7 @@ public sealed class WanderingChestScheduleTests
     public void The_wandering_chest_can_be_clicked_at_every_spot_of_the_crypt()
     {
         using var session = Started();
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         var spots = chests.positions;
         Assert.Equal(9, spots.Length);
         foreach (var spot in spots)
@@ -127,7 +127,7 @@ public sealed class WanderingChestScheduleTests
     public void No_spot_puts_the_chest_over_the_machine_a_buy_button_or_the_hud()
     {
         using var session = Started();
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         var camera = session.Runtime.FindComponent<Platform.Rendering.Camera>()!;
         var machine = session.FindObject("CandyMachine").GetComponent<Platform.Input.Collider>()!;
         var box = Wandering(session).GetComponent<Platform.Input.BoxCollider>()!;
@@ -158,13 +158,25 @@ public sealed class WanderingChestScheduleTests
     {
         using var session = new Hosting.HeadlessSession(Quarter);
         session.StepUntil(() => session.FindOrNull<ChestManager>() is { nextDisplay: > 0 });
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         var before = chests.tick;
 
         session.Step(2);
 
         Assert.False(session.Game.started);
         Assert.Equal(before + (2 * Quarter), chests.tick);
+    }
+
+    [Fact]
+    public void Sessions_given_no_seed_draw_alike_from_the_first_wait_on()
+    {
+        using var one = new Hosting.HeadlessSession(Quarter);
+        using var two = new Hosting.HeadlessSession(Quarter);
+        one.StartGameAndUncover();
+        two.StartGameAndUncover();
+
+        Assert.Equal(ChestsOf(one).nextDisplay, ChestsOf(two).nextDisplay);
+        Assert.Equal(one.Runtime.Random.NextUInt(), two.Runtime.Random.NextUInt());
     }
 
     private static List<System.Numerics.Vector3> Spots(ChestManager chests) => [.. chests.positions.Select(p => p.Position)];

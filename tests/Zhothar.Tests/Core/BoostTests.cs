@@ -4,7 +4,7 @@ using Zhothar.Managers;
 using Zhothar.Platform.Particles;
 using Zhothar.Tests.Upgrades;
 using Zhothar.Utils;
-using static Zhothar.Tests.Chest.ChestSessions;
+using static Zhothar.Tests.Chests.ChestSessions;
 
 namespace Zhothar.Tests.Core;
 
@@ -158,7 +158,7 @@ public sealed class BoostTests
     /// <summary>The chest's way of starting a boost: its outcome applied.</summary>
     private static void Start(HeadlessSession session, BonusType bonus)
     {
-        var chests = Chests(session);
+        var chests = ChestsOf(session);
         chests.currentBonus = bonus;
         chests.ApplyBonus();
     }

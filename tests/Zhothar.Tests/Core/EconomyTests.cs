@@ -15,7 +15,7 @@ public sealed class EconomyTests
     [InlineData(1f / 60f, 0.0, 0.0)]
     public void The_tick_adds_production_times_the_single_precision_frame_time(float frameTime, double perSecond, double expected)
     {
-        using var session = Started();
+        using var session = Sessions.Started();
         var game = session.Game;
         game.candyPerSecond = perSecond;
         game.candyCurrent = 10;
@@ -53,7 +53,7 @@ public sealed class EconomyTests
     [InlineData(new float[0], 1.0)]
     public void Production_takes_the_multiplier_rounded_to_hundredths(float[] raises, double factor)
     {
-        using var session = Started();
+        using var session = Sessions.Started();
         var game = session.Game;
         AddMonster(session, 1, "zombie", 10, level: 10);
         foreach (var r in raises)
@@ -73,7 +73,7 @@ public sealed class EconomyTests
     [InlineData(true, true, 70.0)]
     public void Frenzy_and_shield_multiply_production(bool frenzy, bool shield, double expected)
     {
-        using var session = Started();
+        using var session = Sessions.Started();
         var game = session.Game;
         AddMonster(session, 2, "spider", 4, level: 5);
         game.frenzy = frenzy;
@@ -88,7 +88,7 @@ public sealed class EconomyTests
     [Fact]
     public void Production_sums_owned_monsters_in_slot_order_and_skips_the_rest()
     {
-        using var session = Started();
+        using var session = Sessions.Started();
         var game = session.Game;
         AddMonster(session, 1, "zombie", 1.5, level: 2);
         AddMonster(session, 3, "deep", 8, level: 0);
@@ -107,7 +107,7 @@ public sealed class EconomyTests
     [Fact]
     public void A_click_yields_one_candy_with_nothing_bought()
     {
-        using var session = Started();
+        using var session = Sessions.Started();
         var game = session.Game;
         game.recalculateCandyPerClick = true;
         session.Step();
@@ -126,7 +126,7 @@ public sealed class EconomyTests
     [Fact]
     public void The_click_frenzy_and_the_click_bonus_multiply_the_click()
     {
-        using var session = Started();
+        using var session = Sessions.Started();
         var game = session.Game;
         game.baseCandyPerClick = 2;
         game.candyPerClickBonus = 1.5f;
@@ -141,7 +141,7 @@ public sealed class EconomyTests
     [Fact]
     public void A_closed_gate_turns_a_click_into_nothing()
     {
-        using var session = Started();
+        using var session = Sessions.Started();
         var game = session.Game;
         var machine = session.FindObject("CandyMachine");
         var animator = machine.GetComponent<Platform.Animation.Animator>()!;
@@ -159,7 +159,7 @@ public sealed class EconomyTests
     [Fact]
     public void A_click_beside_the_machine_does_nothing()
     {
-        using var session = Started();
+        using var session = Sessions.Started();
         session.ClickView(new System.Numerics.Vector2(30f, 1800f));
         Assert.Equal(0, session.Game.clickCount);
     }
@@ -170,7 +170,7 @@ public sealed class EconomyTests
     [InlineData(100000.0, 1.0, 1213.0)]
     public void A_lucky_find_gains_a_tenth_capped_at_twenty_minutes_plus_13(double held, double perSecond, double gain)
     {
-        using var session = Started();
+        using var session = Sessions.Started();
         var game = session.Game;
         game.candyCurrent = held;
         game.candyPerSecond = perSecond;
@@ -188,7 +188,7 @@ public sealed class EconomyTests
     [InlineData(100000.0, 1.0, 1213.0)]
     public void A_mishap_takes_a_twentieth_capped_at_twenty_minutes_plus_13_never_more_than_held(double held, double perSecond, double loss)
     {
-        using var session = Started();
+        using var session = Sessions.Started();
         var game = session.Game;
         game.candyCurrent = held;
         game.candyPerSecond = perSecond;
@@ -202,7 +202,7 @@ public sealed class EconomyTests
     [Fact]
     public void Spending_with_display_floors_at_zero_and_spending_without_does_not()
     {
-        using var session = Started();
+        using var session = Sessions.Started();
         var game = session.Game;
         game.candyCurrent = 200;
         game.candyAllTime = 200;
@@ -218,7 +218,7 @@ public sealed class EconomyTests
     [Fact]
     public void An_unknown_monster_key_logs_and_answers_the_minion()
     {
-        using var session = Started();
+        using var session = Sessions.Started();
         var minion = AddMonster(session, 0, "minion", 0.1, level: 0);
 
         var found = session.Game.GetMonster("cthulhu");
@@ -247,13 +247,6 @@ public sealed class EconomyTests
         // 3,000,000 levels × 800 wraps around in 32 bits, as the counters do.
         var bonus = GameManager.LevelBonus(3_000_000, t => t == "Consecration", 0);
         Assert.Equal(unchecked(3_000_000 * 800), bonus);
-    }
-
-    private static HeadlessSession Started()
-    {
-        var session = new HeadlessSession();
-        session.StartGameAndUncover();
-        return session;
     }
 
     /// <summary>Puts a monster into the crypt and gives it a level, as a restored save would.</summary>

@@ -1,223 +1,185 @@
+using System.Numerics;
+using Zhothar.Entities;
 using Zhothar.Hosting;
+using Zhothar.Managers;
+using Zhothar.Platform.Rendering;
+using Zhothar.Tests.Fixtures;
+using Zhothar.UI;
+using Zhothar.Utils;
 
 namespace Zhothar.Tests.Core;
 
+/// <summary>
+/// Steady situations of a game whose eleven monsters all produce (which changes the counter's text
+/// every frame): each is set up, warmed up, then run for frames that must allocate nothing.
+/// </summary>
 public sealed class SteadyStateAllocationTests
 {
+    /// <summary>What a scenario does before each measured frame, given the frame's index, and what
+    /// must hold after the frames, so that they really ran the situation they name.</summary>
+    private sealed record Run(Action<int> BeforeFrame, Action Held);
+
     /// <summary>
-    /// The fewest bytes any of up to three runs of the same frames allocates on this thread. Work the
-    /// runtime does once, the first times through (a method compiled again, later when the machine is
-    /// busy with other tests), can fall inside one run and is not the game's; an allocation the game
-    /// makes every frame, or every few, shows in every run.
+    /// One situation: the settings it boots with, how it is set up and warmed up (answering its run),
+    /// and the frames measured. The measure is the least of up to three runs of those frames
+    /// (<see cref="Allocations.LeastAllocatedBy"/>): each situation can be run again as it stands.
     /// </summary>
-    private static long LeastAllocatedBy(Action runOfFrames)
+    private sealed record Scenario(GameSettings Settings, Func<HeadlessSession, Run> SetUp, int Frames);
+
+    private static readonly Dictionary<string, Scenario> Scenarios = new()
     {
-        var least = long.MaxValue;
-        for (var run = 0; run < 3 && least != 0; run++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            runOfFrames();
-            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
+        ["running, the machine clicked now and then"] = new(new(), MachineClicked, 10_000),
+        ["the popup open, its counter running"] = new(new(), PopupOpen, 5_000),
+        ["the store open, its prices recoloured"] = new(new(), StoreOpen, 5_000),
+        ["the wandering chest coming and going, a frenzy running"] = new(new(), ChestsAndFrenzy, 12_000),
+        ["between autosaves, the save notice up"] = new(
+            new() { UnusableDataFolder = "/nowhere/zhothar/", DataFolderProblem = "it cannot be created: Permission denied", AutosaveSeconds = 60f },
+            NoticeBetweenAutosaves, 19 * 60),
+        ["short notation, the boosts counting down, the statistics open"] = new(
+            new() { NumberNotation = NumberNotation.Short }, ShortNotationStatistics, 5_000),
+    };
 
-        return least;
-    }
+    public static TheoryData<string> ScenarioNames() => [.. Scenarios.Keys];
 
-    [Fact]
-    public void Ten_thousand_running_frames_with_every_monster_producing_allocate_nothing()
+    [Theory]
+    [MemberData(nameof(ScenarioNames))]
+    public void Steady_frames_allocate_nothing(string scenario)
     {
-        using var session = new HeadlessSession();
-        session.StartGameAndUncover();
-        var game = session.Game;
-        var machine = session.FindObject("CandyMachine");
-        var machineView = session.Runtime.FindComponent<Platform.Rendering.Camera>()!.WorldToView(machine.Transform.Position + new System.Numerics.Vector3(0f, 2.4f, 0f));
-
-        // All eleven monsters owned and producing, which changes the counter's text every frame,
-        // and the machine clicked now and then.
-        foreach (var slot in game.monsterEntities)
+        var s = Scenarios[scenario];
+        using var session = Sessions.Started(settings: s.Settings);
+        foreach (var slot in session.Game.monsterEntities)
         {
-            slot!.GetComponent<Entities.MonsterEntity>()!.SetLevel(42);
+            slot!.GetComponent<MonsterEntity>()!.SetLevel(42);
         }
 
-        for (var i = 0; i < 600; i++)
-        {
-            if (i % 10 == 0)
-            {
-                session.Runtime.Pointer.QueueClick(machineView);
-            }
+        var run = s.SetUp(session);
 
-            session.Runtime.Step(session.FrameTime);
-        }
+        var allocated = Allocations.LeastAllocatedBy(() => RunFrames(session, run, s.Frames));
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 10_000; i++)
-        {
-            if (i % 10 == 0)
-            {
-                session.Runtime.Pointer.QueueClick(machineView);
-            }
-
-            session.Runtime.Step(session.FrameTime);
-        }
-
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.True(game.clickCount >= 1000, "the clicks reached the machine");
-        Assert.True(game.candyPerSecond > 1000, "the monsters produce");
+        run.Held();
         Assert.Equal(0, allocated);
     }
 
-    [Fact]
-    public void Frames_with_the_popup_open_and_its_counter_running_allocate_nothing()
+    private static void RunFrames(HeadlessSession session, Run run, int frames)
     {
-        using var session = new HeadlessSession();
-        session.StartGameAndUncover();
-        var game = session.Game;
-        foreach (var slot in game.monsterEntities)
+        for (var i = 0; i < frames; i++)
         {
-            slot!.GetComponent<Entities.MonsterEntity>()!.SetLevel(42);
+            run.BeforeFrame(i);
+            session.Runtime.Step(session.FrameTime);
         }
+    }
 
-        var deep = session.FindObject("Monster deep").GetComponent<Entities.MonsterEntity>()!;
+    private static Run MachineClicked(HeadlessSession session)
+    {
+        var game = session.Game;
+        var machine = session.FindObject("CandyMachine");
+        var machineView = session.Runtime.FindComponent<Camera>()!.WorldToView(machine.Transform.Position + new Vector3(0f, 2.4f, 0f));
+        var run = new Run(
+            i =>
+            {
+                if (i % 10 == 0)
+                {
+                    session.Runtime.Pointer.QueueClick(machineView);
+                }
+            },
+            () =>
+            {
+                Assert.True(game.clickCount >= 1000, "the clicks reached the machine");
+                Assert.True(game.candyPerSecond > 1000, "the monsters produce");
+            });
+        RunFrames(session, run, 600);
+        return run;
+    }
+
+    private static Run PopupOpen(HeadlessSession session)
+    {
+        var game = session.Game;
+        var deep = session.FindObject("Monster deep").GetComponent<MonsterEntity>()!;
         session.Click(deep.btnBuy!.Owner);
         session.Step(600);
 
-        var allocated = LeastAllocatedBy(() =>
-        {
-            for (var i = 0; i < 5_000; i++)
-            {
-                // Candies swing around the price, so the buy button and the price colour keep changing.
-                game.candyCurrent = i % 2 == 0 ? deep.monster.nextCost + i : 0;
-                session.Runtime.Step(session.FrameTime);
-            }
-        });
-        Assert.True(session.Manager<UI.MonsterPopup>().IsDisplayed);
-        Assert.Equal(0, allocated);
+        // Candies swing around the price, so the buy button and the price colour keep changing.
+        return new(
+            i => game.candyCurrent = i % 2 == 0 ? deep.monster.nextCost + i : 0,
+            () => Assert.True(session.Manager<MonsterPopup>().IsDisplayed));
     }
 
-    [Fact]
-    public void Frames_in_short_notation_with_the_boosts_counting_down_and_the_statistics_open_allocate_nothing()
+    private static Run StoreOpen(HeadlessSession session)
     {
-        using var session = new HeadlessSession(1f / 60f, new GameSettings { NumberNotation = UI.NumberNotation.Short });
-        session.StartGameAndUncover();
         var game = session.Game;
-        foreach (var slot in game.monsterEntities)
-        {
-            slot!.GetComponent<Entities.MonsterEntity>()!.SetLevel(42);
-        }
-
-        // Boosts made to outlast the run, so their time left is written again every second.
-        (game.frenzyDuration, game.clickFrenzyDuration, game.shieldDuration) = (1e6f, 1e6f, 1e6f);
-        (game.frenzy, game.clickFrenzy, game.shield) = (true, true, true);
-        game.recalculateCandyPerSecond = true;
-        session.Manager<UI.Menu>().Open();
-        session.Manager<UI.StatisticsPanel>().Open();
+        var store = session.Manager<UpgradesStore>();
+        store.Open();
         session.Step(600);
-
-        var allocated = LeastAllocatedBy(() =>
-        {
-            for (var i = 0; i < 5_000; i++)
-            {
-                // Amounts on both sides of a million, short and in full, and production recomputed now and then.
-                game.candyCurrent = i % 2 == 0 ? 1.5e15 + i : 999_000 + i;
-                game.recalculateCandyPerSecond = i % 50 == 0;
-                session.Runtime.Step(session.FrameTime);
-            }
-        });
-
-        Assert.True(session.Manager<UI.StatisticsPanel>().IsDisplayed);
-        Assert.EndsWith(" million", session.Manager<UI.StatisticsPanel>().txtCandies!.Text, StringComparison.Ordinal);
-        Assert.Equal(0, allocated);
+        Assert.Equal(8, store.buttonsParent!.Children.Count);
+        return new(
+            i => game.candyCurrent = i % 2 == 0 ? 1e12 : 0,
+            () => { });
     }
 
-    [Fact]
-    public void Frames_with_the_store_open_and_its_prices_recoloured_allocate_nothing()
+    private static Run ChestsAndFrenzy(HeadlessSession session)
     {
-        using var session = new HeadlessSession();
-        session.StartGameAndUncover();
-        var game = session.Game;
-        foreach (var slot in game.monsterEntities)
-        {
-            slot!.GetComponent<Entities.MonsterEntity>()!.SetLevel(42);
-        }
-
-        session.Manager<UI.UpgradesStore>().Open();
-        session.Step(600);
-        Assert.Equal(8, session.Manager<UI.UpgradesStore>().buttonsParent!.Children.Count);
-
-        var allocated = LeastAllocatedBy(() =>
-        {
-            for (var i = 0; i < 5_000; i++)
-            {
-                game.candyCurrent = i % 2 == 0 ? 1e12 : 0;
-                session.Runtime.Step(session.FrameTime);
-            }
-        });
-
-        Assert.Equal(0, allocated);
-    }
-
-    [Fact]
-    public void Frames_with_the_wandering_chest_coming_and_going_and_a_frenzy_running_allocate_nothing()
-    {
-        using var session = new HeadlessSession();
-        session.StartGameAndUncover();
-        var game = session.Game;
-        foreach (var slot in game.monsterEntities)
-        {
-            slot!.GetComponent<Entities.MonsterEntity>()!.SetLevel(42);
-        }
-
         // A frenzy as a chest starts it, made to outlast the run.
-        var chests = session.Manager<Managers.ChestManager>();
+        var game = session.Game;
+        var chests = session.Manager<ChestManager>();
         game.frenzyDuration = 3_600f;
-        chests.currentBonus = Utils.BonusType.FRENZY;
+        chests.currentBonus = BonusType.FRENZY;
         chests.ApplyBonus();
         session.Step(3_000);
 
         var shows = 0;
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 12_000; i++)
-        {
-            var shown = chests.displaying;
-            session.Runtime.Step(session.FrameTime);
-            shows += !shown && chests.displaying ? 1 : 0;
-        }
-
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.True(shows >= 5, "the wandering chest came and went " + shows + " times");
-        Assert.True(game.frenzy && game.frenzyFX!.IsPlaying, "the frenzy runs with its effect");
-        Assert.Equal(0, allocated);
+        var shown = chests.displaying;
+        return new(
+            _ =>
+            {
+                shows += !shown && chests.displaying ? 1 : 0;
+                shown = chests.displaying;
+            },
+            () =>
+            {
+                Assert.True(shows >= 5, "the wandering chest came and went " + shows + " times");
+                Assert.True(game.frenzy && game.frenzyFX!.IsPlaying, "the frenzy runs with its effect");
+            });
     }
 
-    [Fact]
-    public void Frames_between_autosaves_with_the_save_notice_up_allocate_nothing()
+    private static Run NoticeBetweenAutosaves(HeadlessSession session)
     {
-        using var session = new HeadlessSession(1f / 60f, new GameSettings
-        {
-            UnusableDataFolder = "/nowhere/zhothar/",
-            DataFolderProblem = "it cannot be created: Permission denied",
-            AutosaveSeconds = 60f,
-        });
-        session.StartGameAndUncover();
-        foreach (var slot in session.Game.monsterEntities)
-        {
-            slot!.GetComponent<Entities.MonsterEntity>()!.SetLevel(42);
-        }
-
-        // Up to the first autosave, which finds no folder and says so in the log.
+        // Up to the first autosave, which finds no folder and says so in the log; the next is not due in
+        // the frames measured, three runs of 19 s included.
         var entries = session.Log.Entries.Count;
         session.StepUntil(() => session.Log.Entries.Count > entries, 60 * 61);
         entries = session.Log.Entries.Count;
+        return new(
+            _ => { },
+            () =>
+            {
+                Assert.True(session.Manager<SaveTroubleNotice>().IsShown);
+                Assert.Equal(entries, session.Log.Entries.Count);
+            });
+    }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 55 * 60; i++)
-        {
-            session.Runtime.Step(session.FrameTime);
-        }
+    private static Run ShortNotationStatistics(HeadlessSession session)
+    {
+        // Boosts made to outlast the run, so their time left is written again every second.
+        var game = session.Game;
+        (game.frenzyDuration, game.clickFrenzyDuration, game.shieldDuration) = (1e6f, 1e6f, 1e6f);
+        (game.frenzy, game.clickFrenzy, game.shield) = (true, true, true);
+        game.recalculateCandyPerSecond = true;
+        var statistics = session.Manager<StatisticsPanel>();
+        session.Manager<Menu>().Open();
+        statistics.Open();
+        session.Step(600);
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.True(session.Manager<UI.SaveTroubleNotice>().IsShown);
-        Assert.Equal(entries, session.Log.Entries.Count);
-        Assert.Equal(0, allocated);
+        // Amounts on both sides of a million, short and in full, and production recomputed now and then.
+        return new(
+            i =>
+            {
+                game.candyCurrent = i % 2 == 0 ? 1.5e15 + i : 999_000 + i;
+                game.recalculateCandyPerSecond = i % 50 == 0;
+            },
+            () =>
+            {
+                Assert.True(statistics.IsDisplayed);
+                Assert.EndsWith(" million", statistics.txtCandies!.Text, StringComparison.Ordinal);
+            });
     }
 }

@@ -8,14 +8,6 @@ internal static class Monsters
     public static MonsterEntity Entity(HeadlessSession session, string key) =>
         session.FindObject("Monster " + key).GetComponent<MonsterEntity>()!;
 
-    /// <summary>A started game, uncovered, ready for purchases.</summary>
-    public static HeadlessSession StartedSession()
-    {
-        var session = new HeadlessSession();
-        session.StartGameAndUncover();
-        return session;
-    }
-
     /// <summary>Buys one level the way the popup does: pay if affordable, then level up.</summary>
     public static void Buy(HeadlessSession session, MonsterEntity entity)
     {

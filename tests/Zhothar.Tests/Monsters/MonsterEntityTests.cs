@@ -28,7 +28,7 @@ public sealed class MonsterEntityTests
     [InlineData("minion", 400, 7)]
     public void A_restored_level_shows_its_look_at_once(string key, int level, int look)
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var entity = Entity(session, key);
 
         entity.SetLevel(level);
@@ -41,7 +41,7 @@ public sealed class MonsterEntityTests
     [Fact]
     public void Restoring_level_zero_leaves_the_monster_hidden_and_level_37_counts_its_levels()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var hidden = Entity(session, "spider");
         var shown = Entity(session, "hound");
 
@@ -61,7 +61,7 @@ public sealed class MonsterEntityTests
     [Fact]
     public void The_first_purchase_summons_and_refuses_another_for_two_seconds()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var minion = Entity(session, "minion");
         var animator = minion.Owner.GetComponent<Animator>()!;
         session.Game.candyCurrent = 100;
@@ -88,7 +88,7 @@ public sealed class MonsterEntityTests
     [Fact]
     public void A_level_that_keeps_the_look_hops_and_one_that_crosses_a_threshold_evolves_on_cue()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var deep = Entity(session, "deep");
         var animator = deep.Owner.GetComponent<Animator>()!;
         deep.SetLevel(4);
@@ -130,7 +130,7 @@ public sealed class MonsterEntityTests
     [Fact]
     public void Purchases_are_refused_while_evolving_and_at_the_maximum_level()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var spider = Entity(session, "spider");
         spider.SetLevel(14);
         Buy(session, spider);
@@ -150,7 +150,7 @@ public sealed class MonsterEntityTests
     [Fact]
     public void Buy_buttons_follow_what_the_player_can_afford()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var zombie = Entity(session, "zombie");
         var fanatics = Entity(session, "fanatics");
         var fanaticsLook = fanatics.btnImage!.Sprite;
@@ -179,7 +179,7 @@ public sealed class MonsterEntityTests
     [Fact]
     public void Owned_monsters_count_their_own_candies_without_the_multiplier()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var deep = Entity(session, "deep");
         deep.SetLevel(10);
         session.Game.productionMultiplier = 2f;

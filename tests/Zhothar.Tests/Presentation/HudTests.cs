@@ -13,7 +13,7 @@ public sealed class HudTests
     [InlineData(1_000_000.5, "1,000,000")]
     public void The_counter_shows_the_floored_grouped_candies_between_fixed_advance_tags(double candies, string shown)
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         session.Game.candyCurrent = candies;
         session.Step();
 
@@ -27,7 +27,7 @@ public sealed class HudTests
     [InlineData(true, true, "both")]
     public void The_per_second_label_takes_the_colour_of_the_boosts_running(bool frenzy, bool shield, string colour)
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var game = session.Game;
         var ui = session.Manager<UIManager>();
         game.frenzy = frenzy;
@@ -59,7 +59,7 @@ public sealed class HudTests
     [Fact]
     public void Floating_labels_show_the_amount_with_its_sign_and_colour_and_go_back_to_their_pool()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var game = session.Game;
         var pool = session.Manager<PoolManager>().candiesDisplayer!;
         game.candyCurrent = 100;
@@ -80,7 +80,7 @@ public sealed class HudTests
     [Fact]
     public void With_every_label_afloat_a_new_amount_is_still_earned_without_one()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var game = session.Game;
         var pool = session.Manager<PoolManager>().candiesDisplayer!;
         for (var i = 0; i < pool.Copies.Count + 2; i++)

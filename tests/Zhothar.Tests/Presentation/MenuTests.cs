@@ -11,7 +11,7 @@ public sealed class MenuTests
     [Fact]
     public void The_menu_button_plays_the_click_opens_the_menu_and_dims_the_hud()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         session.Step(200);
 
         session.Click(session.FindObject("MenuButton"));
@@ -27,8 +27,7 @@ public sealed class MenuTests
     [Fact]
     public void Switching_sound_off_then_closing_plays_nothing_and_the_switch_silences_every_sound()
     {
-        using var session = StartedSession();
-        session.Manager<ChestManager>().nextDisplay = int.MaxValue; // no wandering chest and its sounds
+        using var session = Sessions.Started();
         session.Step(200);
         session.Click(session.FindObject("MenuButton"));
         session.Step(100);
@@ -45,7 +44,7 @@ public sealed class MenuTests
     [Fact]
     public void Escape_closes_the_menu_through_its_own_close()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         session.Manager<Menu>().Open();
         session.Step(20);
 

@@ -1,6 +1,7 @@
 using Zhothar.Entities;
 using Zhothar.Hosting;
 using Zhothar.Platform.UI;
+using Zhothar.Tests.Fixtures;
 using Zhothar.UI;
 using static Zhothar.Tests.Fixtures.Monsters;
 
@@ -11,7 +12,7 @@ public sealed class MonsterPopupTests
     [Fact]
     public void An_unowned_monster_shows_its_price_without_separators_and_question_marks()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var deep = Entity(session, "deep");
         deep.monster.baseCost = 1500;
         deep.monster.CalculateNextCost();
@@ -31,7 +32,7 @@ public sealed class MonsterPopupTests
     [Fact]
     public void An_owned_monster_shows_its_figures_in_the_players_format()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var deep = Entity(session, "deep");
         deep.SetLevel(12);
         deep.monster.nextCost = 1500;
@@ -51,7 +52,7 @@ public sealed class MonsterPopupTests
     [Fact]
     public void At_the_maximum_level_the_button_can_light_up_but_buys_nothing()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var hound = Entity(session, "hound");
         hound.SetLevel(hound.monster.lvlMax);
         session.Game.candyCurrent = hound.monster.nextCost;
@@ -71,7 +72,7 @@ public sealed class MonsterPopupTests
     [Fact]
     public void The_buy_button_and_the_price_colour_follow_the_candies_within_a_frame()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var zombie = Entity(session, "zombie");
         var popup = session.Manager<MonsterPopup>();
         Open(session, zombie);
@@ -93,7 +94,7 @@ public sealed class MonsterPopupTests
     [Fact]
     public void Buying_through_the_popup_summons_and_rewrites_the_figures()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var minion = Entity(session, "minion");
         Open(session, minion);
         session.Game.candyCurrent = 15;
@@ -113,7 +114,7 @@ public sealed class MonsterPopupTests
     [Fact]
     public void The_candies_made_counter_runs_while_the_popup_is_open()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var deep = Entity(session, "deep");
         deep.SetLevel(30);
         Open(session, deep);

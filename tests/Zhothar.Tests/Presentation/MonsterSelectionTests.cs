@@ -12,7 +12,7 @@ public sealed class MonsterSelectionTests
     [Fact]
     public void Clicking_a_buy_button_closes_the_gate_frames_the_monster_and_hides_the_others_until_the_popup_closes()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var game = session.Game;
         var ui = session.Manager<UIManager>();
         var zombie = Entity(session, "zombie");
@@ -53,7 +53,7 @@ public sealed class MonsterSelectionTests
     [Fact]
     public void The_back_key_closes_the_popup_through_its_own_close()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var minion = Entity(session, "minion");
         session.Click(minion.btnBuy!.Owner);
         session.Step(30);

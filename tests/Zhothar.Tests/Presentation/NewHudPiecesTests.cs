@@ -2,6 +2,7 @@ using Zhothar.Hosting;
 using Zhothar.Managers;
 using Zhothar.Platform.UI;
 using Zhothar.Tests.Persistence;
+using Zhothar.Tests.Fixtures;
 using Zhothar.UI;
 using static Zhothar.Tests.Fixtures.Monsters;
 
@@ -15,7 +16,7 @@ public sealed class NewHudPiecesTests
     [Fact]
     public void The_hint_shows_on_a_new_game_until_the_first_click_and_never_comes_back()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         session.Step(2);
         var hint = session.FindObject("FirstStepHint").GetComponent<FirstStepHint>()!;
         Assert.True(hint.IsShown);
@@ -65,7 +66,7 @@ public sealed class NewHudPiecesTests
     [MemberData(nameof(Boosts))]
     public void Each_running_boost_shows_its_time_left_rounded_up(bool frenzy, float frenzyTick, bool clickFrenzy, float clickTick, bool shield, float shieldTick, string expected)
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var game = session.Game;
         (game.frenzy, game.frenzyTick, game.clickFrenzy, game.clickFrenzyTick, game.shield, game.shieldTick) = (frenzy, frenzyTick, clickFrenzy, clickTick, shield, shieldTick);
         Span<char> text = stackalloc char[96];
@@ -75,7 +76,7 @@ public sealed class NewHudPiecesTests
     [Fact]
     public void The_countdown_counts_down_in_the_per_second_colour_and_goes_when_the_boost_ends()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var game = session.Game;
         var label = Label(session, "BoostCountdown");
         Assert.False(label.Enabled);
@@ -97,7 +98,7 @@ public sealed class NewHudPiecesTests
     [Fact]
     public void The_buy_button_waits_through_a_summoning_and_an_evolution_then_is_ready_again()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var zombie = Entity(session, "zombie");
         var popup = session.Manager<MonsterPopup>();
         var waiting = popup.GetComponent<WaitingBuyButton>()!;

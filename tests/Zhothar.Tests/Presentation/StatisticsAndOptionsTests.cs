@@ -2,6 +2,7 @@ using Zhothar.Hosting;
 using Zhothar.Managers;
 using Zhothar.Platform.UI;
 using Zhothar.Tests.Persistence;
+using Zhothar.Tests.Fixtures;
 using Zhothar.UI;
 using static Zhothar.Tests.Fixtures.Monsters;
 
@@ -90,7 +91,7 @@ public sealed class StatisticsAndOptionsTests
     [Fact]
     public void The_notation_button_goes_round_and_every_shown_amount_follows()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var game = session.Game;
         game.candyCurrent = 45_678_901_234;
         Entity(session, "azathot").SetLevel(10);

@@ -1,5 +1,6 @@
 using Zhothar.Hosting;
 using Zhothar.Managers;
+using Zhothar.Tests.Fixtures;
 using Zhothar.UI;
 
 namespace Zhothar.Tests.Showcase;
@@ -7,14 +8,24 @@ namespace Zhothar.Tests.Showcase;
 /// <summary>The situations the README's screenshots are made from reach what they promise, headless.</summary>
 public sealed class ShowcaseScenarioTests
 {
+    /// <summary>The panel and boost scenarios, each with what it must have set up.</summary>
+    private static readonly Dictionary<string, Func<HeadlessSession, bool>> SetUp = new()
+    {
+        ["store"] = session => session.Manager<UIManager>().upgradesStore!._isOpen,
+        ["popup"] = session => session.Manager<UIManager>().monsterPopup!.IsDisplayed,
+        ["menu"] = session => session.Manager<Menu>().IsDisplayed,
+        ["boosts"] = session => session.Game is { frenzy: true, clickFrenzy: true, shield: true },
+    };
+
+    public static TheoryData<string> SetUpNames() => [.. SetUp.Keys];
+
     [Theory]
     [InlineData("good-chest", "SUGAR FRENZY!")]
     [InlineData("bad-chest", "MISSHAP!")]
     [InlineData("blab-chest", "BLAB!")]
     public void A_chest_scenario_plays_the_chest_open_and_shows_its_banner(string scenario, string title)
     {
-        using var session = new HeadlessSession(1f / 20f, randomSeed: 5);
-        session.StartGameAndUncover();
+        using var session = Sessions.Started(1f / 20f);
 
         session.StepUntil(() => ShowcaseScenario.TryApply(session.Runtime, scenario), maxFrames: 400);
         session.Step(40);
@@ -26,35 +37,16 @@ public sealed class ShowcaseScenarioTests
     }
 
     [Theory]
-    [InlineData("store")]
-    [InlineData("popup")]
-    [InlineData("menu")]
-    [InlineData("boosts")]
+    [MemberData(nameof(SetUpNames))]
     public void A_panel_or_boost_scenario_is_set_up_in_the_frame_the_game_starts(string scenario)
     {
-        using var session = new HeadlessSession(1f / 20f);
-        session.StartGameAndUncover();
+        using var session = Sessions.Started(1f / 20f);
 
         Assert.True(ShowcaseScenario.TryApply(session.Runtime, scenario));
         session.Step(20);
 
-        var ui = session.Manager<UIManager>();
         var game = session.Game;
         Assert.All(GameManager.MonsterKeys, key => Assert.True(game.GetMonster(key)!.owned));
-        switch (scenario)
-        {
-            case "store":
-                Assert.True(ui.upgradesStore!._isOpen);
-                break;
-            case "popup":
-                Assert.True(ui.monsterPopup!.IsDisplayed);
-                break;
-            case "menu":
-                Assert.True(session.Manager<Menu>().IsDisplayed);
-                break;
-            default:
-                Assert.True(game.frenzy && game.clickFrenzy && game.shield);
-                break;
-        }
+        Assert.True(SetUp[scenario](session), scenario + " is not set up");
     }
 }

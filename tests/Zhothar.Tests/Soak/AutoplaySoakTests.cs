@@ -30,13 +30,43 @@ public sealed class AutoplaySoakTests
         var again = Play(1);
         var two = Play(2);
 
-        Assert.Equal(Figures(one), Figures(again));
-        Assert.NotEqual(Figures(one), Figures(two));
+        Assert.Equal(Figures.Of(one), Figures.Of(again));
+        Assert.NotEqual(Figures.Of(one), Figures.Of(two));
     }
 
-    /// <summary>Everything a run reports except its memory, which depends on the process around it.</summary>
-    private static string Figures(SoakReport report) =>
-        string.Join('\n', report.ToString().Split('\n').Where(line => !line.Contains("memory", StringComparison.Ordinal)));
+    /// <summary>What a run played to, and what the player did: everything it reports except its seed
+    /// (so another seed must play another game to differ) and its memory, which depends on the
+    /// process around it.</summary>
+    private sealed record Figures(
+        long Frames,
+        bool Stopped,
+        string Failures,
+        double CandyCurrent,
+        double CandyAllTime,
+        double CandyHandMade,
+        long ClickCount,
+        int ChestsClicked,
+        int LevelsOwned,
+        int UpgradesOwned,
+        int MonstersOwned,
+        (long Machine, long Store, long Upgrades, long Popups, long Levels) Clicks,
+        (long Wandering, long Large, long Ads, long Closes, long VideoFrames) MoreClicks)
+    {
+        public static Figures Of(SoakReport r) => new(
+            r.Frames,
+            r.Stopped,
+            string.Join('\n', r.Failures),
+            r.CandyCurrent,
+            r.CandyAllTime,
+            r.CandyHandMade,
+            r.ClickCount,
+            r.ChestsClicked,
+            r.LevelsOwned,
+            r.UpgradesOwned,
+            r.MonstersOwned,
+            (r.Tally.MachineClicks, r.Tally.StoreOpenings, r.Tally.UpgradeClicks, r.Tally.PopupOpenings, r.Tally.LevelClicks),
+            (r.Tally.WanderingChestClicks, r.Tally.LargeChestClicks, r.Tally.AdClicks, r.Tally.CloseClicks, r.Tally.VideoFramesWaited));
+    }
 
     private static SoakReport Play(int seed)
     {

@@ -1,6 +1,7 @@
 using Zhothar.Managers;
 using Zhothar.Model;
 using Zhothar.Platform.Rendering;
+using Zhothar.Tests.Fixtures;
 using static Zhothar.Tests.Fixtures.Monsters;
 using static Zhothar.Tests.Upgrades.UpgradeFixture;
 
@@ -11,7 +12,7 @@ public sealed class UpgradeCatalogueTests
     [Fact]
     public void The_table_fills_ids_0_to_74_and_89_to_133_and_finds_every_title_in_its_slot()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var table = Table(session);
 
         Assert.Equal(134, table.upgrades.Length);
@@ -69,7 +70,7 @@ public sealed class UpgradeCatalogueTests
     [InlineData(133, "", "Dracula", 7875000000000000000.0, "blood05_dracula", "20% per 100pp")]
     public void A_row_carries_its_monster_title_price_icon_and_description(int id, string monster, string title, double price, string icon, string description)
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var upgrade = Row(session, id);
 
         Assert.Equal(monster, upgrade.monsterId);
@@ -94,7 +95,7 @@ public sealed class UpgradeCatalogueTests
     [InlineData("fanatics", 0)]
     public void Each_monster_counts_the_upgrades_of_its_block(string key, int count)
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var monster = Entity(session, key).monster;
 
         Assert.Equal(count, monster.nbUpgrades);
@@ -104,7 +105,7 @@ public sealed class UpgradeCatalogueTests
     [Fact]
     public void The_titles_the_click_and_the_minion_look_up_are_rows_3_to_11_in_order()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         Assert.Equal(9, GameManager.LevelBonusTitles.Length);
         for (var i = 0; i < 9; i++)
         {
@@ -115,7 +116,7 @@ public sealed class UpgradeCatalogueTests
     [Fact]
     public void An_upgrade_shows_its_own_icon_once_drawn_and_the_candy_until_then()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var library = session.Runtime.Sprites;
         var table = Table(session);
 
@@ -137,7 +138,7 @@ public sealed class UpgradeCatalogueTests
     [InlineData("PARTICLE_SPARK", "particle_candy")]
     public void A_sprite_is_found_by_exact_name_and_an_unknown_one_falls_back_to_the_first(string name, string found)
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var library = session.Runtime.Sprites;
         var table = Table(session);
         table.sprites = [library.Get("particle_candy"), library.Get("particle_glow"), library.Get("particle_spark")];
@@ -152,7 +153,7 @@ public sealed class UpgradeCatalogueTests
     [InlineData(92, 0.5f, 43750000.0)]
     public void The_price_is_the_catalogue_price_times_the_discount_rounded_up(int id, float discount, double price)
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         session.Game.upgradesDiscount = discount;
 
         Assert.Equal(price, Row(session, id).CalculatePrice());
@@ -162,7 +163,7 @@ public sealed class UpgradeCatalogueTests
     [Fact]
     public void A_rebuild_prices_every_upgrade_not_owned_offered_or_locked_and_leaves_owned_ones_alone()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         Buy(session, 0);
         session.Game.upgradesDiscount = 0.5f;
         Table(session).upgradesToRebuild = true;

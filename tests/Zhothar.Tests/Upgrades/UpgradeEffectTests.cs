@@ -1,4 +1,6 @@
 using Zhothar.Model;
+using Zhothar.Tests.Chests;
+using Zhothar.Tests.Fixtures;
 using static Zhothar.Tests.Fixtures.Monsters;
 using static Zhothar.Tests.Upgrades.UpgradeFixture;
 
@@ -35,7 +37,7 @@ public sealed class UpgradeEffectTests
     [InlineData(131, 1.0, "", 1.0)]
     public void A_row_changes_only_what_it_names(int id, double click, string monster, double production)
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         foreach (var key in Keys)
         {
             Entity(session, key).monster.baseCandiesPerSecond = 1;
@@ -55,7 +57,7 @@ public sealed class UpgradeEffectTests
     [Fact]
     public void Zombie_spider_doubles_the_zombie_without_any_zombie_level_and_shows_once_zombies_produce()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var zombie = Entity(session, "zombie");
         zombie.monster.baseCandiesPerSecond = 0.5;
         Entity(session, "spider").SetLevel(15);
@@ -79,7 +81,7 @@ public sealed class UpgradeEffectTests
     [InlineData(new[] { 11, 6 }, 800.0)]
     public void The_highest_owned_per_level_row_adds_its_amount_per_level_to_the_click_and_the_minion(int[] owned, double amount)
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var minion = Entity(session, "minion");
         minion.monster.baseCandiesPerSecond = 0;
         minion.SetLevel(20);
@@ -100,7 +102,7 @@ public sealed class UpgradeEffectTests
     [InlineData(new[] { 92, 93, 94, 95, 96, 97, 98, 99, 100, 101, 102, 103, 104, 105, 106, 107, 108, 109, 110, 111, 112, 113, 114, 115, 116, 117, 118, 119, 120, 121 }, 5.05)]
     public void Production_rows_add_up_and_production_takes_the_total_to_the_hundredth(int[] owned, double factor)
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         HundredPerSecond(session);
 
         Buy(session, owned);
@@ -116,7 +118,7 @@ public sealed class UpgradeEffectTests
     [InlineData(new[] { 122, 123, 124, 125, 126, 127, 128 }, 71.0)]
     public void Each_click_row_owned_adds_a_tenth_of_the_production_to_the_click(int[] owned, double click)
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         HundredPerSecond(session);
         session.Game.recalculateCandyPerClick = true;
 
@@ -137,8 +139,8 @@ public sealed class UpgradeEffectTests
     [InlineData(3, 7, 1f, 1, 3, 2f)]
     public void A_chest_row_halves_the_wait_in_whole_seconds_and_doubles_the_showing(int min, int max, float display, int newMin, int newMax, float newDisplay)
     {
-        using var session = StartedSession();
-        var chests = Chests(session);
+        using var session = Sessions.Started();
+        var chests = ChestSessions.ChestsOf(session);
         (chests.minTime, chests.maxTime, chests.displayTime) = (min, max, display);
 
         Buy(session, 89);
@@ -149,8 +151,8 @@ public sealed class UpgradeEffectTests
     [Fact]
     public void The_two_chest_rows_stack_from_the_starting_timings()
     {
-        using var session = StartedSession();
-        var chests = Chests(session);
+        using var session = Sessions.Started();
+        var chests = ChestSessions.ChestsOf(session);
         Assert.Equal((5, 10, 13f), (chests.minTime, chests.maxTime, chests.displayTime));
 
         Buy(session, 89);
@@ -163,9 +165,9 @@ public sealed class UpgradeEffectTests
     [Fact]
     public void Cornucopia_makes_the_bonuses_last_twice_as_long_and_the_production_cut_half_as_long()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var game = session.Game;
-        var chests = Chests(session);
+        var chests = ChestSessions.ChestsOf(session);
 
         Buy(session, 91);
 
@@ -176,7 +178,7 @@ public sealed class UpgradeEffectTests
     [Fact]
     public void A_blood_row_bought_changes_no_value_of_the_game()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var game = session.Game;
 
         Buy(session, 129, 130, 131, 132, 133);

@@ -64,12 +64,6 @@ internal static class UpgradeFixture
 
     public static int[] Range(int first, int last) => Enumerable.Range(first, last - first + 1).ToArray();
 
-    public static ChestManager Chests(HeadlessSession session)
-    {
-        session.Runtime.Enter();
-        return ChestManager.Instance ?? throw new InvalidOperationException("No chest manager.");
-    }
-
     /// <summary>Makes the zombie produce exactly 100 candies per second: ten levels of ten.</summary>
     public static void HundredPerSecond(HeadlessSession session)
     {

@@ -1,4 +1,5 @@
 using Zhothar.Platform.Diagnostics;
+using Zhothar.Tests.Fixtures;
 using static Zhothar.Tests.Fixtures.Monsters;
 using static Zhothar.Tests.Upgrades.UpgradeFixture;
 
@@ -15,7 +16,7 @@ public sealed class UpgradePurchaseTests
     [InlineData(92, "", 87499999.0)]
     public void A_purchase_pays_and_raises_the_counters_the_recompute_flags_and_the_rebuild_flag(int id, string owner, double price)
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var game = session.Game;
         var table = Table(session);
         session.Step(2);
@@ -42,7 +43,7 @@ public sealed class UpgradePurchaseTests
     [Fact]
     public void A_restore_raises_only_the_two_counters_and_costs_nothing()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var game = session.Game;
         var table = Table(session);
         session.Step(2);
@@ -62,7 +63,7 @@ public sealed class UpgradePurchaseTests
     [Fact]
     public void An_owned_upgrade_leaves_the_store_for_good()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         Entity(session, "minion").SetLevel(1);
         session.Step();
         Assert.Equal([0, 1], Offered(session));
@@ -80,7 +81,7 @@ public sealed class UpgradePurchaseTests
     [InlineData("Banana ")]
     public void A_title_not_in_the_catalogue_is_logged_and_counts_as_not_owned(string title)
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         Buy(session, 0);
 
         Assert.False(Table(session).Has(title));
@@ -90,7 +91,7 @@ public sealed class UpgradePurchaseTests
     [Fact]
     public void A_known_title_answers_without_a_log_line()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         session.Log.Clear();
 
         Assert.False(Table(session).Has("\"Vote Zhothar\" Pins"));

@@ -1,4 +1,6 @@
 using Zhothar.Hosting;
+using Zhothar.Tests.Chests;
+using Zhothar.Tests.Fixtures;
 using static Zhothar.Tests.Fixtures.Monsters;
 using static Zhothar.Tests.Upgrades.UpgradeFixture;
 
@@ -15,7 +17,7 @@ public sealed class UpgradeSaveTests
     public void An_addition_bought_after_its_doubling_is_doubled_only_after_a_reload(string value, int first, int second, double bought, double reloaded)
     {
         bool[] saved;
-        using (var session = StartedSession())
+        using (var session = Sessions.Started())
         {
             Entity(session, "zombie").monster.baseCandiesPerSecond = 1;
             Buy(session, first, second);
@@ -24,7 +26,7 @@ public sealed class UpgradeSaveTests
             saved = Table(session).GetUpgradesOwned();
         }
 
-        using var fresh = StartedSession();
+        using var fresh = Sessions.Started();
         Entity(fresh, "zombie").monster.baseCandiesPerSecond = 1;
         Table(fresh).SetUpgradesOwned(saved);
         fresh.Game.recalculateCandyPerClick = true;
@@ -36,9 +38,9 @@ public sealed class UpgradeSaveTests
     [Fact]
     public void A_reload_replays_the_chest_duration_and_production_rows_on_the_starting_values()
     {
-        using var fresh = StartedSession();
+        using var fresh = Sessions.Started();
         HundredPerSecond(fresh);
-        var chests = Chests(fresh);
+        var chests = ChestSessions.ChestsOf(fresh);
 
         Table(fresh).SetUpgradesOwned(Flags(89, 90, 91, 92, 93, 94));
         fresh.Game.recalculateCandyPerSecond = true;
@@ -53,7 +55,7 @@ public sealed class UpgradeSaveTests
     public void The_owned_flags_are_134_long_and_come_back_as_they_were_with_their_counters()
     {
         bool[] saved;
-        using (var session = StartedSession())
+        using (var session = Sessions.Started())
         {
             Buy(session, 0, 12, 27, 28, 89, 128);
             saved = Table(session).GetUpgradesOwned();
@@ -62,7 +64,7 @@ public sealed class UpgradeSaveTests
         Assert.Equal(134, saved.Length);
         Assert.Equal([0, 12, 27, 28, 89, 128], Enumerable.Range(0, 134).Where(i => saved[i]));
 
-        using var fresh = StartedSession();
+        using var fresh = Sessions.Started();
         Table(fresh).SetUpgradesOwned(saved);
 
         Assert.Equal(saved, Table(fresh).GetUpgradesOwned());
@@ -76,7 +78,7 @@ public sealed class UpgradeSaveTests
     [InlineData(200)]
     public void Flags_for_the_empty_slots_and_beyond_the_table_are_ignored(int length)
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var flags = Enumerable.Repeat(true, length).ToArray();
 
         Table(session).SetUpgradesOwned(flags);
@@ -91,7 +93,7 @@ public sealed class UpgradeSaveTests
     [Fact]
     public void An_absent_array_restores_nothing()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
 
         Table(session).SetUpgradesOwned(null);
 
@@ -102,9 +104,9 @@ public sealed class UpgradeSaveTests
     [Fact]
     public void A_restored_blood_row_is_owned_and_nothing_else_changes()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var game = session.Game;
-        var chests = Chests(session);
+        var chests = ChestSessions.ChestsOf(session);
 
         Table(session).SetUpgradesOwned(Flags(131));
 

@@ -1,4 +1,5 @@
 using Zhothar.Hosting;
+using Zhothar.Tests.Fixtures;
 using static Zhothar.Tests.Fixtures.Monsters;
 using static Zhothar.Tests.Upgrades.UpgradeFixture;
 
@@ -37,7 +38,7 @@ public sealed class UpgradeStoreListTests
     [InlineData(new[] { 0, 1, 12, 27, 2, 13, 33, 18, 28, 122 }, new[] { 14, 39, 19, 34, 45, 3, 29, 20 })]
     public void With_everything_unlocked_the_eight_cheapest_are_offered_equal_prices_in_ascending_id(int[] bought, int[] offered)
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         UnlockEverything(session);
         session.Step();
         Assert.Equal(8, Table(session).upgradesInStore.Count);
@@ -51,7 +52,7 @@ public sealed class UpgradeStoreListTests
     [Fact]
     public void Buying_an_offered_upgrade_lets_the_ninth_cheapest_in_on_the_next_frame()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         Entity(session, "minion").SetLevel(10);
         Entity(session, "zombie").SetLevel(10);
         Entity(session, "spider").SetLevel(1);
@@ -69,19 +70,20 @@ public sealed class UpgradeStoreListTests
     [Fact]
     public void Rebuilding_the_list_every_frame_allocates_nothing()
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         UnlockEverything(session);
         var table = Table(session);
         session.Step(60);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 500; i++)
+        var allocated = Allocations.LeastAllocatedBy(() =>
         {
-            table.upgradesToRebuild = true;
-            session.Runtime.Step(session.FrameTime);
-        }
+            for (var i = 0; i < 500; i++)
+            {
+                table.upgradesToRebuild = true;
+                session.Runtime.Step(session.FrameTime);
+            }
+        });
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.Equal([0, 1, 12, 27, 2, 13, 33, 18], Offered(session));
         Assert.Equal(0, allocated);
     }

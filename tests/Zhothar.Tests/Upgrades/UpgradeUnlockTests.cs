@@ -1,3 +1,4 @@
+using Zhothar.Tests.Fixtures;
 using static Zhothar.Tests.Fixtures.Monsters;
 using static Zhothar.Tests.Upgrades.UpgradeFixture;
 
@@ -29,7 +30,7 @@ public sealed class UpgradeUnlockTests
     [InlineData("fanatics", 15, new[] { 18 })]
     public void A_monster_level_unlocks_exactly_its_rungs_of_the_ladder(string key, int level, int[] unlocked)
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         Entity(session, key).SetLevel(level);
 
         Assert.Equal(unlocked, Unlocked(session));
@@ -54,7 +55,7 @@ public sealed class UpgradeUnlockTests
     [InlineData("achievementsOwned", 100.0, new[] { 129, 130, 131, 132, 133 })]
     public void A_counter_unlocks_its_rows_from_the_exact_threshold_on(string counter, double value, int[] unlocked)
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         var game = session.Game;
         switch (counter)
         {
@@ -86,7 +87,7 @@ public sealed class UpgradeUnlockTests
     [InlineData(new[] { 106, 107, 108, 109, 110, 111, 112, 113, 114 }, new[] { 109, 110, 111, 112, 113, 114, 115 })]
     public void Drugs_wants_all_three_before_it_and_each_later_link_the_one_before(int[] owned, int[] unlocked)
     {
-        using var session = StartedSession();
+        using var session = Sessions.Started();
         Table(session).SetUpgradesOwned(Flags(owned));
 
         Assert.Equal(unlocked, Unlocked(session, 109, 115));

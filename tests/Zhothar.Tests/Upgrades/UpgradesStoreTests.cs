@@ -149,7 +149,7 @@ public sealed class UpgradesStoreTests
 
     private static HeadlessSession StoreSession(int minionLevel, int zombieLevel)
     {
-        var session = StartedSession();
+        var session = Sessions.Started();
         Entity(session, "minion").SetLevel(minionLevel);
         Entity(session, "zombie").SetLevel(zombieLevel);
         session.Manager<UpgradesManager>().upgradesToRebuild = true;
