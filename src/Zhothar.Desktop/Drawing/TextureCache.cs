@@ -118,8 +118,9 @@ internal sealed unsafe class TextureCache : IDisposable
 
         if (!_releasedPaintings && _prepainter.IsDone)
         {
-            // Every picture is on the GPU now; the pixel arrays it came from (a hundred megabytes, on the
-            // large object heap that rarely gets collected on its own) go back to the system at once.
+            // Painting is over and every picture held in memory is on the GPU: the pixel arrays (up to a hundred
+            // megabytes without a disk cache, on the large object heap that rarely gets collected on its own) and
+            // the painters' native memory go back to the system at once.
             _releasedPaintings = true;
             GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
             GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
