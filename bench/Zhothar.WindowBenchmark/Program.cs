@@ -18,7 +18,9 @@ namespace Zhothar.WindowBenchmark;
 /// own fresh game, seeded the same every run.
 /// Usage: [--frames PER_BLOCK] [--blocks N] [--window WIDTHxHEIGHT] [--scenes crypt,store] [--msaa]
 ///        [--shots DIR] (instead of measuring: a PNG of the same frame drawn each way, after 400 frames of 0.05 s)
-///        [--played FRAMES] (instead: a fresh game played by the autoplayer, its longest frame against its median).
+///        [--played FRAMES] (instead: a fresh game played by the autoplayer, its longest frame against its median)
+///        [--bare SECONDS] (instead: only the bare loop, at 60 frames a second with vertical sync, for so long; the
+///        baseline resident.sh holds the game's resident memory against).
 /// </summary>
 public static class Program
 {
@@ -35,6 +37,7 @@ public static class Program
         var multisampling = false;
         string? shots = null;
         var played = 0;
+        var bareSeconds = 0.0;
         for (var i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -46,6 +49,7 @@ public static class Program
                 case "--msaa": multisampling = true; break;
                 case "--shots": shots = args[++i]; break;
                 case "--played": played = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
+                case "--bare": bareSeconds = double.Parse(args[++i], CultureInfo.InvariantCulture); break;
                 default: Console.Error.WriteLine("Unknown argument " + args[i]); return 2;
             }
         }
@@ -59,7 +63,7 @@ public static class Program
             }
         }
 
-        using var window = GameWindow.Open(size, saved: null, out var problem, verticalSync: false, multisampling: multisampling);
+        using var window = GameWindow.Open(size, saved: null, out var problem, verticalSync: bareSeconds > 0, multisampling: multisampling);
         if (window is null)
         {
             Console.Error.WriteLine("No window: " + problem);
@@ -67,6 +71,12 @@ public static class Program
         }
 
         var sizeName = string.Create(CultureInfo.InvariantCulture, $"{Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}");
+        if (bareSeconds > 0)
+        {
+            BareWindow(TimeSpan.FromSeconds(bareSeconds));
+            return 0;
+        }
+
         if (played > 0)
         {
             PlayedRun.Measure(sizeName, played);
@@ -91,6 +101,19 @@ public static class Program
         }
 
         return 0;
+    }
+
+    /// <summary>A window that only clears and presents, paced as the game's loop paces itself.</summary>
+    private static void BareWindow(TimeSpan length)
+    {
+        Raylib.SetTargetFPS(60);
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < length && !Raylib.WindowShouldClose())
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Color.Black);
+            Raylib.EndDrawing();
+        }
     }
 
     /// <summary>Ways of drawing to compare; the first is how the game draws now.</summary>

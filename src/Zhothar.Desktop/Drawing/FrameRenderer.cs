@@ -50,6 +50,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Draw(Letterbox letterbox)
     {
         _blend.Tally.BeginFrame();
+        _textures.BeginFrame();
         Raylib.ClearBackground(BarColor);
         if (!(letterbox.Scale > 0f))
         {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Zhothar.Platform.Diagnostics;
 using Zhothar.Platform.Rendering;
@@ -10,7 +11,9 @@ namespace Zhothar.Desktop.Drawing;
 /// One GPU texture per sprite, uploaded ahead from what the workers painted (<see cref="UploadAhead"/>)
 /// or, at the latest, the first time it is drawn (the window must exist by then). Bilinear filtering;
 /// larger pictures get mipmaps and trilinear filtering, since the view is usually drawn smaller than
-/// its 1080 by 1920 units.
+/// its 1080 by 1920 units. A texture not drawn for <see cref="ReleaseAfter"/> is let go when its picture
+/// can be read back from disk (the loading covers once they are gone, a panel closed a while ago): under
+/// software GL every texture lives in the game's own memory.
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
@@ -19,11 +22,20 @@ internal sealed unsafe class TextureCache : IDisposable
 
     private const int SoftDotSize = 64;
 
-    private readonly Dictionary<Sprite, Texture2D> _textures = [];
+    /// <summary>How long a texture may go undrawn before it is let go (if it can be had again without painting).</summary>
+    public static readonly TimeSpan ReleaseAfter = TimeSpan.FromSeconds(20);
+
+    /// <summary>How often the textures are looked over for ones to let go.</summary>
+    private static readonly TimeSpan SweepEvery = TimeSpan.FromSeconds(2);
+
+    private readonly Dictionary<Sprite, Uploaded> _textures = [];
     private readonly HashSet<Sprite> _opaque = [];
+    private readonly List<Sprite> _unused = [];
     private readonly Log _log;
     private readonly SpritePrepainter? _prepainter;
     private bool _releasedPaintings;
+    private long _frameStart = Stopwatch.GetTimestamp();
+    private long _lastSweep = Stopwatch.GetTimestamp();
 
     /// <param name="prepainter">Where painted pictures wait for their upload; null to paint each one when it is first drawn.</param>
     public TextureCache(Log log, SpritePrepainter? prepainter = null)
@@ -38,13 +50,55 @@ internal sealed unsafe class TextureCache : IDisposable
 
     public Texture2D Get(Sprite sprite)
     {
-        if (!_textures.TryGetValue(sprite, out var texture))
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_textures, sprite, out var exists);
+        if (!exists)
         {
-            texture = Load(sprite);
-            _textures.Add(sprite, texture);
+            entry.Texture = Load(sprite);
         }
 
-        return texture;
+        entry.LastDrawn = _frameStart;
+        return entry.Texture;
+    }
+
+    /// <summary>How many textures are on the GPU now (the soft dot aside).</summary>
+    public int Count => _textures.Count;
+
+    /// <summary>Call at the start of every drawn frame: the clock textures are judged unused by, and now and then
+    /// the letting go of those not drawn for <see cref="ReleaseAfter"/>.</summary>
+    public void BeginFrame()
+    {
+        _frameStart = Stopwatch.GetTimestamp();
+        if (_prepainter is null || Stopwatch.GetElapsedTime(_lastSweep, _frameStart) < SweepEvery)
+        {
+            return;
+        }
+
+        _lastSweep = _frameStart;
+        foreach (var (sprite, entry) in _textures)
+        {
+            if (Stopwatch.GetElapsedTime(entry.LastDrawn, _frameStart) > ReleaseAfter && _prepainter.CanTakeAgain(sprite))
+            {
+                _unused.Add(sprite);
+            }
+        }
+
+        foreach (var sprite in _unused)
+        {
+            if (_textures.Remove(sprite, out var entry) && entry.Texture.Id != 0)
+            {
+                Raylib.UnloadTexture(entry.Texture);
+            }
+
+            _ = _opaque.Remove(sprite);
+        }
+
+        if (_unused.Count > 0)
+        {
+            // Software GL frees the pixels into the C heap; a tenth of a millisecond hands the pages back.
+            NativeHeap.GiveBackFreePages();
+        }
+
+        _unused.Clear();
     }
 
     /// <summary>Uploads pictures the workers have painted, for at most about <paramref name="budget"/>, so
@@ -64,11 +118,13 @@ internal sealed unsafe class TextureCache : IDisposable
 
         if (!_releasedPaintings && _prepainter.IsDone)
         {
-            // Every picture is on the GPU now; the pixel arrays it came from (a hundred megabytes, on the
-            // large object heap that rarely gets collected on its own) go back to the system at once.
+            // Painting is over and every picture held in memory is on the GPU: the pixel arrays (up to a hundred
+            // megabytes without a disk cache, on the large object heap that rarely gets collected on its own) and
+            // the painters' native memory go back to the system at once.
             _releasedPaintings = true;
             GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
             GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+            NativeHeap.GiveBackFreePages();
         }
     }
 
@@ -77,11 +133,11 @@ internal sealed unsafe class TextureCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var texture in _textures.Values)
+        foreach (var entry in _textures.Values)
         {
-            if (texture.Id != 0)
+            if (entry.Texture.Id != 0)
             {
-                Raylib.UnloadTexture(texture);
+                Raylib.UnloadTexture(entry.Texture);
             }
         }
 
@@ -147,5 +203,12 @@ internal sealed unsafe class TextureCache : IDisposable
 
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
+    }
+
+    /// <summary>A texture and the start of the last frame that drew it.</summary>
+    private struct Uploaded
+    {
+        public Texture2D Texture;
+        public long LastDrawn;
     }
 }

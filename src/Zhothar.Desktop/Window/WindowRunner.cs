@@ -59,8 +59,10 @@ internal static class WindowRunner
             return ExitCodes.Failure;
         }
 
-        // Painting every picture ahead on other cores, while the start-up covers are up, keeps it off the frames.
-        using var prepainter = new SpritePrepainter(runtime.Sprites.All, Math.Max(1, Environment.ProcessorCount - 2));
+        // Painting every picture ahead on other cores, while the start-up covers are up, keeps it off the frames;
+        // kept on disk for this build, they wait there rather than in memory, and the next launch only reads them.
+        var cache = SpriteCacheFolder.ForThisBuild();
+        using var prepainter = new SpritePrepainter(runtime.Sprites.All, Math.Max(1, Environment.ProcessorCount - 2), cache);
         using var renderer = new FrameRenderer(runtime, prepainter, fonts);
         using var sound = SoundDevice.Open(runtime.Log);
         using var input = new InputBridge();

@@ -5,11 +5,17 @@ namespace Zhothar.Platform.Rendering;
 /// upload it: painting the crypt's backdrop alone takes a third of a second, which on the main thread
 /// is a frozen frame. The main thread takes each picture once; one a worker has not reached yet it
 /// paints itself, and one a worker is painting right now it waits for, so nothing is painted twice.
-/// A picture is let go as soon as it is taken.
+/// A picture is let go as soon as it is taken. With a <see cref="SpriteFileCache"/> the pictures wait
+/// on disk instead of in memory (a hundred megabytes of them): a worker skips a sprite the cache
+/// already holds, writes each one it paints there and drops it, and taking one reads it back, as
+/// often as it is asked for. Only a picture the disk would not take stays in memory, ready for upload.
 /// </summary>
 public sealed class SpritePrepainter : IDisposable
 {
     private readonly Dictionary<Sprite, Lazy<RgbaImage>> _pending = [];
+    private readonly List<Sprite> _ready = [];
+    private readonly HashSet<Sprite> _onDisk = [];
+    private readonly SpriteFileCache? _cache;
     private readonly Sprite[] _order;
     private readonly CancellationTokenSource _stop = new();
     private readonly Task _workers;
@@ -17,10 +23,12 @@ public sealed class SpritePrepainter : IDisposable
 
     /// <param name="sprites">What to paint, the most needed first.</param>
     /// <param name="workers">How many threads paint at once.</param>
-    public SpritePrepainter(IReadOnlyList<Sprite> sprites, int workers)
+    /// <param name="cache">Where painted pictures wait; null to hold them in memory until taken.</param>
+    public SpritePrepainter(IReadOnlyList<Sprite> sprites, int workers, SpriteFileCache? cache = null)
     {
         ArgumentNullException.ThrowIfNull(sprites);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(workers);
+        _cache = cache;
         _order = [.. sprites];
         foreach (var sprite in _order)
         {
@@ -36,38 +44,63 @@ public sealed class SpritePrepainter : IDisposable
         _workers = Task.WhenAll(threads);
     }
 
-    /// <summary>The sprite's pixels, painted now if no worker has them; throws what its painting threw.
-    /// A sprite not in the list, or taken before, is painted again.</summary>
+    /// <summary>The sprite's pixels: read from the cache, or painted now if no worker has them; throws what its
+    /// painting threw. A sprite not in the list, or taken before and not on disk, is painted again.</summary>
     public RgbaImage Take(Sprite sprite)
     {
         ArgumentNullException.ThrowIfNull(sprite);
         Lazy<RgbaImage>? picture;
+        bool onDisk;
         lock (_pending)
         {
             _pending.Remove(sprite, out picture);
+            _ = _ready.Remove(sprite);
+            onDisk = _onDisk.Contains(sprite);
         }
 
-        return picture is null ? sprite.Paint() : picture.Value;
+        if (picture is { IsValueCreated: true })
+        {
+            return picture.Value;
+        }
+
+        // A picture no worker has finished may be on disk from an earlier run; one a worker is painting
+        // right now is not on disk yet, and is waited for below rather than painted a second time.
+        if ((onDisk || picture is not null) && _cache?.TryRead(sprite) is { } kept)
+        {
+            return kept;
+        }
+
+        if (onDisk)
+        {
+            // The file would not read back; from now on the sprite counts as not kept anywhere.
+            lock (_pending)
+            {
+                _ = _onDisk.Remove(sprite);
+            }
+        }
+
+        return picture?.Value ?? sprite.Paint();
     }
 
-    /// <summary>True once the workers have painted everything and every picture they finished was taken.</summary>
+    /// <summary>Whether the sprite can be taken again without painting it: its picture is on disk.</summary>
+    public bool CanTakeAgain(Sprite sprite)
+    {
+        lock (_pending)
+        {
+            return _onDisk.Contains(sprite);
+        }
+    }
+
+    /// <summary>True once the workers have painted everything and every picture held in memory was taken.</summary>
     public bool IsDone => _workers.IsCompleted && NextReady() is null;
 
-    /// <summary>A sprite a worker has finished and nobody has taken, or null when there is none yet.</summary>
+    /// <summary>A sprite a worker has finished and holds in memory, not taken yet, or null when there is none.</summary>
     public Sprite? NextReady()
     {
         lock (_pending)
         {
-            foreach (var (sprite, picture) in _pending)
-            {
-                if (picture.IsValueCreated)
-                {
-                    return sprite;
-                }
-            }
+            return _ready.Count > 0 ? _ready[0] : null;
         }
-
-        return null;
     }
 
     /// <summary>Stops the workers after the pictures they are painting; what was not taken is dropped.</summary>
@@ -101,21 +134,68 @@ public sealed class SpritePrepainter : IDisposable
                 return;
             }
 
+            var sprite = _order[index];
             Lazy<RgbaImage>? picture;
             lock (_pending)
             {
                 // One the main thread took already is not painted again.
-                _pending.TryGetValue(_order[index], out picture);
+                _pending.TryGetValue(sprite, out picture);
             }
 
+            if (picture is null)
+            {
+                continue;
+            }
+
+            if (_cache is not null && _cache.Has(sprite))
+            {
+                Settle(sprite, picture, onDisk: true, written: false);
+                continue;
+            }
+
+            RgbaImage image;
             try
             {
-                _ = picture?.Value;
+                image = picture.Value;
             }
 #pragma warning disable CA1031 // The failure is kept in the picture and thrown again to the one who takes it.
             catch (Exception)
 #pragma warning restore CA1031
             {
+                Settle(sprite, picture, onDisk: false, written: false);
+                continue;
+            }
+
+            var written = _cache is not null && _cache.TryWrite(sprite, image);
+            Settle(sprite, picture, onDisk: written, written);
+        }
+    }
+
+    /// <summary>A worker is through with a sprite: on disk, its picture is let go; otherwise it is held, ready
+    /// for the main thread. A file only found (not just written) counts for nothing once the sprite was taken
+    /// meanwhile: the taker has already found out whether it reads.</summary>
+    private void Settle(Sprite sprite, Lazy<RgbaImage> picture, bool onDisk, bool written)
+    {
+        lock (_pending)
+        {
+            var taken = !_pending.TryGetValue(sprite, out var still) || !ReferenceEquals(still, picture);
+            if (written || (onDisk && !taken))
+            {
+                _ = _onDisk.Add(sprite);
+            }
+
+            if (taken)
+            {
+                return;
+            }
+
+            if (onDisk)
+            {
+                _ = _pending.Remove(sprite);
+            }
+            else
+            {
+                _ready.Add(sprite);
             }
         }
     }

@@ -3,7 +3,8 @@ using Zhothar.Platform.Rendering;
 namespace Zhothar.Platform.Tests.Rendering;
 
 /// <summary>Pictures painted ahead on workers: each is painted once however the main thread and the
-/// workers meet, what a painting threw reaches the one who takes it, and nothing is kept once taken.</summary>
+/// workers meet, what a painting threw reaches the one who takes it, nothing is kept once taken, and
+/// with a disk cache the pictures wait there and are not painted again.</summary>
 public sealed class SpritePrepainterTests
 {
     [Theory]
@@ -61,5 +62,73 @@ public sealed class SpritePrepainterTests
         prepainter.Take(stranger);
 
         Assert.Equal(2, paints);
+    }
+
+    [Fact]
+    public void With_a_cache_pictures_wait_on_disk_and_the_next_launch_paints_nothing()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "zhothar-prepaint-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var paints = 0;
+            var sprites = Enumerable.Range(0, 6).Select(i => new Sprite("s" + i, 2, 2, () =>
+            {
+                Interlocked.Increment(ref paints);
+                return new RgbaImage(2, 2, Enumerable.Repeat((byte)i, 16).ToArray());
+            })).ToArray();
+
+            using (var first = new SpritePrepainter(sprites, 2, new SpriteFileCache(folder)))
+            {
+                SpinWait.SpinUntil(() => first.IsDone, TimeSpan.FromSeconds(30));
+                // Nothing is held in memory for upload: every picture went to disk.
+                Assert.True(first.IsDone);
+                Assert.All(sprites, s => Assert.True(first.CanTakeAgain(s)));
+                Assert.Equal(3, first.Take(sprites[3]).Pixels[0]);
+                Assert.Equal(3, first.Take(sprites[3]).Pixels[0]);
+            }
+
+            Assert.Equal(sprites.Length, paints);
+            using (var second = new SpritePrepainter(sprites, 2, new SpriteFileCache(folder)))
+            {
+                Assert.All(sprites, s => Assert.Equal(s.Name[1] - '0', second.Take(s).Pixels[15]));
+            }
+
+            Assert.Equal(sprites.Length, paints);
+
+            // A file damaged since is painted again, once, and the sprite no longer counts as kept.
+            var file = Directory.GetFiles(folder, "s2*").Single();
+            var bytes = File.ReadAllBytes(file);
+            bytes[20] ^= 0xFF;
+            File.WriteAllBytes(file, bytes);
+            using var third = new SpritePrepainter(sprites, 1, new SpriteFileCache(folder));
+            Assert.Equal(2, third.Take(sprites[2]).Pixels[0]);
+            Assert.Equal(sprites.Length + 1, paints);
+            Assert.False(third.CanTakeAgain(sprites[2]));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_cache_that_takes_no_files_leaves_the_pictures_in_memory_ready_for_upload()
+    {
+        var blocker = Path.GetTempFileName();
+        try
+        {
+            var sprite = new Sprite("held", 1, 1, () => new RgbaImage(1, 1, new byte[4]));
+            using var prepainter = new SpritePrepainter([sprite], 1, new SpriteFileCache(Path.Combine(blocker, "build")));
+
+            SpinWait.SpinUntil(() => prepainter.NextReady() is not null, TimeSpan.FromSeconds(30));
+            Assert.Same(sprite, prepainter.NextReady());
+            Assert.False(prepainter.CanTakeAgain(sprite));
+            Assert.Equal(1, prepainter.Take(sprite).Width);
+            Assert.True(prepainter.IsDone);
+        }
+        finally
+        {
+            File.Delete(blocker);
+        }
     }
 }

@@ -1,0 +1,218 @@
+using System.Buffers.Binary;
+using System.Runtime.InteropServices;
+
+namespace Zhothar.Platform.Rendering;
+
+/// <summary>
+/// Painted sprites kept on disk, one file a sprite in a folder of the build that painted them, so a
+/// picture waits there rather than in memory until it is uploaded, and a second launch of the same
+/// build reads instead of painting. A file is written under a temporary name and renamed into place,
+/// and read back only if its size, header and checksum all agree; anything else (a missing, partial or
+/// damaged file, a full or read-only disk) reads as "not there" and the sprite is painted again. The
+/// cache can never stop the game.
+/// </summary>
+public sealed class SpriteFileCache
+{
+    private const uint Magic = 0x5250535A; // "ZSPR"
+    private const int Version = 1;
+    private const int HeaderSize = 16;
+    private const int ChecksumSize = 8;
+
+    private readonly string _folder;
+
+    /// <param name="folder">The folder of this build's pictures; made when the first one is written.</param>
+    public SpriteFileCache(string folder)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(folder);
+        _folder = folder;
+    }
+
+    /// <summary>The cache of a build under the user's cache folder ($XDG_CACHE_HOME, else ~/.cache; the local
+    /// application data folder elsewhere), or null when there is none.</summary>
+    public static SpriteFileCache? ForBuild(string buildId)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(buildId);
+        var root = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        if (string.IsNullOrEmpty(root) || !Path.IsPathRooted(root))
+        {
+            root = OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()
+                ? Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData)
+                : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
+        }
+
+        return string.IsNullOrEmpty(root) ? null : new SpriteFileCache(Path.Combine(root, "zhothar", "sprites", buildId));
+    }
+
+    public string Folder => _folder;
+
+    /// <summary>Deletes the pictures of other builds beside this one: a new version's art makes them useless. Best effort.</summary>
+    public void RemoveOtherBuilds()
+    {
+        try
+        {
+            var parent = Path.GetDirectoryName(_folder);
+            if (parent is null || !Directory.Exists(parent))
+            {
+                return;
+            }
+
+            foreach (var other in Directory.EnumerateDirectories(parent))
+            {
+                if (!string.Equals(Path.GetFullPath(other), Path.GetFullPath(_folder), StringComparison.Ordinal))
+                {
+                    Directory.Delete(other, recursive: true);
+                }
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Another run may be using them, or they are not ours to delete; they only take disk space.
+        }
+    }
+
+    /// <summary>Whether a file of the right size waits for the sprite (its contents are checked when read).</summary>
+    public bool Has(Sprite sprite)
+    {
+        ArgumentNullException.ThrowIfNull(sprite);
+        try
+        {
+            var file = new FileInfo(PathOf(sprite));
+            return file.Exists && file.Length == FileLength(sprite);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The sprite's pixels as they were written, or null when no intact file of its size holds them.</summary>
+    public RgbaImage? TryRead(Sprite sprite)
+    {
+        ArgumentNullException.ThrowIfNull(sprite);
+        var length = FileLength(sprite);
+        var pixels = new byte[sprite.Width * sprite.Height * 4];
+        Span<byte> header = stackalloc byte[HeaderSize];
+        Span<byte> checksum = stackalloc byte[ChecksumSize];
+        try
+        {
+            using var stream = new FileStream(PathOf(sprite), FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            if (stream.Length != length)
+            {
+                return null;
+            }
+
+            stream.ReadExactly(header);
+            stream.ReadExactly(pixels);
+            stream.ReadExactly(checksum);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return null;
+        }
+
+        var expected = Header(sprite);
+        return header.SequenceEqual(expected) && BinaryPrimitives.ReadUInt64LittleEndian(checksum) == Checksum(pixels)
+            ? new RgbaImage(sprite.Width, sprite.Height, pixels)
+            : null;
+    }
+
+    /// <summary>Keeps the sprite's pixels; false when they could not be written (nothing half-written is left behind).</summary>
+    public bool TryWrite(Sprite sprite, RgbaImage image)
+    {
+        ArgumentNullException.ThrowIfNull(sprite);
+        ArgumentNullException.ThrowIfNull(image);
+        if (image.Width != sprite.Width || image.Height != sprite.Height)
+        {
+            return false;
+        }
+
+        var path = PathOf(sprite);
+        var temporary = path + ".tmp-" + Guid.NewGuid().ToString("N");
+        Span<byte> checksum = stackalloc byte[ChecksumSize];
+        BinaryPrimitives.WriteUInt64LittleEndian(checksum, Checksum(image.Pixels));
+        try
+        {
+            Directory.CreateDirectory(_folder);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
+            {
+                stream.Write(Header(sprite));
+                stream.Write(image.Pixels);
+                stream.Write(checksum);
+            }
+
+            File.Move(temporary, path, overwrite: true);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            TryDelete(temporary);
+            return false;
+        }
+    }
+
+    /// <summary>A 64-bit checksum of the pixels, eight bytes at a time: cheap enough to check every read, and a
+    /// torn or flipped block changes it.</summary>
+    public static ulong Checksum(ReadOnlySpan<byte> bytes)
+    {
+        const ulong Prime = 0x100000001B3UL;
+        var hash = 0xCBF29CE484222325UL ^ (ulong)bytes.Length;
+        var words = MemoryMarshal.Cast<byte, ulong>(bytes);
+        foreach (var word in words)
+        {
+            hash = (hash ^ word) * Prime;
+            hash ^= hash >> 29;
+        }
+
+        for (var i = words.Length * 8; i < bytes.Length; i++)
+        {
+            hash = (hash ^ bytes[i]) * Prime;
+        }
+
+        return hash;
+    }
+
+    private static long FileLength(Sprite sprite) => HeaderSize + ((long)sprite.Width * sprite.Height * 4) + ChecksumSize;
+
+    private static byte[] Header(Sprite sprite)
+    {
+        var header = new byte[HeaderSize];
+        BinaryPrimitives.WriteUInt32LittleEndian(header, Magic);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(4), Version);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(8), sprite.Width);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(12), sprite.Height);
+        return header;
+    }
+
+    /// <summary>The sprite's file: its name kept to letters, digits, '_' and '-', so no name can point outside the
+    /// folder; a name that had to be changed gets its checksum added, so two names never share a file.</summary>
+    private string PathOf(Sprite sprite)
+    {
+        var name = sprite.Name;
+        var kept = string.Create(name.Length, name, static (chars, source) =>
+        {
+            for (var i = 0; i < chars.Length; i++)
+            {
+                var c = source[i];
+                chars[i] = char.IsAsciiLetterOrDigit(c) || c is '_' or '-' ? c : '_';
+            }
+        });
+        if (!string.Equals(kept, name, StringComparison.Ordinal))
+        {
+            kept += "-" + Checksum(System.Text.Encoding.UTF8.GetBytes(name)).ToString("x16", System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        return Path.Combine(_folder, kept + ".rgba");
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A leftover temporary file is never read: only whole files are renamed into place.
+        }
+    }
+}

@@ -1,0 +1,130 @@
+using Zhothar.Platform.Rendering;
+
+namespace Zhothar.Platform.Tests.Rendering;
+
+/// <summary>Painted pictures kept on disk: what was written reads back exactly, and any file that is not
+/// exactly what was written (cut short, changed, of another size, not there) reads as missing, never as
+/// pixels and never as an exception.</summary>
+public sealed class SpriteFileCacheTests : IDisposable
+{
+    private readonly string _root = Path.Combine(Path.GetTempPath(), "zhothar-sprites-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_root))
+        {
+            Directory.Delete(_root, recursive: true);
+        }
+    }
+
+    private static Sprite Square(string name, int size = 3) => new(name, size, size, () => Picture(size));
+
+    private static RgbaImage Picture(int size, byte seed = 7)
+    {
+        var pixels = new byte[size * size * 4];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            pixels[i] = (byte)((i * 31) + seed);
+        }
+
+        return new RgbaImage(size, size, pixels);
+    }
+
+    [Fact]
+    public void A_written_picture_reads_back_byte_for_byte()
+    {
+        var cache = new SpriteFileCache(Path.Combine(_root, "build"));
+        var sprite = Square("crypt");
+
+        Assert.False(cache.Has(sprite));
+        Assert.Null(cache.TryRead(sprite));
+        Assert.True(cache.TryWrite(sprite, Picture(3)));
+
+        Assert.True(cache.Has(sprite));
+        Assert.Equal(Picture(3).Pixels, cache.TryRead(sprite)!.Pixels);
+        Assert.Single(Directory.GetFiles(cache.Folder));
+    }
+
+    public enum Damage { CutShort, OneBitFlipped, HeaderChanged, Emptied, Deleted }
+
+    [Theory]
+    [InlineData(Damage.CutShort)]
+    [InlineData(Damage.OneBitFlipped)]
+    [InlineData(Damage.HeaderChanged)]
+    [InlineData(Damage.Emptied)]
+    [InlineData(Damage.Deleted)]
+    public void A_damaged_file_reads_as_missing(Damage damage)
+    {
+        var cache = new SpriteFileCache(Path.Combine(_root, "build"));
+        var sprite = Square("backdrop", 8);
+        Assert.True(cache.TryWrite(sprite, Picture(8)));
+        var file = Directory.GetFiles(cache.Folder).Single();
+        var bytes = File.ReadAllBytes(file);
+        switch (damage)
+        {
+            case Damage.CutShort: File.WriteAllBytes(file, bytes[..^9]); break;
+            case Damage.OneBitFlipped: bytes[100] ^= 0x10; File.WriteAllBytes(file, bytes); break;
+            case Damage.HeaderChanged: bytes[4] ^= 1; File.WriteAllBytes(file, bytes); break;
+            case Damage.Emptied: File.WriteAllBytes(file, []); break;
+            case Damage.Deleted: File.Delete(file); break;
+        }
+
+        Assert.Null(cache.TryRead(sprite));
+    }
+
+    [Fact]
+    public void A_sprite_of_another_size_under_the_same_name_does_not_read_the_old_picture()
+    {
+        var cache = new SpriteFileCache(Path.Combine(_root, "build"));
+        Assert.True(cache.TryWrite(Square("icon", 4), Picture(4)));
+
+        Assert.False(cache.Has(Square("icon", 5)));
+        Assert.Null(cache.TryRead(Square("icon", 5)));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_fails_the_write_quietly_and_leaves_nothing_behind()
+    {
+        Directory.CreateDirectory(_root);
+        var blocker = Path.Combine(_root, "build");
+        File.WriteAllText(blocker, "a file where the folder should be");
+        var cache = new SpriteFileCache(blocker);
+
+        Assert.False(cache.TryWrite(Square("crypt"), Picture(3)));
+        Assert.Null(cache.TryRead(Square("crypt")));
+        Assert.Single(Directory.GetFileSystemEntries(_root));
+    }
+
+    [Fact]
+    public void Names_that_are_not_plain_stay_inside_the_folder_and_apart_from_each_other()
+    {
+        var cache = new SpriteFileCache(Path.Combine(_root, "build"));
+        string[] names = ["../escape", "a/b", "a_b", "a b"];
+        for (var i = 0; i < names.Length; i++)
+        {
+            Assert.True(cache.TryWrite(Square(names[i]), Picture(3, (byte)i)));
+        }
+
+        for (var i = 0; i < names.Length; i++)
+        {
+            Assert.Equal(Picture(3, (byte)i).Pixels, cache.TryRead(Square(names[i]))!.Pixels);
+        }
+
+        Assert.Equal(names.Length, Directory.GetFiles(cache.Folder).Length);
+        Assert.Single(Directory.GetFileSystemEntries(_root));
+    }
+
+    [Fact]
+    public void Other_builds_pictures_are_cleared_and_this_builds_kept()
+    {
+        var mine = new SpriteFileCache(Path.Combine(_root, "new"));
+        var old = new SpriteFileCache(Path.Combine(_root, "old"));
+        Assert.True(mine.TryWrite(Square("crypt"), Picture(3)));
+        Assert.True(old.TryWrite(Square("crypt"), Picture(3)));
+
+        mine.RemoveOtherBuilds();
+
+        Assert.False(Directory.Exists(old.Folder));
+        Assert.NotNull(mine.TryRead(Square("crypt")));
+    }
+}
