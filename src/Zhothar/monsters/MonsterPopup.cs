@@ -19,17 +19,43 @@ public sealed class MonsterPopup : Component
     private bool canBuy;
     private MonsterEntity? currentEntity;
     private GameManager? _gm;
-    public Button? _buyButton;
-    public TextLabel? _txtButtonBuy;
-    public TextLabel? _txtMonsterName;
-    public TextLabel? _txtMonsterCost;
-    public TextLabel? _txtMonsterCandiesAllTime;
-    public TextLabel? _txtMonsterLevel;
-    public TextLabel? _txtMonsterUpgrades;
-    public TextLabel? _txtMonsterCandiesPerSecond;
-    public TextLabel? _txtMonsterBaseCandiesPerSecond;
-    public Color _costOk = Color.FromHex(0x9CFF6A);
-    public Color _costNOk = Color.FromHex(0xFF6F8A);
+    private Button? _buyButton;
+    private TextLabel? _txtButtonBuy;
+    private TextLabel? _txtMonsterName;
+    private TextLabel? _txtMonsterCost;
+    private TextLabel? _txtMonsterCandiesAllTime;
+    private TextLabel? _txtMonsterLevel;
+    private TextLabel? _txtMonsterUpgrades;
+    private TextLabel? _txtMonsterCandiesPerSecond;
+    private TextLabel? _txtMonsterBaseCandiesPerSecond;
+    private readonly Color _costOk = Color.FromHex(0x9CFF6A);
+    private readonly Color _costNOk = Color.FromHex(0xFF6F8A);
+
+    /// <summary>The labels and the buy button the scene made for the panel; the price starts in the
+    /// colour of a price out of reach, as the buy button starts refused.</summary>
+    public void Attach(PopupParts parts)
+    {
+        _buyButton = parts.BuyButton;
+        _txtButtonBuy = parts.BuyCaption;
+        _txtMonsterName = parts.Name;
+        _txtMonsterCost = parts.Cost;
+        _txtMonsterCandiesAllTime = parts.CandiesAllTime;
+        _txtMonsterLevel = parts.Level;
+        _txtMonsterUpgrades = parts.Upgrades;
+        _txtMonsterCandiesPerSecond = parts.CandiesPerSecond;
+        _txtMonsterBaseCandiesPerSecond = parts.BaseCandiesPerSecond;
+        _txtMonsterCost.Color = _costNOk;
+    }
+
+    public Button? BuyButton => _buyButton;
+
+    public TextLabel? BuyCaption => _txtButtonBuy;
+
+    /// <summary>The price's colour when the player can pay it.</summary>
+    public Color AffordableColor => _costOk;
+
+    /// <summary>The price's colour when the player cannot pay it yet.</summary>
+    public Color UnaffordableColor => _costNOk;
 
     public bool IsDisplayed => isDisplayed;
 

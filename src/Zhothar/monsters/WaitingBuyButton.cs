@@ -35,7 +35,7 @@ public sealed class WaitingBuyButton : Component
         {
             // The one summoning is the first level's; every other wait is an evolution.
             var caption = entity!.monster.lvl <= 1 ? Summoning : Evolving;
-            var label = popup._txtButtonBuy;
+            var label = popup.BuyCaption;
             if (label is not null && !label.TextSpan.SequenceEqual(caption))
             {
                 if (_waitingCaption is null)
@@ -47,7 +47,7 @@ public sealed class WaitingBuyButton : Component
             }
 
             _waitingCaption = caption;
-            if (popup._buyButton is { Interactable: true } button)
+            if (popup.BuyButton is { Interactable: true } button)
             {
                 button.Interactable = false;
             }
@@ -55,10 +55,10 @@ public sealed class WaitingBuyButton : Component
         else if (_waitingCaption is not null)
         {
             _waitingCaption = null;
-            popup._txtButtonBuy?.SetText(_restoreCaption);
-            if (popup._buyButton is not null)
+            popup.BuyCaption?.SetText(_restoreCaption);
+            if (popup.BuyButton is not null)
             {
-                popup._buyButton.Interactable = popup.CanBuy;
+                popup.BuyButton.Interactable = popup.CanBuy;
             }
         }
     }

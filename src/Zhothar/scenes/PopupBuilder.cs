@@ -28,25 +28,26 @@ internal static class PopupBuilder
         var panel = PanelShell.Build<MonsterPopup>(scene, "PopupCanvas", DrawOrder.Canvases.Popup, new Vector2(PanelX, PanelY), out var popup, p => p.IsDisplayed, p => p.Close());
         Image(panel, "Frame", sprites.Get(InterfaceSpriteNames.PopupPanel), 0f, 0f, 960f, 1100f);
 
-        popup._txtMonsterName = Label(panel, "Name", 0f, -475f, 760f, 90f, 64f, Palette.CandyGold);
-        popup._txtMonsterName.Bold = true;
-        popup._txtMonsterName.OutlineWidth = 4f;
-        popup._txtMonsterName.ShrinkToFit = true;
+        var name = Label(panel, "Name", 0f, -475f, 760f, 90f, 64f, Palette.CandyGold);
+        name.Bold = true;
+        name.OutlineWidth = 4f;
+        name.ShrinkToFit = true;
 
-        popup._txtMonsterCost = Row(panel, 0, "Price");
-        popup._txtMonsterCost.Color = popup._costNOk;
-        popup._txtMonsterCandiesAllTime = Row(panel, 1, "Candies made");
-        popup._txtMonsterLevel = Row(panel, 2, "Level");
-        popup._txtMonsterUpgrades = Row(panel, 3, "Upgrades");
-        popup._txtMonsterCandiesPerSecond = Row(panel, 4, "Candies per second");
-        popup._txtMonsterBaseCandiesPerSecond = Row(panel, 5, "Per level");
+        var cost = Row(panel, 0, "Price");
+        var candiesAllTime = Row(panel, 1, "Candies made");
+        var level = Row(panel, 2, "Level");
+        var upgrades = Row(panel, 3, "Upgrades");
+        var candiesPerSecond = Row(panel, 4, "Candies per second");
+        var baseCandiesPerSecond = Row(panel, 5, "Per level");
 
         var buy = Image(panel, "BuyButton", sprites.Get(InterfaceSpriteNames.PopupBuy), 0f, 390f, 520f, 150f);
-        popup._buyButton = buy.Owner.AddComponent<Button>();
-        popup._buyButton.OnClick.Add(popup.LevelUp);
-        popup._txtButtonBuy = Label(buy.Owner, "Caption", 0f, -4f, 480f, 100f, 54f, Palette.CryptNight);
-        popup._txtButtonBuy.Bold = true;
-        popup._txtButtonBuy.ShrinkToFit = true;
+        var buyButton = buy.Owner.AddComponent<Button>();
+        buyButton.OnClick.Add(popup.LevelUp);
+        var caption = Label(buy.Owner, "Caption", 0f, -4f, 480f, 100f, 54f, Palette.CryptNight);
+        caption.Bold = true;
+        caption.ShrinkToFit = true;
+
+        popup.Attach(new PopupParts(buyButton, caption, name, cost, candiesAllTime, level, upgrades, candiesPerSecond, baseCandiesPerSecond));
 
         var close = Image(panel, "CloseButton", sprites.Get(InterfaceSpriteNames.PopupClose), 440f, -510f, 110f, 110f);
         close.Owner.AddComponent<Button>().OnClick.Add(popup.Close);

@@ -83,12 +83,12 @@ public sealed class MonsterPopupTests
         session.Game.candyCurrent = zombie.monster.nextCost;
         session.Step();
         Assert.True(buy.Interactable);
-        Assert.Equal(popup._costOk, price.Color);
+        Assert.Equal(popup.AffordableColor, price.Color);
 
         session.Game.candyCurrent = zombie.monster.nextCost - 1;
         session.Step();
         Assert.False(buy.Interactable);
-        Assert.Equal(popup._costNOk, price.Color);
+        Assert.Equal(popup.UnaffordableColor, price.Color);
     }
 
     [Fact]

@@ -105,17 +105,17 @@ public sealed class NewHudPiecesTests
         session.Game.candyCurrent = 1e9;
         zombie.OnBuyButtonClick();
         session.Step(2);
-        Assert.Equal("Unlock", popup._txtButtonBuy!.Text);
+        Assert.Equal("Unlock", popup.BuyCaption!.Text);
 
         popup.LevelUp();
         session.Step();
         Assert.True(waiting.IsWaiting);
-        Assert.Equal(WaitingBuyButton.Summoning, popup._txtButtonBuy.Text);
-        Assert.False(popup._buyButton!.Interactable);
+        Assert.Equal(WaitingBuyButton.Summoning, popup.BuyCaption.Text);
+        Assert.False(popup.BuyButton!.Interactable);
         Wait(session, 2.1f);
         Assert.False(waiting.IsWaiting);
-        Assert.Equal("Level Up", popup._txtButtonBuy.Text);
-        Assert.True(popup._buyButton.Interactable);
+        Assert.Equal("Level Up", popup.BuyCaption.Text);
+        Assert.True(popup.BuyButton.Interactable);
 
         while (zombie.monster.lvl < 4)
         {
@@ -126,11 +126,11 @@ public sealed class NewHudPiecesTests
         Assert.False(waiting.IsWaiting);
         popup.LevelUp(); // level 5: a new look
         session.Step();
-        Assert.Equal(WaitingBuyButton.Evolving, popup._txtButtonBuy.Text);
-        Assert.False(popup._buyButton.Interactable);
+        Assert.Equal(WaitingBuyButton.Evolving, popup.BuyCaption.Text);
+        Assert.False(popup.BuyButton.Interactable);
         session.StepUntil(() => zombie.CanLevelUp, 400);
         session.Step();
-        Assert.Equal("Level Up", popup._txtButtonBuy.Text);
-        Assert.True(popup._buyButton.Interactable);
+        Assert.Equal("Level Up", popup.BuyCaption.Text);
+        Assert.True(popup.BuyButton.Interactable);
     }
 }

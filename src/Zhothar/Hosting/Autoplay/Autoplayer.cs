@@ -224,7 +224,7 @@ public sealed class Autoplayer
 
     private void PlayPopup(MonsterPopup popup)
     {
-        if (_levelsLeft > 0 && popup._buyButton is { Interactable: true } buy)
+        if (_levelsLeft > 0 && popup.BuyButton is { Interactable: true } buy)
         {
             _levelsLeft--;
             Tally.LevelClicks++;
