@@ -11,7 +11,8 @@ namespace Zhothar.Hosting;
 /// <summary>
 /// The whole game without a window: boot it, step frames of a chosen length, click things the way
 /// a player would (through the pointer, so the same routing decides what is hit) and read the state.
-/// Tests, benchmarks and the headless command line all drive the game through it.
+/// Tests, benchmarks and the save-crash child drive the game through it; the desktop's headless run
+/// steps its own runtime.
 /// </summary>
 public sealed class HeadlessSession : IDisposable
 {
