@@ -109,6 +109,12 @@ public static class ShowcaseScenario
                 game.recalculateCandyPerClick = true;
                 return true;
             case "statistics":
+                // A history that fits the crypt shown: far more made than held, some of it by hand.
+                game.candyAllTime = game.candyCurrent + 9_876_543_210;
+                game.candyHandMade = 1_234_567;
+                game.clickCount = 4_321;
+                game.chestsClicked = 57;
+                game.adsClicked = 6;
                 runtime.FindComponent<UIManager>()?.OpenMenu();
                 runtime.FindComponent<UI.Menu>()?.OpenStatistics();
                 return true;

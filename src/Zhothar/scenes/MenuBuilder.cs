@@ -38,7 +38,7 @@ internal static class MenuBuilder
         title.OutlineWidth = 4f;
         title.Text = "Options";
 
-        var caption = Label(panel, "SoundCaption", -150f, SoundRow, 420f, 80f, 46f, Color.White);
+        var caption = Label(panel, "SoundCaption", -90f, SoundRow, 400f, 80f, 46f, Color.White);
         caption.Alignment = TextAlignment.Left;
         caption.Text = "Sound effects";
 
@@ -51,7 +51,7 @@ internal static class MenuBuilder
         look.on = sprites.Get(InterfaceSpriteNames.ToggleOn);
         look.off = sprites.Get(InterfaceSpriteNames.ToggleOff);
 
-        var numbers = Label(panel, "NotationCaption", -150f, NotationRow, 420f, 80f, 46f, Color.White);
+        var numbers = Label(panel, "NotationCaption", -90f, NotationRow, 400f, 80f, 46f, Color.White);
         numbers.Alignment = TextAlignment.Left;
         numbers.Text = "Numbers";
         menu.notationCaption = MenuButton(panel, sprites, "NotationButton", 180f, NotationRow, 310f, menu.SetNextNotation);

@@ -60,7 +60,7 @@ internal static class PopupBuilder
     private static TextLabel Row(SceneObject panel, int index, string caption)
     {
         var y = FirstRowY + (index * RowStep) - PanelY;
-        var name = Label(panel, caption, -200f, y, 400f, 70f, 40f, Palette.Caption);
+        var name = Label(panel, caption, -170f, y, 400f, 70f, 40f, Palette.Caption);
         name.Alignment = TextAlignment.Left;
         name.Text = caption;
         var value = Label(panel, caption + " value", 200f, y, 440f, 70f, 42f, Color.White);

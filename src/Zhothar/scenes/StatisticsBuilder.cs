@@ -55,7 +55,7 @@ internal static class StatisticsBuilder
     private static TextLabel Row(SceneObject panel, int index, string caption)
     {
         var y = Top(StatisticsPanelArt.RowCentre(index, StatisticsPanelArt.Rows));
-        var name = Label(panel, caption, -170f, y, 440f, 70f, 38f, Palette.Caption);
+        var name = Label(panel, caption, -150f, y, 440f, 70f, 38f, Palette.Caption);
         name.Alignment = TextAlignment.Left;
         name.Text = caption;
         var value = Label(panel, caption + " value", 185f, y, 420f, 70f, 40f, Color.White);

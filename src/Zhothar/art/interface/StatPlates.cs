@@ -5,6 +5,9 @@ namespace Zhothar.Art;
 /// <summary>Faint sunken plates, one per line of a monster's numbers.</summary>
 internal static class StatPlates
 {
+    /// <summary>How far the bead sits inside a plate's left end; captions begin past its glow.</summary>
+    public const float BeadInset = 18f;
+
     public static void Draw(SKCanvas canvas, SKRect area, int rows, float gap)
     {
         var height = (area.Height - (gap * (rows - 1))) / rows;
@@ -44,9 +47,9 @@ internal static class StatPlates
             canvas.DrawRoundRect(plate, line);
         }
 
-        // A faint green bead at the left end marks each line.
-        var bead = new SKPoint(r.Left + (r.Height * 0.5f), r.MidY);
-        ArtKit.Glow(canvas, bead.X, bead.Y, r.Height * 0.3f, ArtPalette.Eldritch, 0.3f);
+        // A faint green bead at the left end marks each line, in the margin before its caption.
+        var bead = new SKPoint(r.Left + BeadInset, r.MidY);
+        ArtKit.Glow(canvas, bead.X, bead.Y, 12f, ArtPalette.Eldritch, 0.3f);
         using var dot = ArtKit.Fill(ArtKit.Alpha(ArtPalette.Eldritch, 0.5f));
         canvas.DrawCircle(bead.X, bead.Y, 4f, dot);
     }
