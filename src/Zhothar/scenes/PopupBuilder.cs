@@ -22,6 +22,9 @@ internal static class PopupBuilder
     private const float FirstRowY = 1066f;
     private const float RowStep = 93f;
 
+    /// <summary>Captions begin past the beads at the plates' left ends.</summary>
+    private static readonly FigureRowLayout RowLayout = new(-170f, 400f, 40f, 200f, 440f, 42f);
+
     public static MonsterPopup Build(Scene scene)
     {
         var sprites = scene.Runtime.Sprites;
@@ -57,16 +60,6 @@ internal static class PopupBuilder
     }
 
     /// <summary>A caption on the left and its value on the right, on row <paramref name="index"/> of the plates.</summary>
-    private static TextLabel Row(SceneObject panel, int index, string caption)
-    {
-        var y = FirstRowY + (index * RowStep) - PanelY;
-        var name = Label(panel, caption, -170f, y, 400f, 70f, 40f, Palette.Caption);
-        name.Alignment = TextAlignment.Left;
-        name.Text = caption;
-        var value = Label(panel, caption + " value", 200f, y, 440f, 70f, 42f, Color.White);
-        value.Alignment = TextAlignment.Right;
-        value.Bold = true;
-        value.ShrinkToFit = true;
-        return value;
-    }
+    private static TextLabel Row(SceneObject panel, int index, string caption) =>
+        FigureRow(panel, caption, FirstRowY + (index * RowStep) - PanelY, RowLayout);
 }

@@ -74,4 +74,24 @@ internal static class SceneKit
         group.BlocksClicks = false;
         return group;
     }
+
+    /// <summary>
+    /// A line of a panel's figures at height <paramref name="y"/>: the caption on the left, and its
+    /// value, answered, on the right (bold, shrunk to fit a long number).
+    /// </summary>
+    public static TextLabel FigureRow(SceneObject panel, string caption, float y, in FigureRowLayout layout)
+    {
+        var name = Label(panel, caption, layout.CaptionX, y, layout.CaptionWidth, 70f, layout.CaptionSize, Palette.Caption);
+        name.Alignment = TextAlignment.Left;
+        name.Text = caption;
+        var value = Label(panel, caption + " value", layout.ValueX, y, layout.ValueWidth, 70f, layout.ValueSize, Color.White);
+        value.Alignment = TextAlignment.Right;
+        value.Bold = true;
+        value.ShrinkToFit = true;
+        return value;
+    }
 }
+
+/// <summary>Where a panel's lines of figures put their captions and values (middles and widths in
+/// view units from the panel's middle) and how large they write them.</summary>
+internal readonly record struct FigureRowLayout(float CaptionX, float CaptionWidth, float CaptionSize, float ValueX, float ValueWidth, float ValueSize);

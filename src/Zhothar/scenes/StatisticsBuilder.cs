@@ -18,6 +18,9 @@ internal static class StatisticsBuilder
     private static readonly Vector2 Centre = new(540f, 990f);
     private static readonly Vector2 Size = new(960f, 1500f);
 
+    /// <summary>Captions begin past the beads at the plates' left ends.</summary>
+    private static readonly FigureRowLayout RowLayout = new(-150f, 440f, 38f, 185f, 420f, 40f);
+
     public static StatisticsPanel Build(Scene scene)
     {
         var sprites = scene.Runtime.Sprites;
@@ -52,16 +55,6 @@ internal static class StatisticsBuilder
     /// <summary>A height in the panel's pixels from its top, as a position from its middle.</summary>
     private static float Top(float pixels) => pixels - (Size.Y / 2f);
 
-    private static TextLabel Row(SceneObject panel, int index, string caption)
-    {
-        var y = Top(StatisticsPanelArt.RowCentre(index, StatisticsPanelArt.Rows));
-        var name = Label(panel, caption, -150f, y, 440f, 70f, 38f, Palette.Caption);
-        name.Alignment = TextAlignment.Left;
-        name.Text = caption;
-        var value = Label(panel, caption + " value", 185f, y, 420f, 70f, 40f, Color.White);
-        value.Alignment = TextAlignment.Right;
-        value.Bold = true;
-        value.ShrinkToFit = true;
-        return value;
-    }
+    private static TextLabel Row(SceneObject panel, int index, string caption) =>
+        FigureRow(panel, caption, Top(StatisticsPanelArt.RowCentre(index, StatisticsPanelArt.Rows)), RowLayout);
 }
