@@ -35,9 +35,12 @@ public sealed class SpriteFileCache
         var root = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
         if (string.IsNullOrEmpty(root) || !Path.IsPathRooted(root))
         {
-            root = OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()
-                ? Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData)
-                : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
+            // Each system's place for files a program can make again: %LOCALAPPDATA% on Windows,
+            // ~/Library/Caches on macOS, ~/.cache elsewhere.
+            var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+            root = OperatingSystem.IsWindows() ? Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData)
+                : OperatingSystem.IsMacOS() ? Path.Combine(home, "Library", "Caches")
+                : Path.Combine(home, ".cache");
         }
 
         return string.IsNullOrEmpty(root) ? null : new SpriteFileCache(Path.Combine(root, "zhothar", "sprites", buildId));
