@@ -18,7 +18,8 @@ namespace Zhothar.WindowBenchmark;
 /// own fresh game, seeded the same every run.
 /// Usage: [--frames PER_BLOCK] [--blocks N] [--window WIDTHxHEIGHT] [--scenes crypt,store] [--msaa]
 ///        [--shots DIR] (instead of measuring: a PNG of the same frame drawn each way, after 400 frames of 0.05 s)
-///        [--played FRAMES] (instead: a fresh game played by the autoplayer, its longest frame against its median).
+///        [--played FRAMES] (instead: a fresh game played by the autoplayer, its longest frame against its median)
+///        [--launch ROUNDS [--game EXE]...] (instead: launch to the first frame on screen, the game against a bare window).
 /// </summary>
 public static class Program
 {
@@ -28,6 +29,11 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        if (args is [LaunchTimes.BareWindowMode])
+        {
+            return LaunchTimes.BareWindow();
+        }
+
         var perBlock = 300;
         var blocks = 5;
         var size = WindowSize.Portrait;
@@ -35,6 +41,8 @@ public static class Program
         var multisampling = false;
         string? shots = null;
         var played = 0;
+        var launches = 0;
+        var games = new List<string>();
         for (var i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -46,6 +54,8 @@ public static class Program
                 case "--msaa": multisampling = true; break;
                 case "--shots": shots = args[++i]; break;
                 case "--played": played = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
+                case "--launch": launches = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
+                case "--game": games.Add(args[++i]); break;
                 default: Console.Error.WriteLine("Unknown argument " + args[i]); return 2;
             }
         }
@@ -57,6 +67,12 @@ public static class Program
                 Console.Error.WriteLine("Unknown scenario " + scene);
                 return 2;
             }
+        }
+
+        if (launches > 0)
+        {
+            LaunchTimes.Measure(launches, games);
+            return 0;
         }
 
         using var window = GameWindow.Open(size, saved: null, out var problem, verticalSync: false, multisampling: multisampling);
