@@ -65,6 +65,8 @@ internal static class WindowRunner
             LaunchClock.Presented(runtime.Log);
         }
 
+        CodeWarmUp.Start();
+
         // Painting every picture ahead on other cores, while the start-up covers are up, keeps it off the frames.
         using var prepainter = new SpritePrepainter(runtime.Sprites.All, Math.Max(1, Environment.ProcessorCount - 2));
         using var renderer = new FrameRenderer(runtime, prepainter, fonts);
