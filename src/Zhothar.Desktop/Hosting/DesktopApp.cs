@@ -1,5 +1,5 @@
-using System.Security.Cryptography;
 using System.CommandLine;
+using System.Security.Cryptography;
 using Zhothar.Desktop.CommandLine;
 using Zhothar.Desktop.Export;
 using Zhothar.Desktop.Platform;
@@ -46,7 +46,7 @@ internal static class DesktopApp
         }
 
         // Whether the display can take a window is asked while the data folder is settled.
-        var window = options.Headless ? null : WindowPreparation.Start();
+        var preparing = options.Headless ? null : WindowPreparation.Start();
 
         // Signals are heard from here on: one that comes while the game starts still ends it through its quit.
         using var signals = ShutdownSignals.Listen();
@@ -72,7 +72,7 @@ internal static class DesktopApp
 
         return options.Headless
             ? HeadlessRunner.Run(settings, options, signals, folder.Console)
-            : WindowRunner.Run(settings, options, signals, folder.Console, window);
+            : WindowRunner.Run(settings, options, signals, folder.Console, preparing);
     }
 
     /// <summary>Boots the game, reporting a failure on the console instead of crashing.</summary>
