@@ -21,8 +21,12 @@ internal static class DesktopApp
     public static int Run(string[] args)
     {
         // The data folder's probe is named by the system's random generator, whose first use loads the
-        // crypto library (25 to 30 ms): that happens on a worker while the command line is read.
-        _ = Task.Run(static () => RandomNumberGenerator.GetBytes(1));
+        // crypto library (25 to 30 ms): for a window, that happens on a worker while the command line is
+        // read. A headless run starts no worker, so its soak's memory figures stay the game's alone.
+        if (Array.IndexOf(args, HostCommandLine.HeadlessOption) < 0)
+        {
+            _ = Task.Run(static () => RandomNumberGenerator.GetBytes(1));
+        }
         var outcome = HostCommandLine.Parse(args);
         if (!outcome.ShouldRun)
         {
