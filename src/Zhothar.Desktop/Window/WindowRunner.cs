@@ -40,6 +40,13 @@ internal static class WindowRunner
             hostLog.Warning("The window's place in " + settingsPath + " does not read; the window opens at its usual size.");
         }
 
+        // Nothing is started for a display that cannot take a window.
+        prepared ??= WindowPreparation.Start();
+        if (prepared.WhyNoWindow(out _) is { } noDisplay)
+        {
+            return NoWindow(noDisplay, console);
+        }
+
         // The faces need no window: they are rasterised on a worker while the window opens.
         var fonts = FontSet.StartLoading(hostLog);
         var booting = Task.Run(() => Boot(settings, console));
@@ -49,8 +56,7 @@ internal static class WindowRunner
         if (window is null)
         {
             fonts.Dispose();
-            console.Write(LogLevel.Error, "No window could be opened: " + problem + ". Use --headless to run without one.");
-            return ExitCodes.NoWindow;
+            return NoWindow(problem, console);
         }
 
         if (runtime is null)
@@ -97,6 +103,12 @@ internal static class WindowRunner
         }
 
         return code;
+    }
+
+    private static int NoWindow(string? problem, ILogSink console)
+    {
+        console.Write(LogLevel.Error, "No window could be opened: " + problem + ". Use --headless to run without one.");
+        return ExitCodes.NoWindow;
     }
 
     /// <summary>The game and the sound device need no window; each is ready before the loop's first frame.</summary>
