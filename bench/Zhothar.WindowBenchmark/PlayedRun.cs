@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Raylib_cs;
 using Zhothar.Desktop.Drawing;
+using Zhothar.Desktop.Hosting;
 using Zhothar.Desktop.Window;
 using Zhothar.Hosting;
 using Zhothar.Hosting.Autoplay;
@@ -14,7 +15,7 @@ namespace Zhothar.WindowBenchmark;
 /// store and the popups, levelling and evolving monsters, opening chests and watching the video, each
 /// frame timed. What counts is the spread: the longest frame against the median, with the pictures
 /// painted ahead on workers as the game does and, in a second game of the same run, painted on the
-/// frame that first shows them.
+/// frame that first shows them. The game's code is warmed up on a worker as the game does it.
 /// </summary>
 internal static class PlayedRun
 {
@@ -23,6 +24,7 @@ internal static class PlayedRun
         foreach (var ahead in new[] { true, false })
         {
             var runtime = ZhotharGame.Boot(new GameSettings { RandomSeed = 1 });
+            CodeWarmUp.Start();
             using var prepainter = ahead ? new SpritePrepainter(runtime.Sprites.All, Math.Max(1, Environment.ProcessorCount - 2)) : null;
             using var renderer = new FrameRenderer(runtime, prepainter);
             var player = new Autoplayer(runtime, seed: 7);

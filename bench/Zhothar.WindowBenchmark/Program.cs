@@ -21,6 +21,7 @@ namespace Zhothar.WindowBenchmark;
 ///        [--played FRAMES] (instead: a fresh game played by the autoplayer, its longest frame against its median)
 ///        [--bare SECONDS] (instead: only the bare loop, at 60 frames a second with vertical sync, for so long; the
 ///        baseline resident.sh holds the game's resident memory against).
+///        [--launch ROUNDS [--game EXE]...] (instead: launch to the first frame on screen, the game against a bare window).
 /// </summary>
 public static class Program
 {
@@ -30,6 +31,11 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        if (args is [LaunchTimes.BareWindowMode])
+        {
+            return LaunchTimes.BareWindow();
+        }
+
         var perBlock = 300;
         var blocks = 5;
         var size = WindowSize.Portrait;
@@ -38,6 +44,8 @@ public static class Program
         string? shots = null;
         var played = 0;
         var bareSeconds = 0.0;
+        var launches = 0;
+        var games = new List<string>();
         for (var i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -50,6 +58,8 @@ public static class Program
                 case "--shots": shots = args[++i]; break;
                 case "--played": played = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
                 case "--bare": bareSeconds = double.Parse(args[++i], CultureInfo.InvariantCulture); break;
+                case "--launch": launches = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
+                case "--game": games.Add(args[++i]); break;
                 default: Console.Error.WriteLine("Unknown argument " + args[i]); return 2;
             }
         }
@@ -61,6 +71,12 @@ public static class Program
                 Console.Error.WriteLine("Unknown scenario " + scene);
                 return 2;
             }
+        }
+
+        if (launches > 0)
+        {
+            LaunchTimes.Measure(launches, games);
+            return 0;
         }
 
         using var window = GameWindow.Open(size, saved: null, out var problem, verticalSync: bareSeconds > 0, multisampling: multisampling);

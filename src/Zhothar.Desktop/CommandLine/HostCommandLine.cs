@@ -10,6 +10,8 @@ namespace Zhothar.Desktop.CommandLine;
 /// </summary>
 internal static class HostCommandLine
 {
+    public const string HeadlessOption = "--headless";
+
     public static CommandLineOutcome Parse(IReadOnlyList<string> args)
     {
         ArgumentNullException.ThrowIfNull(args);
@@ -19,7 +21,7 @@ internal static class HostCommandLine
             HelpName = "DIR",
             Description = "Folder for the save and the log (default: the platform's application data folder).",
         };
-        var headless = new Option<bool>("--headless")
+        var headless = new Option<bool>(HeadlessOption)
         {
             Description = "Run without a window: fixed frames of 1/60 s (or --dt), in step with the clock, or flat out up to --frames.",
         };

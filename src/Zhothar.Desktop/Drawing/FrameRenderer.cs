@@ -19,7 +19,7 @@ internal sealed class FrameRenderer : IDisposable
 {
     /// <summary>The bars beside or above the view: darker than any scene, so the view's edge reads as the
     /// edge. The wings beside the view fade into this same colour at their far edges.</summary>
-    private static readonly RlColor BarColor = new(7, 4, 11, 255);
+    internal static readonly RlColor BarColor = new(7, 4, 11, 255);
 
     private readonly GameRuntime _runtime;
     private readonly BlendState _blend = new();
@@ -58,8 +58,7 @@ internal sealed class FrameRenderer : IDisposable
         }
 
         DrawWings(letterbox);
-        Raylib.BeginScissorMode((int)letterbox.OffsetX, (int)letterbox.OffsetY, (int)MathF.Ceiling(letterbox.Width), (int)MathF.Ceiling(letterbox.Height));
-        Raylib.BeginMode2D(new Camera2D(new Vector2(letterbox.OffsetX, letterbox.OffsetY), Vector2.Zero, 0f, letterbox.Scale));
+        BeginView(letterbox);
         _blend.Tally.Flushed();
 
         var camera = _world.FindCamera(_runtime);
@@ -90,6 +89,13 @@ internal sealed class FrameRenderer : IDisposable
         _blend.Reset();
         Raylib.EndMode2D();
         Raylib.EndScissorMode();
+    }
+
+    /// <summary>From here on, drawing is in the view's units and stays inside the view.</summary>
+    internal static void BeginView(Letterbox letterbox)
+    {
+        Raylib.BeginScissorMode((int)letterbox.OffsetX, (int)letterbox.OffsetY, (int)MathF.Ceiling(letterbox.Width), (int)MathF.Ceiling(letterbox.Height));
+        Raylib.BeginMode2D(new Camera2D(new Vector2(letterbox.OffsetX, letterbox.OffsetY), Vector2.Zero, 0f, letterbox.Scale));
     }
 
     /// <summary>In a window wider than the game, the crypt's wall goes on beside the view, at the view's

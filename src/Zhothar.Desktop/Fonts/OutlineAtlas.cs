@@ -8,7 +8,7 @@ namespace Zhothar.Desktop.Fonts;
 /// painted once at the font's base size into a texture of its own, so an outlined glyph is one quad in
 /// the rim colour under the fill rather than a dozen copies of the glyph. The radius is in pixels of the
 /// base size, so it scales with the glyph however large the text is drawn. White with straight alpha,
-/// mipmapped and trilinear, like the font's own atlas.
+/// mipmapped (the mipmaps made with the painting, on the worker) and trilinear, like the font's own atlas.
 /// </summary>
 internal sealed unsafe class OutlineAtlas : IDisposable
 {
@@ -98,7 +98,7 @@ internal sealed unsafe class OutlineAtlas : IDisposable
         }
 
         var height = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(y + shelf, 1));
-        var pixels = new byte[AtlasWidth * height * 2];
+        var pixels = new byte[GrayAlphaMipmaps.ChainBytes(AtlasWidth, height)];
         Parallel.For(0, count, i =>
         {
             var (px, py, pw, ph) = places[i];
@@ -110,6 +110,7 @@ internal sealed unsafe class OutlineAtlas : IDisposable
             var glyph = GlyphAlpha(font.Glyphs[i].Image, (int)font.Recs[i].Width, (int)font.Recs[i].Height);
             Paint(glyph, (int)font.Recs[i].Width, (int)font.Recs[i].Height, ring, margin, pixels, px, py, pw, ph);
         });
+        GrayAlphaMipmaps.Fill(pixels, AtlasWidth, height);
 
         var sources = new Rectangle[count];
         var offsets = new Vector2[count];
@@ -143,7 +144,7 @@ internal sealed unsafe class OutlineAtlas : IDisposable
                 Data = data,
                 Width = AtlasWidth,
                 Height = painting.Height,
-                Mipmaps = 1,
+                Mipmaps = GrayAlphaMipmaps.LevelCount(AtlasWidth, painting.Height),
                 Format = PixelFormat.UncompressedGrayAlpha,
             });
         }
@@ -153,7 +154,6 @@ internal sealed unsafe class OutlineAtlas : IDisposable
             return null;
         }
 
-        Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         var atlas = new OutlineAtlas(texture, painting.Sources, painting.Offsets);

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Security.Cryptography;
 using Zhothar.Desktop.CommandLine;
 using Zhothar.Desktop.Export;
 using Zhothar.Desktop.Platform;
@@ -19,6 +20,13 @@ internal static class DesktopApp
 
     public static int Run(string[] args)
     {
+        // The data folder's probe is named by the system's random generator, whose first use loads the
+        // crypto library (25 to 30 ms): for a window, that happens on a worker while the command line is
+        // read. A headless run starts no worker, so its soak's memory figures stay the game's alone.
+        if (Array.IndexOf(args, HostCommandLine.HeadlessOption) < 0)
+        {
+            _ = Task.Run(static () => RandomNumberGenerator.GetBytes(1));
+        }
         var outcome = HostCommandLine.Parse(args);
         if (!outcome.ShouldRun)
         {
@@ -40,6 +48,9 @@ internal static class DesktopApp
         {
             return Report(CommandLineOutcome.Failed([adError!]));
         }
+
+        // Whether the display can take a window is asked while the data folder is settled.
+        var preparing = options.Headless ? null : WindowPreparation.Start();
 
         // Signals are heard from here on: one that comes while the game starts still ends it through its quit.
         using var signals = ShutdownSignals.Listen();
@@ -65,7 +76,7 @@ internal static class DesktopApp
 
         return options.Headless
             ? HeadlessRunner.Run(settings, options, signals, folder.Console)
-            : WindowRunner.Run(settings, options, signals, folder.Console);
+            : WindowRunner.Run(settings, options, signals, folder.Console, preparing);
     }
 
     /// <summary>Boots the game, reporting a failure on the console instead of crashing.</summary>

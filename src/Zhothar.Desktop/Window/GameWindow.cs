@@ -3,6 +3,7 @@ using Zhothar.Art;
 using Zhothar.Desktop.CommandLine;
 using Zhothar.Desktop.Platform;
 using Zhothar.Desktop.Settings;
+using Zhothar.Platform.Rendering;
 
 namespace Zhothar.Desktop.Window;
 
@@ -19,8 +20,6 @@ internal sealed class GameWindow : IDisposable
     public const int MinimumWidth = WindowSize.MinimumWidth;
     public const int MinimumHeight = WindowSize.MinimumHeight;
     public const string Title = "Zhothar";
-
-    private const int IconSize = 128;
 
     private WindowPlacement _windowed;
     private bool _open;
@@ -41,9 +40,11 @@ internal sealed class GameWindow : IDisposable
     /// <param name="saved">Where the last run left the window; null the first time.</param>
     /// <param name="verticalSync">False only to measure frames rather than wait for the screen.</param>
     /// <param name="multisampling">4x multisampling where the display offers it: only for the window benchmark, to compare.</param>
-    public static GameWindow? Open(WindowSize? asked, WindowPlacement? saved, out string? problem, bool verticalSync = true, bool multisampling = false)
+    /// <param name="prepared">The display's answer and the icon, started earlier; null to start them now.</param>
+    public static GameWindow? Open(WindowSize? asked, WindowPlacement? saved, out string? problem, bool verticalSync = true, bool multisampling = false, WindowPreparation? prepared = null)
     {
-        problem = DisplayProbe.WhyNoWindow(out var multisample);
+        prepared ??= WindowPreparation.Start();
+        problem = prepared.WhyNoWindow(out var multisample);
         if (problem is not null)
         {
             return null;
@@ -79,7 +80,7 @@ internal sealed class GameWindow : IDisposable
             : WindowFit.First(work);
         Raylib.SetWindowSize(placement.Width, placement.Height);
         Raylib.SetWindowPosition(placement.X, placement.Y);
-        SetIcon();
+        SetIcon(prepared.Icon);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
         var window = new GameWindow(placement);
@@ -134,9 +135,10 @@ internal sealed class GameWindow : IDisposable
     }
 
     /// <summary>The game's icon on the open window, in the title bar and the task switcher.</summary>
-    public static unsafe void SetIcon()
+    public static void SetIcon() => SetIcon(GameIcon.Paint(WindowPreparation.IconSize));
+
+    private static unsafe void SetIcon(RgbaImage icon)
     {
-        var icon = GameIcon.Paint(IconSize);
         fixed (byte* pixels = icon.Pixels)
         {
             // The window system copies the pixels; they need only live through the call.

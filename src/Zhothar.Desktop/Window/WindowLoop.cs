@@ -102,6 +102,10 @@ internal sealed class WindowLoop
                 }
 
                 Raylib.EndDrawing();
+                if (frames == 1)
+                {
+                    LaunchClock.Presented(_runtime.Log);
+                }
             }
             else
             {

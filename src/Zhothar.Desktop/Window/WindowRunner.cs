@@ -9,15 +9,19 @@ using Zhothar.Desktop.Settings;
 using Zhothar.Hosting;
 using Zhothar.Platform.Diagnostics;
 using Zhothar.Platform.Rendering;
+using Zhothar.Platform.Runtime;
 
 namespace Zhothar.Desktop.Window;
 
 /// <summary>Opens the window where the last run left it, boots the game into it, opens the sound device,
 /// runs the loop and tears down in the right order: the game quits, the window's place is kept, then
-/// the sounds and the device, textures and fonts, and the window.</summary>
+/// textures and fonts, the sounds and the device, and the window. What needs no window (the game's boot,
+/// the sound device, the fonts) is done on workers while the window opens, and the first frame is on
+/// screen before the textures are.</summary>
 internal static class WindowRunner
 {
-    public static int Run(GameSettings settings, HostOptions options, ShutdownSignals signals, ILogSink console)
+    /// <param name="prepared">The display's answer and the icon, started as soon as a window was known to be wanted.</param>
+    public static int Run(GameSettings settings, HostOptions options, ShutdownSignals signals, ILogSink console, WindowPreparation? prepared = null)
     {
         ArgumentNullException.ThrowIfNull(settings);
         ArgumentNullException.ThrowIfNull(options);
@@ -42,29 +46,44 @@ internal static class WindowRunner
             hostLog.Warning("The notation in " + settingsPath + " is none of " + string.Join(", ", Zhothar.UI.NumberNotationChoice.SettingNames) + "; amounts are written in full.");
         }
 
-        // The faces need no window: they are rasterised on a worker while the window opens and the game boots.
+        // Nothing is started for a display that cannot take a window.
+        prepared ??= WindowPreparation.Start();
+        if (prepared.WhyNoWindow(out _) is { } noDisplay)
+        {
+            return NoWindow(noDisplay, console);
+        }
+
+        // The faces need no window: they are rasterised on a worker while the window opens.
         var fonts = FontSet.StartLoading(hostLog);
-        using var window = GameWindow.Open(options.WindowSize, saved, out var problem);
+        var booting = Task.Run(() => Boot(settings, console));
+        using var window = GameWindow.Open(options.WindowSize, saved, out var problem, prepared: prepared);
+        var (runtime, device) = booting.GetAwaiter().GetResult();
+        using var sound = device;
         if (window is null)
         {
             fonts.Dispose();
-            console.Write(LogLevel.Error, "No window could be opened: " + problem + ". Use --headless to run without one.");
-            return ExitCodes.NoWindow;
+            return NoWindow(problem, console);
         }
 
-        var runtime = DesktopApp.TryBoot(settings, console);
         if (runtime is null)
         {
             fonts.Dispose();
             return ExitCodes.Failure;
         }
 
+        // A fixed frame time fades the covers in visibly on the first step: then that step's frame is the first.
+        if (options.FixedFrameTime is null && FirstFrame.TryPresent(runtime))
+        {
+            LaunchClock.Presented(runtime.Log);
+        }
+
+        CodeWarmUp.Start();
+
         // Painting every picture ahead on other cores, while the start-up covers are up, keeps it off the frames;
         // kept on disk for this build, they wait there rather than in memory, and the next launch only reads them.
         var cache = SpriteCacheFolder.ForThisBuild();
         using var prepainter = new SpritePrepainter(runtime.Sprites.All, Math.Max(1, Environment.ProcessorCount - 2), cache);
         using var renderer = new FrameRenderer(runtime, prepainter, fonts);
-        using var sound = SoundDevice.Open(runtime.Log);
         using var input = new InputBridge();
         var loop = new WindowLoop(runtime, window, renderer, sound, input, options, signals);
         int code;
@@ -104,5 +123,18 @@ internal static class WindowRunner
         }
 
         return code;
+    }
+
+    private static int NoWindow(string? problem, ILogSink console)
+    {
+        console.Write(LogLevel.Error, "No window could be opened: " + problem + ". Use --headless to run without one.");
+        return ExitCodes.NoWindow;
+    }
+
+    /// <summary>The game and the sound device need no window; each is ready before the loop's first frame.</summary>
+    private static (GameRuntime? Runtime, SoundDevice? Sound) Boot(GameSettings settings, ILogSink console)
+    {
+        var runtime = DesktopApp.TryBoot(settings, console);
+        return (runtime, runtime is null ? null : SoundDevice.Open(runtime.Log));
     }
 }

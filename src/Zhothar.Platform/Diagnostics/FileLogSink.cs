@@ -8,11 +8,13 @@ namespace Zhothar.Platform.Diagnostics;
 /// disk, a folder taken away) must not take the game, or its quit and save, down with it: the first
 /// error turns the sink off, said once on standard error, and nothing it does throws after that.
 /// Given a size, the file is rotated past it, one older copy kept, so it never grows without end.
+/// Lines may come from several threads at once (the window's start-up work runs on workers), one at a time.
 /// </summary>
 public sealed class FileLogSink : ILogSink, IDisposable
 {
     private readonly TextWriter _complaints;
     private readonly long? _rotateAtBytes;
+    private readonly Lock _writing = new();
     private StreamWriter _writer;
     private long _bytes;
     private bool _off;
@@ -43,6 +45,22 @@ public sealed class FileLogSink : ILogSink, IDisposable
 
     public void Write(LogLevel level, string message)
     {
+        lock (_writing)
+        {
+            WriteLine(level, message);
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_writing)
+        {
+            Close();
+        }
+    }
+
+    private void WriteLine(LogLevel level, string message)
+    {
         if (_off)
         {
             return;
@@ -65,7 +83,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
         }
     }
 
-    public void Dispose()
+    private void Close()
     {
         try
         {

@@ -5,7 +5,7 @@ namespace Zhothar.Platform.Tests.Diagnostics;
 
 /// <summary>A log with a size limit keeps one older copy and starts again past it, whether it comes to the
 /// limit while the game runs or was already past it when the game started; a log that cannot be
-/// written never takes the game down with it.</summary>
+/// written never takes the game down with it; lines from several threads never run into each other.</summary>
 public sealed class FileLogSinkTests : IDisposable
 {
     private const long Limit = 4096;
@@ -33,6 +33,26 @@ public sealed class FileLogSinkTests : IDisposable
         Assert.InRange(new FileInfo(LogPath + ".1").Length, Limit, Limit + 200);
         Assert.EndsWith("line 399 of a long evening in the crypt", File.ReadAllText(LogPath).TrimEnd(), StringComparison.Ordinal);
         Assert.Equal(2, Directory.GetFiles(_folder).Length);
+    }
+
+    [Fact]
+    public void Lines_written_from_several_threads_at_once_each_arrive_whole()
+    {
+        using (var sink = new FileLogSink(LogPath, TextWriter.Null))
+        {
+            Parallel.For(0, 8, thread =>
+            {
+                for (var i = 0; i < 200; i++)
+                {
+                    sink.Write(LogLevel.Info, "thread " + thread + " line " + i + " of the start-up");
+                }
+            });
+            Assert.False(sink.IsOff);
+        }
+
+        var lines = File.ReadAllLines(LogPath);
+        Assert.Equal(8 * 200, lines.Length);
+        Assert.All(lines, line => Assert.Matches(@"^\S+ \S+ \[INFO\] thread \d line \d+ of the start-up$", line));
     }
 
     [Fact]

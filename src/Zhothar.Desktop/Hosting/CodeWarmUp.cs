@@ -1,0 +1,88 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Zhothar.Hosting;
+using Zhothar.Hosting.Autoplay;
+using Zhothar.Platform.Runtime;
+
+namespace Zhothar.Desktop.Hosting;
+
+/// <summary>
+/// The first run of a piece of code costs its compilation: the frame that builds scene "Game" took
+/// 40 to 70 ms more than the same frame of a second game in the same process. So, while the covers are
+/// up, a worker plays a game of its own that nobody sees (no data folder, no log, no window, a fixed
+/// seed; the player's game shares nothing with it), through the start-up and a minute of autoplay,
+/// and compiles the window's drawing code, which only the window's thread may run.
+/// </summary>
+internal static class CodeWarmUp
+{
+    /// <summary>Frames of a twentieth of a second: the start-up's covers and scene loads, then play that opens
+    /// the store, popups and chests.</summary>
+    private const int Frames = 1_200;
+
+    private const float FrameTime = 0.05f;
+
+    /// <summary>The window's drawing: every method of these namespaces is compiled ahead.</summary>
+    private static readonly string[] DrawingNamespaces = ["Zhothar.Desktop.Drawing", "Zhothar.Desktop.Fonts"];
+
+    /// <summary>Starts the work on a background thread of its own; it ends by itself.</summary>
+    public static void Start() => new Thread(Run) { IsBackground = true, Name = "Code warm-up" }.Start();
+
+    /// <summary>Plays the unseen game, then compiles the drawing code; anything that goes wrong only leaves code cold.</summary>
+    public static void Run()
+    {
+        try
+        {
+            _ = PlayUnseen();
+        }
+#pragma warning disable CA1031 // A warm-up that fails costs the player nothing but the first-run time it was meant to save.
+        catch (Exception)
+#pragma warning restore CA1031
+        {
+        }
+
+        CompileDrawing();
+    }
+
+    /// <summary>The unseen game, played to its end; answered for the tests to look at.</summary>
+    internal static GameRuntime PlayUnseen()
+    {
+        var runtime = ZhotharGame.Boot(new GameSettings { RandomSeed = 1 });
+        var player = new Autoplayer(runtime, seed: 1, FrameTime);
+        for (var i = 0; i < Frames; i++)
+        {
+            player.Step();
+        }
+
+        return runtime;
+    }
+
+    private static void CompileDrawing()
+    {
+        const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+        foreach (var type in typeof(CodeWarmUp).Assembly.GetTypes())
+        {
+            if (type.ContainsGenericParameters || Array.IndexOf(DrawingNamespaces, type.Namespace) < 0)
+            {
+                continue;
+            }
+
+            foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+            {
+                if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() is null)
+                {
+                    continue;
+                }
+
+                try
+                {
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                }
+#pragma warning disable CA1031 // A method that cannot be compiled ahead is compiled when first called, as always.
+                catch (Exception)
+#pragma warning restore CA1031
+                {
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,39 @@
+using Zhothar.Art;
+using Zhothar.Desktop.Platform;
+using Zhothar.Platform.Rendering;
+
+namespace Zhothar.Desktop.Window;
+
+/// <summary>
+/// What opening the window waits for but can be had without it, started on workers as soon as the
+/// command line says a window will open, so it overlaps the settling of the data folder and the fonts'
+/// start: the display's answer whether it can take an OpenGL window (a round trip to the X server with
+/// the OpenGL driver loaded, 50 to 75 ms) and the icon's picture (the run's first SkiaSharp painting).
+/// </summary>
+internal sealed class WindowPreparation
+{
+    public const int IconSize = 128;
+
+    private readonly Task<(string? Problem, bool Multisample)> _display;
+    private readonly Task<RgbaImage> _icon;
+
+    private WindowPreparation()
+    {
+        _display = Task.Run(() => (DisplayProbe.WhyNoWindow(out var multisample), multisample));
+        _icon = Task.Run(() => GameIcon.Paint(IconSize));
+    }
+
+    public static WindowPreparation Start() => new();
+
+    /// <summary>Waits for the display's answer: null when a window can be opened (<paramref name="multisample"/>
+    /// telling whether with four samples a pixel), or why it cannot.</summary>
+    public string? WhyNoWindow(out bool multisample)
+    {
+        var (problem, samples) = _display.GetAwaiter().GetResult();
+        multisample = samples;
+        return problem;
+    }
+
+    /// <summary>Waits for the icon's picture.</summary>
+    public RgbaImage Icon => _icon.GetAwaiter().GetResult();
+}
