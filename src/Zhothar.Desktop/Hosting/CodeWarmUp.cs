@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Zhothar.Hosting;
@@ -56,6 +57,10 @@ internal static class CodeWarmUp
         return runtime;
     }
 
+    // Published builds trim only the runtime's own libraries: this assembly is kept whole, so every type
+    // and method body it looks over is there. Were it trimmed, a missing method would only stay cold.
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The host's assembly is never trimmed; see above.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2065", Justification = "The host's assembly is never trimmed; see above.")]
     private static void CompileDrawing()
     {
         const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
