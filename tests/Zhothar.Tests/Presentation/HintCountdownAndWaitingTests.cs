@@ -9,7 +9,7 @@ using static Zhothar.Tests.Fixtures.Monsters;
 namespace Zhothar.Tests.Presentation;
 
 /// <summary>The first-step hint, the boosts' time left and the waiting buy button.</summary>
-public sealed class NewHudPiecesTests
+public sealed class HintCountdownAndWaitingTests
 {
     private static TextLabel Label(HeadlessSession session, string name) => session.FindObject(name).GetComponent<TextLabel>()!;
 
