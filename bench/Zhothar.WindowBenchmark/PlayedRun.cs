@@ -22,6 +22,10 @@ internal static class PlayedRun
 {
     private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(6);
 
+    /// <summary>The covers lift at frame 120 and the crypt is built; its first frames (the scene made, labels laid out
+    /// and their outlines baked) are start-up work, so the spread is also given from here on.</summary>
+    private const int StartUpFrames = 150;
+
     public static void Measure(string sizeName, int frames)
     {
         var folders = new[] { TemporaryFolder(), TemporaryFolder() };
@@ -71,10 +75,11 @@ internal static class PlayedRun
         var sorted = times.Order().ToArray();
         var median = sorted[frames / 2];
         var afterFirst = times.Skip(1).Max();
+        var settled = times.Skip(StartUpFrames).DefaultIfEmpty(0).Max();
         var tally = player.Tally;
         var worst = string.Join(", ", Enumerable.Range(0, frames).OrderByDescending(f => times[f]).Take(5).Select(f => string.Create(CultureInfo.InvariantCulture, $"{times[f]:F0} ms at {f}")));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{sizeName} played {launch,-13} {(ahead ? "uploaded ahead" : "loaded when drawn"),-17} {frames} frames: median {median:F2} ms, p99 {sorted[(int)(frames * 0.99)]:F2} ms, longest {times[longest]:F1} ms (frame {longest}) = x{times[longest] / median:F1} the median, longest after the first frame x{afterFirst / median:F1}; "
+            $"{sizeName} played {launch,-13} {(ahead ? "uploaded ahead" : "loaded when drawn"),-17} {frames} frames: median {median:F2} ms, p99 {sorted[(int)(frames * 0.99)]:F2} ms, longest {times[longest]:F1} ms (frame {longest}) = x{times[longest] / median:F1} the median, longest after the first frame x{afterFirst / median:F1}, from frame {StartUpFrames} on {settled:F1} ms = x{settled / median:F1}; "
             + $"the five longest {worst}; store {tally.StoreOpenings}, popups {tally.PopupOpenings} ({tally.LevelClicks} levels), chests {tally.WanderingChestClicks}, ads {tally.AdClicks}"));
     }
 

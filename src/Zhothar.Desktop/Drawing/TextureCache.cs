@@ -32,8 +32,8 @@ internal sealed unsafe class TextureCache : IDisposable
     private const int SoftDotSize = 64;
 
     /// <summary>The largest picture (in bytes of pixels) a hidden object keeps on the GPU while undrawn: the store's
-    /// icons, the buttons and a store entry's plate stay; the chests' lids, the video's dancers and the panels go.</summary>
-    private const long KeepHiddenUpTo = 600 * 1024;
+    /// icons and the buttons stay; a store entry's plate, the chests' lids, the video's dancers and the panels go.</summary>
+    private const long KeepHiddenUpTo = 512 * 1024;
 
     /// <summary>The objects' sprites are listed again this often (and whenever the number of components changes).</summary>
     private const int ListEveryFrames = 30;
@@ -129,11 +129,12 @@ internal sealed unsafe class TextureCache : IDisposable
         _unused.Clear();
     }
 
-    /// <summary>Whether an undrawn texture may go: not while its object is active; a hidden object's picture (a store
-    /// icon, a closed panel's button) stays when it is small, as it is cheap to keep and a panel opened again would
-    /// otherwise load a dozen of them in its first frame; a large one (a panel's plate, the video's backdrop) goes.</summary>
+    /// <summary>Whether an undrawn texture may go: a hidden object's picture (a store icon, a closed panel's button)
+    /// stays when it is small, as it is cheap to keep and a panel opened again would otherwise load a dozen of them
+    /// in its first frame; a large one (a panel's plate, the video's backdrop) goes, and so does any picture of an
+    /// active object that draws nothing (a lifted cover).</summary>
     private bool MayLetGo(Sprite sprite) =>
-        !_schedule.IsShown(sprite) && (!_schedule.IsHeld(sprite) || (long)sprite.Width * sprite.Height * 4 > KeepHiddenUpTo);
+        _schedule.IsShown(sprite) || !_schedule.IsHeld(sprite) || (long)sprite.Width * sprite.Height * 4 > KeepHiddenUpTo;
 
     /// <summary>Uploads what the objects in <paramref name="components"/> will draw, ahead of need: for at most about
     /// <paramref name="budget"/>, and never more than <see cref="UploadBudget.PerFrame"/> of work.</summary>

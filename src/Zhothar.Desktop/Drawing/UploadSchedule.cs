@@ -6,13 +6,19 @@ namespace Zhothar.Desktop.Drawing;
 /// Which pictures go to the GPU ahead of need, and in what order: first those of what is on screen or
 /// about to be (objects active now), then those of objects that wait hidden (closed panels, a chest not
 /// come yet, the video), each group in the order the scenes made them, then the rest of the art in its
-/// own order (the scenes not built yet, the monsters' later looks). Only a few are asked of the worker at
-/// a time, so prepared pixels never pile up in memory. A texture let go for want of use is not brought
+/// own order (the scenes not built yet), up to <see cref="LaterAllowance"/>: all of it at once would be
+/// some 150 MB of textures under software GL for a moment, most of them (the monsters' later looks, the
+/// store's icons) wanted minutes later if at all. Only a few are asked of the worker at a time, so
+/// prepared pixels never pile up in memory. A texture let go for want of use is not brought
 /// back ahead unless its object is active again; drawn before then, it is loaded on the spot.
 /// </summary>
 /// <param name="later">All the art, the most needed first: what no object holds yet comes after what they hold.</param>
-internal sealed class UploadSchedule(IReadOnlyList<Sprite> later)
+/// <param name="laterAllowance">How many bytes of pixels may be asked for from <paramref name="later"/> in all.</param>
+internal sealed class UploadSchedule(IReadOnlyList<Sprite> later, long laterAllowance = UploadSchedule.LaterAllowance)
 {
+    /// <summary>Enough for what the crypt, its panels and its chests show as the covers lift (the first 70 MB of the art).</summary>
+    public const long LaterAllowance = 72L << 20;
+
     /// <summary>How many pictures may be asked for and not yet begun uploading.</summary>
     public const int AskAhead = 3;
 
@@ -23,6 +29,8 @@ internal sealed class UploadSchedule(IReadOnlyList<Sprite> later)
     private readonly List<Sprite> _asked = [];
     private readonly HashSet<Sprite> _loaded = [];
     private readonly HashSet<Sprite> _released = [];
+    private readonly HashSet<Sprite> _hiddenSinceReleased = [];
+    private long _laterAsked;
 
     /// <summary>The sprites asked for and not yet begun, in the order they were asked (a list, so a frame can walk it without allocating).</summary>
     public List<Sprite> Asked => _asked;
@@ -56,6 +64,14 @@ internal sealed class UploadSchedule(IReadOnlyList<Sprite> later)
     {
         _wanted.AddRange(_hiddenWanted);
         _hiddenWanted.Clear();
+        foreach (var sprite in _released)
+        {
+            if (!_shown.Contains(sprite))
+            {
+                _ = _hiddenSinceReleased.Add(sprite);
+            }
+        }
+
         for (var i = _asked.Count - 1; i >= 0; i--)
         {
             if (!_listed.Contains(_asked[i]) && !later.Contains(_asked[i]))
@@ -76,18 +92,29 @@ internal sealed class UploadSchedule(IReadOnlyList<Sprite> later)
     /// is counted as asked.</summary>
     public void NextAsks(List<Sprite> ask)
     {
-        AskFrom(_wanted, ask);
-        AskFrom(later, ask);
+        AskFrom(_wanted, ask, fromLater: false);
+        AskFrom(later, ask, fromLater: true);
     }
 
-    private void AskFrom(IReadOnlyList<Sprite> sprites, List<Sprite> ask)
+    private void AskFrom(IReadOnlyList<Sprite> sprites, List<Sprite> ask, bool fromLater)
     {
         for (var i = 0; i < sprites.Count && _asked.Count < AskAhead; i++)
         {
             var sprite = sprites[i];
-            if (_loaded.Contains(sprite) || _asked.Contains(sprite) || (_released.Contains(sprite) && !_shown.Contains(sprite)))
+            if (_loaded.Contains(sprite) || _asked.Contains(sprite) || (_released.Contains(sprite) && !(_shown.Contains(sprite) && _hiddenSinceReleased.Contains(sprite))))
             {
                 continue;
+            }
+
+            if (fromLater)
+            {
+                var bytes = (long)sprite.Width * sprite.Height * 4;
+                if (_laterAsked + bytes > laterAllowance)
+                {
+                    return;
+                }
+
+                _laterAsked += bytes;
             }
 
             _asked.Add(sprite);
@@ -100,6 +127,7 @@ internal sealed class UploadSchedule(IReadOnlyList<Sprite> later)
     {
         _ = _asked.Remove(sprite);
         _ = _released.Remove(sprite);
+        _ = _hiddenSinceReleased.Remove(sprite);
         _ = _loaded.Add(sprite);
     }
 

@@ -52,6 +52,29 @@ public sealed class UploadScheduleTests
         Assert.Equal("abc", string.Concat(ask.Select(s => s.Name)));
     }
 
+    [Theory]
+    [InlineData("", 8, "ab")] // two pictures of 4 bytes, then the allowance is spent
+    [InlineData("", 7, "a")]
+    [InlineData("", 0, "")]
+    [InlineData("Dc", 4, "dca")] // what objects hold counts for nothing against it
+    public void The_art_no_object_holds_goes_ahead_only_up_to_its_allowance(string held, long allowance, string order)
+    {
+        var schedule = new UploadSchedule([.. "abcd".Select(c => Art[c])], allowance);
+        List(schedule, held);
+        var ask = new List<Sprite>();
+        for (var round = 0; round < 6; round++)
+        {
+            var before = ask.Count;
+            schedule.NextAsks(ask);
+            foreach (var sprite in ask.Skip(before))
+            {
+                schedule.Loading(sprite);
+            }
+        }
+
+        Assert.Equal(order, string.Concat(ask.Select(s => s.Name)));
+    }
+
     [Fact]
     public void A_sprite_loaded_on_the_spot_is_not_asked_for_later()
     {
@@ -62,21 +85,28 @@ public sealed class UploadScheduleTests
         Assert.Equal([Art['b']], ask);
     }
 
-    [Fact]
-    public void What_was_let_go_comes_back_ahead_only_when_its_object_is_active()
+    /// <param name="listings">The object's state at each listing after its texture was let go: upper case when active.</param>
+    [Theory]
+    [InlineData("a", false)] // a closed panel's picture stays off the GPU
+    [InlineData("A", false)] // still active but drawing nothing (a lifted cover): not uploaded again and again
+    [InlineData("AAA", false)]
+    [InlineData("aA", true)] // hidden, then active again: back ahead
+    [InlineData("AaA", true)]
+    [InlineData("Aa", false)]
+    public void What_was_let_go_comes_back_ahead_once_its_object_is_hidden_and_active_again(string listings, bool asked)
     {
         var schedule = new UploadSchedule([Art['a']]);
         var ask = new List<Sprite>();
+        List(schedule, "A");
         schedule.Loading(Art['a']);
         schedule.Released(Art['a']);
-        List(schedule, "a");
-        schedule.NextAsks(ask);
-        Assert.Empty(ask); // a closed panel's picture stays off the GPU
+        foreach (var state in listings)
+        {
+            List(schedule, state.ToString());
+            schedule.NextAsks(ask);
+        }
 
-        List(schedule, "A");
-        schedule.NextAsks(ask);
-        Assert.Equal([Art['a']], ask);
-        Assert.True(schedule.IsShown(Art['a']));
+        Assert.Equal(asked ? [Art['a']] : [], ask);
     }
 
     [Fact]
