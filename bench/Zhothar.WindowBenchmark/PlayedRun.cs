@@ -13,42 +13,82 @@ namespace Zhothar.WindowBenchmark;
 /// <summary>
 /// A played run in the window: a fresh game from its first frame, the seeded autoplayer opening the
 /// store and the popups, levelling and evolving monsters, opening chests and watching the video, each
-/// frame timed. What counts is the spread: the longest frame against the median, with the pictures
-/// painted ahead on workers as the game does and, in a second game of the same run, painted on the
-/// frame that first shows them. The game's code is warmed up on a worker as the game does it.
+/// frame timed. What counts is the spread: the longest frame against the median. Pictures are painted
+/// ahead on workers into a disk cache as the window does: a first launch paints into an empty cache
+/// folder, a second launch finds them all there. Each launch is played twice, alternating: with the
+/// textures uploaded ahead in steps, as the window does, and with each one loaded whole on the frame
+/// that first draws it. The game's code is warmed up on a worker as the game does it, once per run.
 /// </summary>
 internal static class PlayedRun
 {
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(6);
+
+    /// <summary>The covers lift at frame 120 and the crypt is built; its first frames (the scene made, labels laid out
+    /// and their outlines baked) are start-up work, so the spread is also given from here on.</summary>
+    private const int StartUpFrames = 150;
+
     public static void Measure(string sizeName, int frames)
     {
-        foreach (var ahead in new[] { true, false })
+        var folders = new[] { TemporaryFolder(), TemporaryFolder() };
+        CodeWarmUp.Start();
+        try
         {
-            var runtime = ZhotharGame.Boot(new GameSettings { RandomSeed = 1 });
-            CodeWarmUp.Start();
-            using var prepainter = ahead ? new SpritePrepainter(runtime.Sprites.All, Math.Max(1, Environment.ProcessorCount - 2)) : null;
-            using var renderer = new FrameRenderer(runtime, prepainter);
-            var player = new Autoplayer(runtime, seed: 7);
-            var times = new double[frames];
-            for (var i = 0; i < frames; i++)
+            foreach (var launch in new[] { "first launch", "second launch" })
             {
-                var start = Stopwatch.GetTimestamp();
-                renderer.UploadAhead(TimeSpan.FromMilliseconds(6));
-                player.Step();
-                Raylib.BeginDrawing();
-                renderer.Draw(GameWindow.CurrentLetterbox());
-                Raylib.EndDrawing();
-                times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                for (var way = 0; way < 2; way++)
+                {
+                    Play(sizeName, frames, launch, new SpriteFileCache(folders[way]), ahead: way == 0);
+                }
+            }
+        }
+        finally
+        {
+            foreach (var folder in folders)
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+    }
+
+    private static void Play(string sizeName, int frames, string launch, SpriteFileCache cache, bool ahead)
+    {
+        var runtime = ZhotharGame.Boot(new GameSettings { RandomSeed = 1 });
+        using var prepainter = new SpritePrepainter(runtime.Sprites.All, Math.Max(1, Environment.ProcessorCount - 2), cache);
+        using var renderer = new FrameRenderer(runtime, prepainter);
+        var player = new Autoplayer(runtime, seed: 7);
+        var times = new double[frames];
+        for (var i = 0; i < frames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            if (ahead)
+            {
+                renderer.UploadAhead(UploadBudget);
             }
 
-            runtime.Quit();
-            var longest = Array.IndexOf(times, times.Max());
-            var sorted = times.Order().ToArray();
-            var median = sorted[frames / 2];
-            var tally = player.Tally;
-            var worst = string.Join(", ", Enumerable.Range(0, frames).OrderByDescending(f => times[f]).Take(5).Select(f => string.Create(CultureInfo.InvariantCulture, $"{times[f]:F0} ms at {f}")));
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{sizeName} played {(ahead ? "painted ahead" : "painted when shown"),-18} {frames} frames: median {median:F2} ms, p99 {sorted[(int)(frames * 0.99)]:F2} ms, longest {times[longest]:F1} ms (frame {longest}) = x{times[longest] / median:F1} the median; "
-                + $"the five longest {worst}; store {tally.StoreOpenings}, popups {tally.PopupOpenings} ({tally.LevelClicks} levels), chests {tally.WanderingChestClicks}, ads {tally.AdClicks}"));
+            player.Step();
+            Raylib.BeginDrawing();
+            renderer.Draw(GameWindow.CurrentLetterbox());
+            Raylib.EndDrawing();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
+
+        runtime.Quit();
+        var longest = Array.IndexOf(times, times.Max());
+        var sorted = times.Order().ToArray();
+        var median = sorted[frames / 2];
+        var afterFirst = times.Skip(1).Max();
+        var settled = times.Skip(StartUpFrames).DefaultIfEmpty(0).Max();
+        var tally = player.Tally;
+        var worst = string.Join(", ", Enumerable.Range(0, frames).OrderByDescending(f => times[f]).Take(5).Select(f => string.Create(CultureInfo.InvariantCulture, $"{times[f]:F0} ms at {f}")));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{sizeName} played {launch,-13} {(ahead ? "uploaded ahead" : "loaded when drawn"),-17} {frames} frames: median {median:F2} ms, p99 {sorted[(int)(frames * 0.99)]:F2} ms, longest {times[longest]:F1} ms (frame {longest}) = x{times[longest] / median:F1} the median, longest after the first frame x{afterFirst / median:F1}, from frame {StartUpFrames} on {settled:F1} ms = x{settled / median:F1}; "
+            + $"the five longest {worst}; store {tally.StoreOpenings}, popups {tally.PopupOpenings} ({tally.LevelClicks} levels), chests {tally.WanderingChestClicks}, ads {tally.AdClicks}"));
+    }
+
+    private static string TemporaryFolder()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "zhothar-played-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        return folder;
     }
 }

@@ -157,6 +157,7 @@ public static class Program
         var bare = new FrameTimes(blocks, perBlock);
         var games = Variants.Select(_ => new FrameTimes(blocks, perBlock)).ToArray();
         var allocated = new long[Variants.Length];
+        var cpu = new TimeSpan[Variants.Length];
         var tallies = new (int Quads, int Textures, int Blends, int Calls)[Variants.Length];
         for (var block = 0; block < blocks; block++)
         {
@@ -173,6 +174,7 @@ public static class Program
             {
                 Variants[v].Apply(renderer);
                 GameFrame(runtime, renderer, input, GameFrameTime);
+                var cpuBefore = ProcessorTime();
                 var before = GC.GetAllocatedBytesForCurrentThread();
                 for (var i = 0; i < perBlock; i++)
                 {
@@ -182,6 +184,7 @@ public static class Program
                 }
 
                 allocated[v] += GC.GetAllocatedBytesForCurrentThread() - before;
+                cpu[v] += ProcessorTime() - cpuBefore;
                 var t = renderer.Tally;
                 tallies[v] = (t.Quads, t.TextureSwitches, t.BlendSwitches, t.DrawCalls);
             }
@@ -197,8 +200,15 @@ public static class Program
             var ratios = Enumerable.Range(0, blocks).Select(b => g.BlockMedianMilliseconds(b) / bare.BlockMedianMilliseconds(b));
             var (quads, textures, blends, calls) = tallies[v];
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{sizeName} {scene,-6} {Variants[v].Name,-18} median {g.MedianMilliseconds(),7:F3} ms  mean {g.MeanMilliseconds(),7:F3} ms  x{FrameTimes.Median(ratios):F2} the bare loop (median of rounds)  per frame: {quads} quads, {textures} texture switches, {blends} blend switches, ~{calls} draw calls; allocated {allocated[v]} B"));
+                $"{sizeName} {scene,-6} {Variants[v].Name,-18} median {g.MedianMilliseconds(),7:F3} ms  mean {g.MeanMilliseconds(),7:F3} ms  x{FrameTimes.Median(ratios):F2} the bare loop (median of rounds)  per frame: CPU {cpu[v].TotalMilliseconds / (blocks * perBlock):F2} ms (all threads), {quads} quads, {textures} texture switches, {blends} blend switches, ~{calls} draw calls; allocated {allocated[v]} B"));
         }
+    }
+
+    /// <summary>The CPU time of the whole process so far, every thread (the software rasteriser's among them).</summary>
+    private static TimeSpan ProcessorTime()
+    {
+        using var process = System.Diagnostics.Process.GetCurrentProcess();
+        return process.TotalProcessorTime;
     }
 
     /// <summary>The same game state drawn each way, written side by side as PNGs for an exact comparison.</summary>

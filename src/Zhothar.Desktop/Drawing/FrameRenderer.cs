@@ -35,7 +35,7 @@ internal sealed class FrameRenderer : IDisposable
     public FrameRenderer(GameRuntime runtime, SpritePrepainter? prepainter = null, FontSet? fonts = null)
     {
         _runtime = runtime;
-        _textures = new TextureCache(runtime.Log, prepainter);
+        _textures = new TextureCache(runtime.Log, prepainter, runtime.Sprites.All);
         _fonts = fonts ?? FontSet.StartLoading(runtime.Log);
         _text = new TextRenderer(_fonts, _blend, Choices);
         _world = new WorldRenderer(_textures, _blend);
@@ -44,7 +44,7 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>Uploads painted-ahead pictures for at most <paramref name="budget"/> of this frame.</summary>
-    public void UploadAhead(TimeSpan budget) => _textures.UploadAhead(budget);
+    public void UploadAhead(TimeSpan budget) => _textures.UploadAhead(budget, _runtime.Components);
 
     /// <summary>Draws between BeginDrawing and EndDrawing.</summary>
     public void Draw(Letterbox letterbox)

@@ -3,20 +3,21 @@ namespace Zhothar.Desktop.Drawing;
 /// <summary>Pixel work done once per sprite before upload.</summary>
 internal static class PixelPrep
 {
-    /// <summary>A premultiplied copy of straight RGBA8 pixels.</summary>
-    public static byte[] Premultiply(ReadOnlySpan<byte> rgba)
+    /// <summary>Premultiplies straight RGBA8 pixels where they are.</summary>
+    public static void PremultiplyInPlace(Span<byte> rgba)
     {
-        var result = new byte[rgba.Length];
         for (var i = 0; i + 3 < rgba.Length; i += 4)
         {
             var a = rgba[i + 3];
-            result[i] = Scale(rgba[i], a);
-            result[i + 1] = Scale(rgba[i + 1], a);
-            result[i + 2] = Scale(rgba[i + 2], a);
-            result[i + 3] = a;
-        }
+            if (a == 255)
+            {
+                continue;
+            }
 
-        return result;
+            rgba[i] = Scale(rgba[i], a);
+            rgba[i + 1] = Scale(rgba[i + 1], a);
+            rgba[i + 2] = Scale(rgba[i + 2], a);
+        }
     }
 
     /// <summary>Whether every pixel of straight RGBA8 pixels is fully opaque: such a picture hides whatever is under it.</summary>

@@ -1,26 +1,42 @@
 using System.Diagnostics;
 using System.Runtime;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using Zhothar.Platform.Diagnostics;
+using Zhothar.Platform.Objects;
+using Zhothar.Platform.Particles;
 using Zhothar.Platform.Rendering;
 
 namespace Zhothar.Desktop.Drawing;
 
 /// <summary>
-/// One GPU texture per sprite, uploaded ahead from what the workers painted (<see cref="UploadAhead"/>)
-/// or, at the latest, the first time it is drawn (the window must exist by then). Bilinear filtering;
-/// larger pictures get mipmaps and trilinear filtering, since the view is usually drawn smaller than
-/// its 1080 by 1920 units. A texture not drawn for <see cref="ReleaseAfter"/> is let go when its picture
-/// can be read back from disk (the loading covers once they are gone, a panel closed a while ago): under
-/// software GL every texture lives in the game's own memory.
+/// One GPU texture per sprite. Pictures are made ready on a worker (read back or painted, premultiplied,
+/// see <see cref="PicturePreparer"/>) and uploaded ahead of need (<see cref="UploadAhead"/>) in the order
+/// <see cref="UploadSchedule"/> gives, a little each frame: rows in bands and mipmap levels one at a time
+/// (<see cref="UploadSteps"/>, <see cref="UploadBudget"/>), so no frame carries a whole large picture. A
+/// sprite drawn before its turn is loaded on the spot. Bilinear filtering; larger pictures get mipmaps and
+/// trilinear filtering, since the view is usually drawn smaller than its 1080 by 1920 units. A texture not
+/// drawn for <see cref="ReleaseAfter"/> is let go (see <see cref="MayLetGo"/>) when its picture can be read
+/// back from disk (the loading covers once they are gone, a panel closed a while ago): under software GL
+/// every texture lives in the game's own memory.
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
     /// <summary>From this many pixels on a side, a sprite is mipmapped.</summary>
     public const int MipmapFromSize = 64;
 
+    /// <summary>Rows copied in one upload step: a 1080-pixel-wide band of them costs a few hundredths of a millisecond.</summary>
+    public const int BandRows = 64;
+
     private const int SoftDotSize = 64;
+
+    /// <summary>The largest picture (in bytes of pixels) a hidden object keeps on the GPU while undrawn: the store's
+    /// icons and the buttons stay; a store entry's plate, the chests' lids, the video's dancers and the panels go.</summary>
+    private const long KeepHiddenUpTo = 512 * 1024;
+
+    /// <summary>The objects' sprites are listed again this often (and whenever the number of components changes).</summary>
+    private const int ListEveryFrames = 30;
 
     /// <summary>How long a texture may go undrawn before it is let go (if it can be had again without painting).</summary>
     public static readonly TimeSpan ReleaseAfter = TimeSpan.FromSeconds(20);
@@ -31,18 +47,27 @@ internal sealed unsafe class TextureCache : IDisposable
     private readonly Dictionary<Sprite, Uploaded> _textures = [];
     private readonly HashSet<Sprite> _opaque = [];
     private readonly List<Sprite> _unused = [];
+    private readonly List<Sprite> _scratch = [];
     private readonly Log _log;
     private readonly SpritePrepainter? _prepainter;
+    private readonly PicturePreparer _preparer;
+    private readonly UploadSchedule _schedule;
+    private readonly Upload _current = new();
     private bool _releasedPaintings;
+    private int _componentsListed = -1;
+    private int _framesSinceListing;
     private long _frameStart = Stopwatch.GetTimestamp();
     private long _lastSweep = Stopwatch.GetTimestamp();
 
     /// <param name="prepainter">Where painted pictures wait for their upload; null to paint each one when it is first drawn.</param>
-    public TextureCache(Log log, SpritePrepainter? prepainter = null)
+    /// <param name="art">Every sprite, the most needed first: uploaded ahead after those the objects hold.</param>
+    public TextureCache(Log log, SpritePrepainter? prepainter = null, IReadOnlyList<Sprite>? art = null)
     {
+        _schedule = new UploadSchedule(art ?? []);
         _log = log;
         _prepainter = prepainter;
-        SoftDot = Upload(PixelPrep.SoftDot(SoftDotSize), SoftDotSize, SoftDotSize);
+        _preparer = new PicturePreparer(prepainter);
+        SoftDot = UploadWhole(PixelPrep.SoftDot(SoftDotSize), SoftDotSize, SoftDotSize);
     }
 
     /// <summary>The stand-in picture of particles that have no sprite.</summary>
@@ -50,14 +75,16 @@ internal sealed unsafe class TextureCache : IDisposable
 
     public Texture2D Get(Sprite sprite)
     {
-        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_textures, sprite, out var exists);
-        if (!exists)
+        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_textures, sprite);
+        if (!Unsafe.IsNullRef(ref entry))
         {
-            entry.Texture = Load(sprite);
+            entry.LastDrawn = _frameStart;
+            return entry.Texture;
         }
 
-        entry.LastDrawn = _frameStart;
-        return entry.Texture;
+        var texture = LoadNow(sprite);
+        _textures[sprite] = new Uploaded { Texture = texture, LastDrawn = _frameStart };
+        return texture;
     }
 
     /// <summary>How many textures are on the GPU now (the soft dot aside).</summary>
@@ -76,7 +103,7 @@ internal sealed unsafe class TextureCache : IDisposable
         _lastSweep = _frameStart;
         foreach (var (sprite, entry) in _textures)
         {
-            if (Stopwatch.GetElapsedTime(entry.LastDrawn, _frameStart) > ReleaseAfter && _prepainter.CanTakeAgain(sprite))
+            if (Stopwatch.GetElapsedTime(entry.LastDrawn, _frameStart) > ReleaseAfter && MayLetGo(sprite) && _prepainter.CanTakeAgain(sprite))
             {
                 _unused.Add(sprite);
             }
@@ -90,6 +117,7 @@ internal sealed unsafe class TextureCache : IDisposable
             }
 
             _ = _opaque.Remove(sprite);
+            _schedule.Released(sprite);
         }
 
         if (_unused.Count > 0)
@@ -101,22 +129,42 @@ internal sealed unsafe class TextureCache : IDisposable
         _unused.Clear();
     }
 
-    /// <summary>Uploads pictures the workers have painted, for at most about <paramref name="budget"/>, so
-    /// that a sprite is on the GPU before the frame that first shows it.</summary>
-    public void UploadAhead(TimeSpan budget)
+    /// <summary>Whether an undrawn texture may go: a hidden object's picture (a store icon, a closed panel's button)
+    /// stays when it is small, as it is cheap to keep and a panel opened again would otherwise load a dozen of them
+    /// in its first frame; a large one (a panel's plate, the video's backdrop) goes, and so does any picture of an
+    /// active object that draws nothing (a lifted cover).</summary>
+    private bool MayLetGo(Sprite sprite) =>
+        _schedule.IsShown(sprite) || !_schedule.IsHeld(sprite) || (long)sprite.Width * sprite.Height * 4 > KeepHiddenUpTo;
+
+    /// <summary>Uploads what the objects in <paramref name="components"/> will draw, ahead of need: for at most about
+    /// <paramref name="budget"/>, and never more than <see cref="UploadBudget.PerFrame"/> of work.</summary>
+    public void UploadAhead(TimeSpan budget, IReadOnlyList<Component> components)
     {
         if (_prepainter is null)
         {
             return;
         }
 
+        ListWanted(components);
         var start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < budget && _prepainter.NextReady() is { } sprite)
+        var allowance = new UploadBudget(UploadBudget.PerFrame);
+        while (Stopwatch.GetElapsedTime(start) < budget && (_current.Active || BeginNextReady()))
         {
-            _ = Get(sprite);
+            var step = _current.Steps[_current.Next];
+            if (!allowance.TryTake(step))
+            {
+                break;
+            }
+
+            Run(_current, step);
+            if (_current.Done)
+            {
+                var sprite = _current.Picture!.Sprite;
+                _textures[sprite] = new Uploaded { Texture = Finish(_current), LastDrawn = _frameStart };
+            }
         }
 
-        if (!_releasedPaintings && _prepainter.IsDone)
+        if (!_releasedPaintings && _prepainter.IsDone && _schedule.Asked.Count == 0 && !_current.Active)
         {
             // Painting is over and every picture held in memory is on the GPU: the pixel arrays (up to a hundred
             // megabytes without a disk cache, on the large object heap that rarely gets collected on its own) and
@@ -133,6 +181,13 @@ internal sealed unsafe class TextureCache : IDisposable
 
     public void Dispose()
     {
+        _preparer.Dispose();
+        if (_current.Active)
+        {
+            Raylib.UnloadTexture(_current.Texture);
+            _current.Clear();
+        }
+
         foreach (var entry in _textures.Values)
         {
             if (entry.Texture.Id != 0)
@@ -146,54 +201,181 @@ internal sealed unsafe class TextureCache : IDisposable
         Raylib.UnloadTexture(SoftDot);
     }
 
-    private Texture2D Load(Sprite sprite)
+    /// <summary>Lists the objects' sprites for the schedule when the scenes changed, and passes its asks on to the worker.</summary>
+    private void ListWanted(IReadOnlyList<Component> components)
     {
-        RgbaImage image;
-        try
+        if (components.Count != _componentsListed || ++_framesSinceListing >= ListEveryFrames)
         {
-            image = _prepainter is null ? sprite.Paint() : _prepainter.Take(sprite);
-        }
-#pragma warning disable CA1031 // One picture that fails to paint is left out and reported, not a reason to stop the game.
-        catch (Exception e)
-#pragma warning restore CA1031
-        {
-            _log.Error("Sprite '" + sprite.Name + "' could not be painted; it is left out: " + e.Message);
-            return default;
+            _componentsListed = components.Count;
+            _framesSinceListing = 0;
+            _schedule.BeginListing();
+            for (var i = 0; i < components.Count; i++)
+            {
+                var component = components[i];
+                var sprite = component switch
+                {
+                    SpriteRenderer r => r.Sprite,
+                    Zhothar.Platform.UI.Image image => image.Sprite,
+                    ParticleEffect effect => effect.Settings.Sprite,
+                    _ => null,
+                };
+                if (sprite is not null)
+                {
+                    _schedule.List(sprite, component.IsActiveAndEnabled);
+                }
+            }
+
+            _schedule.EndListing(_scratch);
+            foreach (var sprite in _scratch)
+            {
+                _preparer.Drop(sprite);
+            }
+
+            _scratch.Clear();
         }
 
-        var texture = Upload(PixelPrep.Premultiply(image.Pixels), image.Width, image.Height);
-        if (texture.Id != 0 && PixelPrep.IsOpaque(image.Pixels))
+        _schedule.NextAsks(_scratch);
+        foreach (var sprite in _scratch)
         {
-            _opaque.Add(sprite);
+            _preparer.Ask(sprite);
         }
 
-        return texture;
+        _scratch.Clear();
     }
 
-    private static Texture2D Upload(byte[] premultiplied, int width, int height)
+    /// <summary>Begins the upload of the first asked picture the worker has ready; false when none is.</summary>
+    private bool BeginNextReady()
     {
-        Texture2D texture;
-        fixed (byte* pixels = premultiplied)
+        var asked = _schedule.Asked;
+        for (var i = 0; i < asked.Count; i++)
         {
-            var image = new Image
+            var sprite = asked[i];
+            if (_preparer.TryTake(sprite, out var picture))
             {
-                Data = pixels,
-                Width = width,
-                Height = height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            texture = Raylib.LoadTextureFromImage(image);
+
+                _schedule.Loading(sprite);
+                if (Begin(picture))
+                {
+                    return true;
+                }
+
+                _textures[sprite] = new Uploaded { Texture = default, LastDrawn = _frameStart };
+                return false;
+            }
         }
 
+        return false;
+    }
+
+    /// <summary>The sprite's texture, uploaded whole now: the rest of an upload under way, or its picture (made ready
+    /// by the worker, waited for, or made here).</summary>
+    private Texture2D LoadNow(Sprite sprite)
+    {
+        _schedule.Loading(sprite);
+        if (!(_current.Active && ReferenceEquals(_current.Picture!.Sprite, sprite)))
+        {
+            var picture = _preparer.Take(sprite);
+            if (_current.Active || !Begin(picture))
+            {
+                // Another upload under way goes on undisturbed; this one goes whole.
+                return picture.Premultiplied is null ? default : UploadWhole(picture);
+            }
+        }
+
+        while (!_current.Done)
+        {
+            Run(_current, _current.Steps[_current.Next]);
+        }
+
+        return Finish(_current);
+    }
+
+    /// <summary>Starts uploading the picture into a new texture of its size; false (reported) when it could not be painted.</summary>
+    private bool Begin(PreparedPicture picture)
+    {
+        if (picture.Premultiplied is null)
+        {
+            _log.Error("Sprite '" + picture.Sprite.Name + "' could not be painted; it is left out: " + picture.Failure?.Message);
+            return false;
+        }
+
+        Start(_current, picture);
+        return true;
+    }
+
+    private Texture2D UploadWhole(PreparedPicture picture)
+    {
+        var upload = new Upload();
+        Start(upload, picture);
+        while (!upload.Done)
+        {
+            Run(upload, upload.Steps[upload.Next]);
+        }
+
+        return Finish(upload);
+    }
+
+    private Texture2D UploadWhole(byte[] premultiplied, int width, int height)
+    {
+        var stand = new Sprite("soft dot", width, height, () => new RgbaImage(width, height, premultiplied));
+        return UploadWhole(new PreparedPicture(stand, premultiplied, false, null));
+    }
+
+    private static void Start(Upload upload, PreparedPicture picture)
+    {
+        var sprite = picture.Sprite;
+        var mipmapped = Math.Max(sprite.Width, sprite.Height) >= MipmapFromSize;
+        var id = Rlgl.LoadTexture(null, sprite.Width, sprite.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+        upload.Picture = picture;
+        upload.Texture = new Texture2D { Id = id, Width = sprite.Width, Height = sprite.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        upload.Mipmapped = mipmapped;
+        upload.Steps = new UploadSteps(sprite.Width, sprite.Height, BandRows, mipmapped && MipmapLevels.IsAvailable);
+        upload.Next = 0;
+    }
+
+    private static void Run(Upload upload, UploadStep step)
+    {
+        if (upload.Texture.Id != 0)
+        {
+            if (step.IsBand)
+            {
+                fixed (byte* pixels = &upload.Picture!.Premultiplied![step.FirstRow * upload.Texture.Width * 4])
+                {
+                    Raylib.UpdateTextureRec(upload.Texture, new Rectangle(0f, step.FirstRow, upload.Texture.Width, step.Rows), pixels);
+                }
+            }
+            else
+            {
+                MipmapLevels.Make(upload.Texture.Id, step.Level);
+            }
+        }
+
+        upload.Next++;
+    }
+
+    /// <summary>The finished texture, filtered and clamped; the upload is free for the next picture.</summary>
+    private Texture2D Finish(Upload upload)
+    {
+        var texture = upload.Texture;
+        var picture = upload.Picture!;
+        upload.Clear();
         if (texture.Id == 0)
         {
             return texture;
         }
 
-        if (Math.Max(width, height) >= MipmapFromSize)
+        if (upload.Mipmapped)
         {
-            Raylib.GenTextureMipmaps(ref texture);
+            if (MipmapLevels.IsAvailable)
+            {
+                MipmapLevels.Finish(texture.Id);
+                texture.Mipmaps = UploadSteps.MipLevels(texture.Width, texture.Height);
+            }
+            else
+            {
+                Raylib.GenTextureMipmaps(ref texture);
+            }
+
             Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         }
         else
@@ -202,7 +384,32 @@ internal sealed unsafe class TextureCache : IDisposable
         }
 
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        if (picture.Opaque)
+        {
+            _ = _opaque.Add(picture.Sprite);
+        }
+
         return texture;
+    }
+
+    /// <summary>A picture on its way to the GPU, step by step.</summary>
+    private sealed class Upload
+    {
+        public PreparedPicture? Picture;
+        public Texture2D Texture;
+        public UploadSteps Steps;
+        public bool Mipmapped;
+        public int Next;
+
+        public bool Active => Picture is not null;
+
+        public bool Done => Next >= Steps.Count;
+
+        public void Clear()
+        {
+            Picture = null;
+            Next = 0;
+        }
     }
 
     /// <summary>A texture and the start of the last frame that drew it.</summary>

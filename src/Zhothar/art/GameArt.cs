@@ -29,11 +29,14 @@ public static class GameArt
         Add(sprites, SpriteNames.ParticleGlow, 64, 64, ParticleArt.DrawGlow, centre, 100f);
         Add(sprites, SpriteNames.ParticleSpark, 32, 32, ParticleArt.DrawSpark, centre, 100f);
         Add(sprites, SpriteNames.WindowWing, WindowWing.Width, WindowWing.Height, WindowWing.Draw, centre, ScreenPixelsPerUnit);
-        MonsterArt.Register(sprites);
+        // Most needed first, the order they are painted and uploaded in: what the crypt shows as the covers
+        // lift (its buttons and effects), then the panels and chests that open soon after, and only then
+        // the monsters' many looks and the store's icons, each wanted at an evolution or a purchase.
         EffectArt.Register(sprites);
         InterfaceArt.Register(sprites);
-        UpgradeIconArt.Register(sprites);
         ChestArt.Register(sprites);
+        MonsterArt.Register(sprites);
+        UpgradeIconArt.Register(sprites);
     }
 
     private static void Add(SpriteLibrary sprites, string name, int width, int height, Action<SKCanvas, int, int> draw, Vector2 pivot, float pixelsPerUnit) =>
