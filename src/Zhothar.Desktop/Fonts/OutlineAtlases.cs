@@ -83,13 +83,17 @@ internal sealed class OutlineAtlases : IDisposable
         if (!_atlases.TryGetValue(key, out var entry))
         {
             var radius = steps / RadiusSteps;
-            entry = new Entry(radius, Task.Run(() => OutlineAtlas.Paint(font, radius)));
+            entry = new Entry(radius, StartPainting(font, radius));
             _atlases.Add(key, entry);
             _painting.Add(entry);
         }
 
         return entry;
     }
+
+    // A method of its own: a lambda in Find would capture its parameters there, and C# makes the
+    // captured variables' object as Find begins, on every call, not only when an atlas is missing.
+    private static Task<OutlinePainting?> StartPainting(Font font, float radius) => Task.Run(() => OutlineAtlas.Paint(font, radius));
 
     private sealed class Entry(float radius, Task<OutlinePainting?> painting)
     {
