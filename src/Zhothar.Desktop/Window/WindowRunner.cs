@@ -57,8 +57,9 @@ internal static class WindowRunner
         var fonts = FontSet.StartLoading(hostLog);
         var booting = Task.Run(() => Boot(settings, console));
         using var window = GameWindow.Open(options.WindowSize, saved, out var problem, prepared: prepared);
-        var (runtime, device) = booting.GetAwaiter().GetResult();
+        var (runtime, device, painter) = booting.GetAwaiter().GetResult();
         using var sound = device;
+        using var prepainter = painter;
         if (window is null)
         {
             fonts.Dispose();
@@ -79,10 +80,6 @@ internal static class WindowRunner
 
         CodeWarmUp.Start();
 
-        // Painting every picture ahead on other cores, while the start-up covers are up, keeps it off the frames;
-        // kept on disk for this build, they wait there rather than in memory, and the next launch only reads them.
-        var cache = SpriteCacheFolder.ForThisBuild();
-        using var prepainter = new SpritePrepainter(runtime.Sprites.All, Math.Max(1, Environment.ProcessorCount - 2), cache);
         using var renderer = new FrameRenderer(runtime, prepainter, fonts);
         using var input = new InputBridge();
         var loop = new WindowLoop(runtime, window, renderer, sound, input, options, signals);
@@ -131,10 +128,21 @@ internal static class WindowRunner
         return ExitCodes.NoWindow;
     }
 
-    /// <summary>The game and the sound device need no window; each is ready before the loop's first frame.</summary>
-    private static (GameRuntime? Runtime, SoundDevice? Sound) Boot(GameSettings settings, ILogSink console)
+    /// <summary>The game, the painting of its pictures and the sound device need no window; each is ready
+    /// before the loop's first frame.</summary>
+    private static (GameRuntime? Runtime, SoundDevice? Sound, SpritePrepainter? Prepainter) Boot(GameSettings settings, ILogSink console)
     {
         var runtime = DesktopApp.TryBoot(settings, console);
-        return (runtime, runtime is null ? null : SoundDevice.Open(runtime.Log));
+        if (runtime is null)
+        {
+            return (null, null, null);
+        }
+
+        // Painting every picture ahead on other cores from the moment the game is booted, while raylib
+        // opens the window and the covers are up, keeps it off the frames (the loading cover, painted
+        // first, is on the very first of them); kept on disk for this build, the pictures wait there
+        // rather than in memory, and the next launch only reads them.
+        var prepainter = new SpritePrepainter(runtime.Sprites.All, Math.Max(1, Environment.ProcessorCount - 2), SpriteCacheFolder.ForThisBuild());
+        return (runtime, SoundDevice.Open(runtime.Log), prepainter);
     }
 }

@@ -19,10 +19,12 @@ public static class GameArt
         var centre = new Vector2(0.5f, 0.5f);
         var bottomCentre = new Vector2(0.5f, 0f);
 
-        Add(sprites, SpriteNames.CryptBackdrop, 1080, 1920, CryptBackdrop.Draw, centre, ScreenPixelsPerUnit);
-        Add(sprites, SpriteNames.CandyMachine, 432, 576, CandyMachineDrawing.Draw, bottomCentre, ScreenPixelsPerUnit);
+        // The window paints in this order: the start-up covers are on its first frames, the crypt two
+        // seconds later.
         Add(sprites, SpriteNames.LoadingCover, 1080, 1920, LoadingCover.Draw, centre, ScreenPixelsPerUnit);
         Add(sprites, SpriteNames.LoadingSigil, 1080, 1920, LoadingSigil.Draw, centre, ScreenPixelsPerUnit);
+        Add(sprites, SpriteNames.CryptBackdrop, 1080, 1920, CryptBackdrop.Draw, centre, ScreenPixelsPerUnit);
+        Add(sprites, SpriteNames.CandyMachine, 432, 576, CandyMachineDrawing.Draw, bottomCentre, ScreenPixelsPerUnit);
         Add(sprites, SpriteNames.HudPanel, 1000, 230, HudPanel.Draw, centre, 100f);
         Add(sprites, SpriteNames.CandyIcon, 128, 128, CandyIcon.Draw, centre, 100f);
         Add(sprites, SpriteNames.ParticleCandy, 48, 48, ParticleArt.DrawCandy, centre, 100f);
