@@ -19,6 +19,9 @@ internal sealed unsafe class FontFace : IDisposable
     /// <summary>Transparent pixels around each packed glyph, as raylib's own font loading leaves.</summary>
     private const int GlyphPadding = 4;
 
+    /// <summary>The glyph atlas's height is cut to a multiple of this, so the mipmaps drawn halve it exactly.</summary>
+    private const int HeightStep = 16;
+
     private readonly Dictionary<int, GlyphMetrics> _metrics = [];
     private readonly bool _owned;
     private Font _font;
@@ -66,6 +69,20 @@ internal sealed unsafe class FontFace : IDisposable
         {
             Raylib.UnloadImage(glyphs[i].Image);
             glyphs[i].Image = Raylib.ImageFromImage(atlas, recs[i]);
+        }
+
+        // raylib packs into a square, which the glyphs fill only half of: the empty rows below the last one are cut
+        // off before the mipmaps are made (under software GL the texture is the game's own memory).
+        var used = 0f;
+        for (var i = 0; i < codepoints.Length; i++)
+        {
+            used = MathF.Max(used, recs[i].Y + recs[i].Height + GlyphPadding);
+        }
+
+        var height = Math.Min(atlas.Height, ((int)MathF.Ceiling(used) + HeightStep - 1) / HeightStep * HeightStep);
+        if (height < atlas.Height)
+        {
+            Raylib.ImageCrop(&atlas, new Rectangle(0, 0, atlas.Width, height));
         }
 
         // Text is drawn smaller than this (a tenth of it in a small window), so it is mipmapped.

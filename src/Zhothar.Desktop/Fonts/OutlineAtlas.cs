@@ -24,6 +24,9 @@ internal sealed unsafe class OutlineAtlas : IDisposable
 
     private const int AtlasWidth = 2048;
 
+    /// <summary>The atlas's height is a multiple of this.</summary>
+    private const int HeightStep = 16;
+
     private readonly Dictionary<int, int> _indexOf = [];
     private readonly Rectangle[] _sources;
     private readonly Vector2[] _offsets;
@@ -71,10 +74,18 @@ internal sealed unsafe class OutlineAtlas : IDisposable
             ring[k] = UnitRing[k] * radius;
         }
 
-        // Shelves, left to right and top to bottom: the glyphs are much alike in height.
+        // Shelves, left to right and top to bottom, the tallest glyphs first, so each shelf holds glyphs of
+        // about its own height (in the font's order, a dot beside a capital left most of its column empty).
         var places = new (int X, int Y, int W, int H)[count];
-        int x = 0, y = 0, shelf = 0;
+        var order = new int[count];
         for (var i = 0; i < count; i++)
+        {
+            order[i] = i;
+        }
+
+        Array.Sort(order, (a, b) => font.Recs[b].Height.CompareTo(font.Recs[a].Height) is var c and not 0 ? c : a.CompareTo(b));
+        int x = 0, y = 0, shelf = 0;
+        foreach (var i in order)
         {
             var w = (int)font.Recs[i].Width;
             var h = (int)font.Recs[i].Height;
@@ -97,21 +108,9 @@ internal sealed unsafe class OutlineAtlas : IDisposable
             shelf = Math.Max(shelf, cellH);
         }
 
-        var height = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(y + shelf, 1));
-        var pixels = new byte[GrayAlphaMipmaps.ChainBytes(AtlasWidth, height)];
-        Parallel.For(0, count, i =>
-        {
-            var (px, py, pw, ph) = places[i];
-            if (pw == 0)
-            {
-                return;
-            }
-
-            var glyph = GlyphAlpha(font.Glyphs[i].Image, (int)font.Recs[i].Width, (int)font.Recs[i].Height);
-            Paint(glyph, (int)font.Recs[i].Width, (int)font.Recs[i].Height, ring, margin, pixels, px, py, pw, ph);
-        });
-        GrayAlphaMipmaps.Fill(pixels, AtlasWidth, height);
-
+        // As tall as the shelves need (a power of two left half of it empty), in whole blocks of the
+        // levels that are drawn, so those halve exactly.
+        var height = (Math.Max(y + shelf, 1) + HeightStep - 1) / HeightStep * HeightStep;
         var sources = new Rectangle[count];
         var offsets = new Vector2[count];
         var codepoints = new int[count];
@@ -129,7 +128,20 @@ internal sealed unsafe class OutlineAtlas : IDisposable
             offsets[i] = new Vector2(font.Glyphs[i].OffsetX - margin - Padding, font.Glyphs[i].OffsetY - margin - Padding);
         }
 
-        return new OutlinePainting(pixels, height, codepoints, sources, offsets);
+        var painting = new OutlinePainting(AtlasWidth, height, codepoints, sources, offsets);
+        Parallel.For(0, count, i =>
+        {
+            var (px, py, pw, ph) = places[i];
+            if (pw == 0)
+            {
+                return;
+            }
+
+            var glyph = GlyphAlpha(font.Glyphs[i].Image, (int)font.Recs[i].Width, (int)font.Recs[i].Height);
+            Paint(glyph, (int)font.Recs[i].Width, (int)font.Recs[i].Height, ring, margin, painting.Pixels, px, py, pw, ph);
+        });
+        GrayAlphaMipmaps.Fill(painting.Pixels, AtlasWidth, height);
+        return painting;
     }
 
     /// <summary>Puts a painting on the GPU (on the window's thread); null when the texture cannot be made.</summary>
@@ -142,9 +154,9 @@ internal sealed unsafe class OutlineAtlas : IDisposable
             texture = Raylib.LoadTextureFromImage(new Image
             {
                 Data = data,
-                Width = AtlasWidth,
+                Width = painting.Width,
                 Height = painting.Height,
-                Mipmaps = GrayAlphaMipmaps.LevelCount(AtlasWidth, painting.Height),
+                Mipmaps = GrayAlphaMipmaps.LevelCount(painting.Width, painting.Height),
                 Format = PixelFormat.UncompressedGrayAlpha,
             });
         }
@@ -208,7 +220,7 @@ internal sealed unsafe class OutlineAtlas : IDisposable
     /// filtered copy would be: a pixel's cover is what is left after every copy took its share, which is
     /// what drawing the copies over one another in one colour leaves.
     /// </summary>
-    internal static void Paint(byte[] glyph, int width, int height, Vector2[] ring, int margin, byte[] atlas, int atlasX, int atlasY, int w, int h)
+    internal static void Paint(byte[] glyph, int width, int height, Vector2[] ring, int margin, Span<byte> atlas, int atlasX, int atlasY, int w, int h)
     {
         for (var yy = 0; yy < h; yy++)
         {
