@@ -87,6 +87,7 @@ internal sealed unsafe class FontFace : IDisposable
 
         // Text is drawn smaller than this (a tenth of it in a small window), so it is mipmapped.
         Raylib.ImageMipmaps(&atlas);
+        AlphaTexture.KeepAlpha(new Span<byte>(atlas.Data, GrayAlphaMipmaps.ChainBytes(atlas.Width, atlas.Height)));
         var font = new Font { BaseSize = baseSize, GlyphCount = codepoints.Length, GlyphPadding = GlyphPadding, Glyphs = glyphs, Recs = recs };
         var face = new FontFace(font, owned: true, fakeBold: false, spacingEm: 0f) { _pending = atlas };
         using var skiaFont = new SKFont(file.Typeface, baseSize);
@@ -99,7 +100,7 @@ internal sealed unsafe class FontFace : IDisposable
     {
         if (_pending.Data != null)
         {
-            _font.Texture = Raylib.LoadTextureFromImage(_pending);
+            _font.Texture = AlphaTexture.Upload((byte*)_pending.Data, _pending.Width, _pending.Height, _pending.Mipmaps);
             Raylib.UnloadImage(_pending);
             _pending = default;
             Raylib.SetTextureFilter(_font.Texture, TextureFilter.Trilinear);

@@ -7,8 +7,9 @@ namespace Zhothar.Desktop.Fonts;
 /// A font's glyphs with their outline baked in: each glyph widened by a ring of offsets of one radius,
 /// painted once at the font's base size into a texture of its own, so an outlined glyph is one quad in
 /// the rim colour under the fill rather than a dozen copies of the glyph. The radius is in pixels of the
-/// base size, so it scales with the glyph however large the text is drawn. White with straight alpha,
-/// mipmapped (the mipmaps made with the painting, on the worker) and trilinear, like the font's own atlas.
+/// base size, so it scales with the glyph however large the text is drawn. White with straight alpha
+/// (<see cref="AlphaTexture"/>), mipmapped (the mipmaps made with the painting, on the worker) and trilinear,
+/// like the font's own atlas.
 /// </summary>
 internal sealed unsafe class OutlineAtlas : IDisposable
 {
@@ -141,6 +142,7 @@ internal sealed unsafe class OutlineAtlas : IDisposable
             Paint(glyph, (int)font.Recs[i].Width, (int)font.Recs[i].Height, ring, margin, painting.Pixels, px, py, pw, ph);
         });
         GrayAlphaMipmaps.Fill(painting.Pixels, AtlasWidth, height);
+        AlphaTexture.KeepAlpha(painting.Pixels);
         return painting;
     }
 
@@ -151,14 +153,7 @@ internal sealed unsafe class OutlineAtlas : IDisposable
         Texture2D texture;
         fixed (byte* data = painting.Pixels)
         {
-            texture = Raylib.LoadTextureFromImage(new Image
-            {
-                Data = data,
-                Width = painting.Width,
-                Height = painting.Height,
-                Mipmaps = GrayAlphaMipmaps.LevelCount(painting.Width, painting.Height),
-                Format = PixelFormat.UncompressedGrayAlpha,
-            });
+            texture = AlphaTexture.Upload(data, painting.Width, painting.Height, GrayAlphaMipmaps.LevelCount(painting.Width, painting.Height));
         }
 
         if (texture.Id == 0)
