@@ -19,6 +19,9 @@ internal sealed unsafe class FontFace : IDisposable
     /// <summary>Transparent pixels around each packed glyph, as raylib's own font loading leaves.</summary>
     private const int GlyphPadding = 4;
 
+    /// <summary>The glyph atlas's height is cut to a multiple of this, so the mipmaps drawn halve it exactly.</summary>
+    private const int HeightStep = 16;
+
     private readonly Dictionary<int, GlyphMetrics> _metrics = [];
     private readonly bool _owned;
     private Font _font;
@@ -68,8 +71,23 @@ internal sealed unsafe class FontFace : IDisposable
             glyphs[i].Image = Raylib.ImageFromImage(atlas, recs[i]);
         }
 
+        // raylib packs into a square, which the glyphs fill only half of: the empty rows below the last one are cut
+        // off before the mipmaps are made (under software GL the texture is the game's own memory).
+        var used = 0f;
+        for (var i = 0; i < codepoints.Length; i++)
+        {
+            used = MathF.Max(used, recs[i].Y + recs[i].Height + GlyphPadding);
+        }
+
+        var height = Math.Min(atlas.Height, ((int)MathF.Ceiling(used) + HeightStep - 1) / HeightStep * HeightStep);
+        if (height < atlas.Height)
+        {
+            Raylib.ImageCrop(&atlas, new Rectangle(0, 0, atlas.Width, height));
+        }
+
         // Text is drawn smaller than this (a tenth of it in a small window), so it is mipmapped.
         Raylib.ImageMipmaps(&atlas);
+        AlphaTexture.KeepAlpha(new Span<byte>(atlas.Data, GrayAlphaMipmaps.ChainBytes(atlas.Width, atlas.Height)));
         var font = new Font { BaseSize = baseSize, GlyphCount = codepoints.Length, GlyphPadding = GlyphPadding, Glyphs = glyphs, Recs = recs };
         var face = new FontFace(font, owned: true, fakeBold: false, spacingEm: 0f) { _pending = atlas };
         using var skiaFont = new SKFont(file.Typeface, baseSize);
@@ -82,7 +100,7 @@ internal sealed unsafe class FontFace : IDisposable
     {
         if (_pending.Data != null)
         {
-            _font.Texture = Raylib.LoadTextureFromImage(_pending);
+            _font.Texture = AlphaTexture.Upload((byte*)_pending.Data, _pending.Width, _pending.Height, _pending.Mipmaps);
             Raylib.UnloadImage(_pending);
             _pending = default;
             Raylib.SetTextureFilter(_font.Texture, TextureFilter.Trilinear);

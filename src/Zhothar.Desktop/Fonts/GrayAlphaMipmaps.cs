@@ -41,9 +41,8 @@ internal static class GrayAlphaMipmaps
 
     /// <summary>Fills the levels after the first: <paramref name="chain"/> holds the picture at its start and has room
     /// for <see cref="ChainBytes"/>.</summary>
-    public static void Fill(byte[] chain, int width, int height)
+    public static void Fill(Span<byte> chain, int width, int height)
     {
-        ArgumentNullException.ThrowIfNull(chain);
         ArgumentOutOfRangeException.ThrowIfLessThan(chain.Length, ChainBytes(width, height));
         var from = 0;
         while (width > 1 || height > 1)

@@ -7,8 +7,9 @@ namespace Zhothar.Desktop.Fonts;
 /// A font's glyphs with their outline baked in: each glyph widened by a ring of offsets of one radius,
 /// painted once at the font's base size into a texture of its own, so an outlined glyph is one quad in
 /// the rim colour under the fill rather than a dozen copies of the glyph. The radius is in pixels of the
-/// base size, so it scales with the glyph however large the text is drawn. White with straight alpha,
-/// mipmapped (the mipmaps made with the painting, on the worker) and trilinear, like the font's own atlas.
+/// base size, so it scales with the glyph however large the text is drawn. White with straight alpha
+/// (<see cref="AlphaTexture"/>), mipmapped (the mipmaps made with the painting, on the worker) and trilinear,
+/// like the font's own atlas.
 /// </summary>
 internal sealed unsafe class OutlineAtlas : IDisposable
 {
@@ -23,6 +24,9 @@ internal sealed unsafe class OutlineAtlas : IDisposable
     private const int Padding = 4;
 
     private const int AtlasWidth = 2048;
+
+    /// <summary>The atlas's height is a multiple of this.</summary>
+    private const int HeightStep = 16;
 
     private readonly Dictionary<int, int> _indexOf = [];
     private readonly Rectangle[] _sources;
@@ -71,10 +75,18 @@ internal sealed unsafe class OutlineAtlas : IDisposable
             ring[k] = UnitRing[k] * radius;
         }
 
-        // Shelves, left to right and top to bottom: the glyphs are much alike in height.
+        // Shelves, left to right and top to bottom, the tallest glyphs first, so each shelf holds glyphs of
+        // about its own height (in the font's order, a dot beside a capital left most of its column empty).
         var places = new (int X, int Y, int W, int H)[count];
-        int x = 0, y = 0, shelf = 0;
+        var order = new int[count];
         for (var i = 0; i < count; i++)
+        {
+            order[i] = i;
+        }
+
+        Array.Sort(order, (a, b) => font.Recs[b].Height.CompareTo(font.Recs[a].Height) is var c and not 0 ? c : a.CompareTo(b));
+        int x = 0, y = 0, shelf = 0;
+        foreach (var i in order)
         {
             var w = (int)font.Recs[i].Width;
             var h = (int)font.Recs[i].Height;
@@ -97,21 +109,9 @@ internal sealed unsafe class OutlineAtlas : IDisposable
             shelf = Math.Max(shelf, cellH);
         }
 
-        var height = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(y + shelf, 1));
-        var pixels = new byte[GrayAlphaMipmaps.ChainBytes(AtlasWidth, height)];
-        Parallel.For(0, count, i =>
-        {
-            var (px, py, pw, ph) = places[i];
-            if (pw == 0)
-            {
-                return;
-            }
-
-            var glyph = GlyphAlpha(font.Glyphs[i].Image, (int)font.Recs[i].Width, (int)font.Recs[i].Height);
-            Paint(glyph, (int)font.Recs[i].Width, (int)font.Recs[i].Height, ring, margin, pixels, px, py, pw, ph);
-        });
-        GrayAlphaMipmaps.Fill(pixels, AtlasWidth, height);
-
+        // As tall as the shelves need (a power of two left half of it empty), in whole blocks of the
+        // levels that are drawn, so those halve exactly.
+        var height = (Math.Max(y + shelf, 1) + HeightStep - 1) / HeightStep * HeightStep;
         var sources = new Rectangle[count];
         var offsets = new Vector2[count];
         var codepoints = new int[count];
@@ -129,7 +129,21 @@ internal sealed unsafe class OutlineAtlas : IDisposable
             offsets[i] = new Vector2(font.Glyphs[i].OffsetX - margin - Padding, font.Glyphs[i].OffsetY - margin - Padding);
         }
 
-        return new OutlinePainting(pixels, height, codepoints, sources, offsets);
+        var painting = new OutlinePainting(AtlasWidth, height, codepoints, sources, offsets);
+        Parallel.For(0, count, i =>
+        {
+            var (px, py, pw, ph) = places[i];
+            if (pw == 0)
+            {
+                return;
+            }
+
+            var glyph = GlyphAlpha(font.Glyphs[i].Image, (int)font.Recs[i].Width, (int)font.Recs[i].Height);
+            Paint(glyph, (int)font.Recs[i].Width, (int)font.Recs[i].Height, ring, margin, painting.Pixels, px, py, pw, ph);
+        });
+        GrayAlphaMipmaps.Fill(painting.Pixels, AtlasWidth, height);
+        AlphaTexture.KeepAlpha(painting.Pixels);
+        return painting;
     }
 
     /// <summary>Puts a painting on the GPU (on the window's thread); null when the texture cannot be made.</summary>
@@ -139,14 +153,7 @@ internal sealed unsafe class OutlineAtlas : IDisposable
         Texture2D texture;
         fixed (byte* data = painting.Pixels)
         {
-            texture = Raylib.LoadTextureFromImage(new Image
-            {
-                Data = data,
-                Width = AtlasWidth,
-                Height = painting.Height,
-                Mipmaps = GrayAlphaMipmaps.LevelCount(AtlasWidth, painting.Height),
-                Format = PixelFormat.UncompressedGrayAlpha,
-            });
+            texture = AlphaTexture.Upload(data, painting.Width, painting.Height, GrayAlphaMipmaps.LevelCount(painting.Width, painting.Height));
         }
 
         if (texture.Id == 0)
@@ -208,7 +215,7 @@ internal sealed unsafe class OutlineAtlas : IDisposable
     /// filtered copy would be: a pixel's cover is what is left after every copy took its share, which is
     /// what drawing the copies over one another in one colour leaves.
     /// </summary>
-    internal static void Paint(byte[] glyph, int width, int height, Vector2[] ring, int margin, byte[] atlas, int atlasX, int atlasY, int w, int h)
+    internal static void Paint(byte[] glyph, int width, int height, Vector2[] ring, int margin, Span<byte> atlas, int atlasX, int atlasY, int w, int h)
     {
         for (var yy = 0; yy < h; yy++)
         {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Raylib_cs;
+using Zhothar.Desktop.Drawing;
 using Zhothar.Platform.Diagnostics;
 
 namespace Zhothar.Desktop.Fonts;
@@ -43,13 +44,24 @@ internal sealed class OutlineAtlases : IDisposable
 
             _painting.RemoveAt(i);
             var painting = entry.Painting.IsCompletedSuccessfully ? entry.Painting.Result : null;
-            entry.Atlas = painting is null ? null : OutlineAtlas.Upload(painting);
+            try
+            {
+                entry.Atlas = painting is null ? null : OutlineAtlas.Upload(painting);
+            }
+            finally
+            {
+                // Its pixels are on the GPU now (or of no use): the pages they took go back to the system.
+                painting?.Dispose();
+            }
+
             if (entry.Atlas is null)
             {
                 _log.Warning("Text outlines of " + entry.Radius.ToString("0.###", CultureInfo.InvariantCulture) + " px could not be baked; they are drawn copy by copy"
                     + (entry.Painting.Exception is { } e ? ": " + e.GetBaseException().Message : "."));
             }
 
+            entry.Painting = Task.FromResult<OutlinePainting?>(null);
+            NativeHeap.GiveBackFreePages();
             return;
         }
     }
@@ -60,6 +72,10 @@ internal sealed class OutlineAtlases : IDisposable
         foreach (var entry in _painting)
         {
             ((IAsyncResult)entry.Painting).AsyncWaitHandle.WaitOne();
+            if (entry.Painting.IsCompletedSuccessfully)
+            {
+                entry.Painting.Result?.Dispose();
+            }
         }
 
         _painting.Clear();
@@ -99,7 +115,8 @@ internal sealed class OutlineAtlases : IDisposable
     {
         public float Radius { get; } = radius;
 
-        public Task<OutlinePainting?> Painting { get; } = painting;
+        /// <summary>The painting under way; once uploaded, an empty one, so that its pixels are not held.</summary>
+        public Task<OutlinePainting?> Painting { get; set; } = painting;
 
         public OutlineAtlas? Atlas { get; set; }
     }

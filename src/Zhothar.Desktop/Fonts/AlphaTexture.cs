@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Zhothar.Desktop.Fonts;
+
+/// <summary>
+/// Text's pictures, the glyphs and their baked outlines, are white with a coverage. raylib keeps such a
+/// picture gray-alpha, two bytes a texel of which the gray is always full; uploaded as one byte a texel
+/// and read through a swizzle as white with that byte for alpha, it draws the same for half the memory
+/// (under software GL a texture is the game's own memory: a dozen outline atlases took 24 MB). The swizzle
+/// is set through the GL entry point that raylib's library exports (it does on Linux and macOS); where it
+/// does not, the picture goes up two bytes a texel, as raylib makes it.
+/// </summary>
+internal static unsafe class AlphaTexture
+{
+    private const int GlTexture2D = 0x0DE1;
+    private const int GlTextureSwizzleR = 0x8E42;
+    private const int GlTextureSwizzleA = 0x8E45;
+    private const int GlRed = 0x1903;
+    private const int GlOne = 1;
+
+    private static nint _texParameteri = -1;
+
+    /// <summary>Keeps only the alpha of a gray-alpha picture (with its mipmaps), in place: the first half of
+    /// <paramref name="grayAlpha"/> then holds it, a byte a texel; <see cref="Upload"/> takes it so.</summary>
+    public static void KeepAlpha(Span<byte> grayAlpha)
+    {
+        for (var i = 0; i < grayAlpha.Length / 2; i++)
+        {
+            grayAlpha[i] = grayAlpha[(2 * i) + 1];
+        }
+    }
+
+    /// <summary>Undoes <see cref="KeepAlpha"/> in place: full gray beside each alpha, as raylib made the picture.</summary>
+    public static void RestoreGrayAlpha(Span<byte> grayAlpha)
+    {
+        for (var i = (grayAlpha.Length / 2) - 1; i >= 0; i--)
+        {
+            grayAlpha[(2 * i) + 1] = grayAlpha[i];
+            grayAlpha[2 * i] = 255;
+        }
+    }
+
+    /// <summary>Uploads a picture that <see cref="KeepAlpha"/> made, on the window's thread, as white with its alpha.
+    /// <paramref name="data"/> keeps its gray-alpha length: where the swizzle cannot be set, it is made gray-alpha
+    /// again in place and uploaded so.</summary>
+    public static Texture2D Upload(byte* data, int width, int height, int mipmaps)
+    {
+        var image = new Image { Data = data, Width = width, Height = height, Mipmaps = mipmaps };
+        var texParameteri = TexParameteri();
+        if (texParameteri == null)
+        {
+            RestoreGrayAlpha(new Span<byte>(data, GrayAlphaMipmaps.ChainBytes(width, height)));
+            image.Format = PixelFormat.UncompressedGrayAlpha;
+            return Raylib.LoadTextureFromImage(image);
+        }
+
+        image.Format = PixelFormat.UncompressedGrayscale;
+        var texture = Raylib.LoadTextureFromImage(image);
+        if (texture.Id != 0)
+        {
+            // raylib reads a grayscale texture as (gray, gray, gray, 1): this one is read as (1, 1, 1, gray).
+            Rlgl.EnableTexture(texture.Id);
+            for (var channel = GlTextureSwizzleR; channel < GlTextureSwizzleA; channel++)
+            {
+                texParameteri(GlTexture2D, channel, GlOne);
+            }
+
+            texParameteri(GlTexture2D, GlTextureSwizzleA, GlRed);
+            Rlgl.DisableTexture();
+        }
+
+        return texture;
+    }
+
+    /// <summary>glTexParameteri as raylib's GL loader found it when the window opened (looked up once, on the
+    /// window's thread); null where the library does not say.</summary>
+    private static delegate* unmanaged<int, int, int, void> TexParameteri()
+    {
+        if (_texParameteri == -1)
+        {
+            _texParameteri = NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out var library)
+                && NativeLibrary.TryGetExport(library, "glad_glTexParameteri", out var pointer)
+                ? *(nint*)pointer
+                : 0;
+        }
+
+        return (delegate* unmanaged<int, int, int, void>)_texParameteri;
+    }
+}
