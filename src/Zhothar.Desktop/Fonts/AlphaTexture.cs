@@ -1,5 +1,5 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
+using Zhothar.Desktop.Drawing;
 
 namespace Zhothar.Desktop.Fonts;
 
@@ -8,7 +8,7 @@ namespace Zhothar.Desktop.Fonts;
 /// picture gray-alpha, two bytes a texel of which the gray is always full; uploaded as one byte a texel
 /// and read through a swizzle as white with that byte for alpha, it draws the same for half the memory
 /// (under software GL a texture is the game's own memory: a dozen outline atlases took 24 MB). The swizzle
-/// is set through the GL entry point that raylib's library exports (it does on Linux and macOS); where it
+/// is set through <see cref="GlEntryPoints"/>, the GL entry point raylib's library exports (it does on Linux and macOS); where it
 /// does not, the picture goes up two bytes a texel, as raylib makes it.
 /// </summary>
 internal static unsafe class AlphaTexture
@@ -18,8 +18,6 @@ internal static unsafe class AlphaTexture
     private const int GlTextureSwizzleA = 0x8E45;
     private const int GlRed = 0x1903;
     private const int GlOne = 1;
-
-    private static nint _texParameteri = -1;
 
     /// <summary>Keeps only the alpha of a gray-alpha picture (with its mipmaps), in place: the first half of
     /// <paramref name="grayAlpha"/> then holds it, a byte a texel; <see cref="Upload"/> takes it so.</summary>
@@ -47,7 +45,7 @@ internal static unsafe class AlphaTexture
     public static Texture2D Upload(byte* data, int width, int height, int mipmaps)
     {
         var image = new Image { Data = data, Width = width, Height = height, Mipmaps = mipmaps };
-        var texParameteri = TexParameteri();
+        var texParameteri = GlEntryPoints.TexParameteri;
         if (texParameteri == null)
         {
             RestoreGrayAlpha(new Span<byte>(data, GrayAlphaMipmaps.ChainBytes(width, height)));
@@ -71,20 +69,5 @@ internal static unsafe class AlphaTexture
         }
 
         return texture;
-    }
-
-    /// <summary>glTexParameteri as raylib's GL loader found it when the window opened (looked up once, on the
-    /// window's thread); null where the library does not say.</summary>
-    private static delegate* unmanaged<int, int, int, void> TexParameteri()
-    {
-        if (_texParameteri == -1)
-        {
-            _texParameteri = NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out var library)
-                && NativeLibrary.TryGetExport(library, "glad_glTexParameteri", out var pointer)
-                ? *(nint*)pointer
-                : 0;
-        }
-
-        return (delegate* unmanaged<int, int, int, void>)_texParameteri;
     }
 }
