@@ -18,7 +18,8 @@ namespace Zhothar.WindowBenchmark;
 /// own fresh game, seeded the same every run.
 /// Usage: [--frames PER_BLOCK] [--blocks N] [--window WIDTHxHEIGHT] [--scenes crypt,store] [--msaa]
 ///        [--shots DIR] (instead of measuring: a PNG of the same frame drawn each way, after 400 frames of 0.05 s)
-///        [--played FRAMES] (instead: a fresh game played by the autoplayer, its longest frame against its median)
+///        [--played FRAMES [--paced]] (instead: a fresh game played by the autoplayer, its longest frame against its
+///        median; paced: at 60 frames a second as in the window, the time between presented frames)
 ///        [--bare SECONDS] (instead: only the bare loop, at 60 frames a second with vertical sync, for so long; the
 ///        baseline resident.sh holds the game's resident memory against).
 ///        [--launch ROUNDS [--game EXE]...] (instead: launch to the first frame on screen, the game against a bare window).
@@ -43,6 +44,7 @@ public static class Program
         var multisampling = false;
         string? shots = null;
         var played = 0;
+        var paced = false;
         var bareSeconds = 0.0;
         var launches = 0;
         var games = new List<string>();
@@ -57,6 +59,7 @@ public static class Program
                 case "--msaa": multisampling = true; break;
                 case "--shots": shots = args[++i]; break;
                 case "--played": played = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
+                case "--paced": paced = true; break;
                 case "--bare": bareSeconds = double.Parse(args[++i], CultureInfo.InvariantCulture); break;
                 case "--launch": launches = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
                 case "--game": games.Add(args[++i]); break;
@@ -95,7 +98,7 @@ public static class Program
 
         if (played > 0)
         {
-            PlayedRun.Measure(sizeName, played);
+            PlayedRun.Measure(sizeName, played, paced);
             return 0;
         }
 

@@ -44,12 +44,17 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>Uploads painted-ahead pictures for at most <paramref name="budget"/> of this frame.</summary>
-    public void UploadAhead(TimeSpan budget) => _textures.UploadAhead(budget, _runtime.Components);
+    public void UploadAhead(TimeSpan budget)
+    {
+        _textures.ViewScale = GameWindow.CurrentLetterbox().Scale;
+        _textures.UploadAhead(budget, _runtime.Components);
+    }
 
     /// <summary>Draws between BeginDrawing and EndDrawing.</summary>
     public void Draw(Letterbox letterbox)
     {
         _blend.Tally.BeginFrame();
+        _textures.ViewScale = letterbox.Scale;
         _textures.BeginFrame();
         Raylib.ClearBackground(BarColor);
         if (!(letterbox.Scale > 0f))

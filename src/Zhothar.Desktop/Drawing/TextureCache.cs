@@ -16,7 +16,9 @@ namespace Zhothar.Desktop.Drawing;
 /// <see cref="UploadSchedule"/> gives, a little each frame: rows in bands and mipmap levels one at a time
 /// (<see cref="UploadSteps"/>, <see cref="UploadBudget"/>), so no frame carries a whole large picture. A
 /// sprite drawn before its turn is loaded on the spot. Bilinear filtering; larger pictures get mipmaps and
-/// trilinear filtering, since the view is usually drawn smaller than its 1080 by 1920 units. A texture not
+/// trilinear filtering, since the view is usually drawn smaller than its 1080 by 1920 units; a picture of
+/// the whole view is drawn at the view's own scale, and gets them only while that is under a half (see
+/// <see cref="IsMipmapped"/>). A texture not
 /// drawn for <see cref="ReleaseAfter"/> is let go (see <see cref="MayLetGo"/>) when its picture can be read
 /// back from disk (the loading covers once they are gone, a panel closed a while ago): under software GL
 /// every texture lives in the game's own memory.
@@ -54,6 +56,10 @@ internal sealed unsafe class TextureCache : IDisposable
     private readonly UploadSchedule _schedule;
     private readonly Upload _current = new();
     private bool _releasedPaintings;
+    private float _viewScale;
+
+    /// <summary>The side of a picture of the whole view, in pixels, as large as the view in both directions.</summary>
+    private const int ViewSizePicture = 1920;
 
     /// <summary>Frames in a row with painting over and nothing to upload ahead.</summary>
     private int _idleFrames;
@@ -94,6 +100,22 @@ internal sealed unsafe class TextureCache : IDisposable
         return texture;
     }
 
+    /// <summary>The scale the window shows the view at; the pictures of the whole view are drawn at it. When it drops
+    /// under a half, those uploaded without mipmaps are let go, to be loaded again with them when next drawn.</summary>
+    public float ViewScale
+    {
+        get => _viewScale;
+        set
+        {
+            var shrunk = NeedsMipmaps(ViewSizePicture, ViewSizePicture, value) && !NeedsMipmaps(ViewSizePicture, ViewSizePicture, _viewScale);
+            _viewScale = value;
+            if (shrunk && _textures.Count > 0)
+            {
+                LetGoWithoutMipmaps();
+            }
+        }
+    }
+
     /// <summary>How many textures are on the GPU now (the soft dot aside).</summary>
     public int Count => _textures.Count;
 
@@ -116,7 +138,20 @@ internal sealed unsafe class TextureCache : IDisposable
             }
         }
 
-        foreach (var sprite in _unused)
+        if (_unused.Count > 0)
+        {
+            LetGo(_unused);
+
+            // Software GL frees the pixels into the C heap; a tenth of a millisecond hands the pages back.
+            NativeHeap.GiveBackFreePages();
+        }
+    }
+
+    /// <summary>Unloads the textures of <paramref name="sprites"/> (and empties the list); the schedule uploads them
+    /// again when they are wanted.</summary>
+    private void LetGo(List<Sprite> sprites)
+    {
+        foreach (var sprite in sprites)
         {
             if (_textures.Remove(sprite, out var entry) && entry.Texture.Id != 0)
             {
@@ -127,13 +162,7 @@ internal sealed unsafe class TextureCache : IDisposable
             _schedule.Released(sprite);
         }
 
-        if (_unused.Count > 0)
-        {
-            // Software GL frees the pixels into the C heap; a tenth of a millisecond hands the pages back.
-            NativeHeap.GiveBackFreePages();
-        }
-
-        _unused.Clear();
+        sprites.Clear();
     }
 
     /// <summary>Whether an undrawn texture may go: a hidden object's picture (a store icon, a closed panel's button)
@@ -310,14 +339,14 @@ internal sealed unsafe class TextureCache : IDisposable
             return false;
         }
 
-        Start(_current, picture);
+        Start(_current, picture, IsMipmapped(picture.Sprite));
         return true;
     }
 
     private Texture2D UploadWhole(PreparedPicture picture)
     {
         var upload = new Upload();
-        Start(upload, picture);
+        Start(upload, picture, IsMipmapped(picture.Sprite));
         while (!upload.Done)
         {
             Run(upload, upload.Steps[upload.Next]);
@@ -332,10 +361,35 @@ internal sealed unsafe class TextureCache : IDisposable
         return UploadWhole(new PreparedPicture(stand, premultiplied, false, null));
     }
 
-    private static void Start(Upload upload, PreparedPicture picture)
+    /// <summary>Whether a picture of this size gets mipmaps: from <see cref="MipmapFromSize"/> on a side, except a picture of
+    /// the whole view (the backdrops, the loading covers) while the view is shown at half its size or more. Drawn at
+    /// exactly a half, bilinear filtering of the picture averages the same two by two texels its first mipmap level
+    /// would hold (the frame is the same, pixel for pixel); nearer full size it needs none. Without them each of these
+    /// textures takes 2.8 MB less memory and its upload skips the largest steps there are (level 1 of a 1080 by 1920
+    /// picture took 5 to 7 ms).</summary>
+    internal static bool NeedsMipmaps(int width, int height, float viewScale) =>
+        Math.Max(width, height) >= MipmapFromSize
+        && !(width >= ViewSize.Width && height >= ViewSize.Height && viewScale >= 0.5f);
+
+    private bool IsMipmapped(Sprite sprite) => NeedsMipmaps(sprite.Width, sprite.Height, _viewScale);
+
+    /// <summary>The view now shows smaller than a half: its pictures uploaded without mipmaps go, and come back with them.</summary>
+    private void LetGoWithoutMipmaps()
+    {
+        foreach (var (sprite, entry) in _textures)
+        {
+            if (entry.Texture.Id != 0 && entry.Texture.Mipmaps == 1 && IsMipmapped(sprite))
+            {
+                _unused.Add(sprite);
+            }
+        }
+
+        LetGo(_unused);
+    }
+
+    private static void Start(Upload upload, PreparedPicture picture, bool mipmapped)
     {
         var sprite = picture.Sprite;
-        var mipmapped = Math.Max(sprite.Width, sprite.Height) >= MipmapFromSize;
         var id = Rlgl.LoadTexture(null, sprite.Width, sprite.Height, PixelFormat.UncompressedR8G8B8A8, 1);
         upload.Picture = picture;
         upload.Texture = new Texture2D { Id = id, Width = sprite.Width, Height = sprite.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
