@@ -48,7 +48,7 @@ internal static unsafe class AlphaTexture
         var texParameteri = GlEntryPoints.TexParameteri;
         if (texParameteri == null)
         {
-            RestoreGrayAlpha(new Span<byte>(data, GrayAlphaMipmaps.ChainBytes(width, height)));
+            RestoreGrayAlpha(new Span<byte>(data, MipmapChain.ChainBytes(width, height, MipmapChain.GrayAlpha)));
             image.Format = PixelFormat.UncompressedGrayAlpha;
             return Raylib.LoadTextureFromImage(image);
         }

@@ -1,5 +1,6 @@
 using Raylib_cs;
 using SkiaSharp;
+using Zhothar.Desktop.Drawing;
 
 namespace Zhothar.Desktop.Fonts;
 
@@ -87,7 +88,7 @@ internal sealed unsafe class FontFace : IDisposable
 
         // Text is drawn smaller than this (a tenth of it in a small window), so it is mipmapped.
         Raylib.ImageMipmaps(&atlas);
-        AlphaTexture.KeepAlpha(new Span<byte>(atlas.Data, GrayAlphaMipmaps.ChainBytes(atlas.Width, atlas.Height)));
+        AlphaTexture.KeepAlpha(new Span<byte>(atlas.Data, MipmapChain.ChainBytes(atlas.Width, atlas.Height, MipmapChain.GrayAlpha)));
         var font = new Font { BaseSize = baseSize, GlyphCount = codepoints.Length, GlyphPadding = GlyphPadding, Glyphs = glyphs, Recs = recs };
         var face = new FontFace(font, owned: true, fakeBold: false, spacingEm: 0f) { _pending = atlas };
         using var skiaFont = new SKFont(file.Typeface, baseSize);

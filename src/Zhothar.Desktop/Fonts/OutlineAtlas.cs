@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Zhothar.Desktop.Drawing;
 
 namespace Zhothar.Desktop.Fonts;
 
@@ -141,7 +142,7 @@ internal sealed unsafe class OutlineAtlas : IDisposable
             var glyph = GlyphAlpha(font.Glyphs[i].Image, (int)font.Recs[i].Width, (int)font.Recs[i].Height);
             Paint(glyph, (int)font.Recs[i].Width, (int)font.Recs[i].Height, ring, margin, painting.Pixels, px, py, pw, ph);
         });
-        GrayAlphaMipmaps.Fill(painting.Pixels, AtlasWidth, height);
+        MipmapChain.Fill(painting.Pixels, AtlasWidth, height, MipmapChain.GrayAlpha);
         AlphaTexture.KeepAlpha(painting.Pixels);
         return painting;
     }
@@ -153,7 +154,7 @@ internal sealed unsafe class OutlineAtlas : IDisposable
         Texture2D texture;
         fixed (byte* data = painting.Pixels)
         {
-            texture = AlphaTexture.Upload(data, painting.Width, painting.Height, GrayAlphaMipmaps.LevelCount(painting.Width, painting.Height));
+            texture = AlphaTexture.Upload(data, painting.Width, painting.Height, MipmapChain.LevelCount(painting.Width, painting.Height));
         }
 
         if (texture.Id == 0)

@@ -1,11 +1,12 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Zhothar.Desktop.Drawing;
 
 namespace Zhothar.Desktop.Fonts;
 
 /// <summary>An outline atlas painted in memory and not yet uploaded: gray-alpha pixels 2048 wide followed by their
-/// mipmaps (<see cref="GrayAlphaMipmaps"/>), and where each glyph (by its index in the font) lies in them and sits
+/// mipmaps (<see cref="MipmapChain"/>), and where each glyph (by its index in the font) lies in them and sits
 /// from the pen. The pixels (megabytes) are native memory, given back the moment the texture is made: as an array
 /// they waited on the large object heap for a full collection, which a game whose frames allocate nothing
 /// rarely has, and a dozen atlases kept 33 MB that way.</summary>
@@ -20,7 +21,7 @@ internal sealed unsafe class OutlinePainting : IDisposable
         Codepoints = codepoints;
         Sources = sources;
         Offsets = offsets;
-        Length = GrayAlphaMipmaps.ChainBytes(width, height);
+        Length = MipmapChain.ChainBytes(width, height, MipmapChain.GrayAlpha);
         _pixels = (byte*)NativeMemory.AllocZeroed((nuint)Length);
     }
 

@@ -1,0 +1,88 @@
+namespace Zhothar.Desktop.Drawing;
+
+/// <summary>
+/// A picture's mipmaps made in memory, so a worker can make them: asking software GL to make them took
+/// 4 to 40 ms of the window's frame for each level of a sprite, and 7 to 60 ms for an outline atlas, as
+/// the driver draws each level and waits for its rasteriser. Each level is half the one above on each
+/// side (never less than a pixel) and each of its pixels the rounded average of the two by two above it,
+/// the box filter GPUs use; the levels follow the picture in one array, the layout raylib uploads a
+/// mipmapped picture from. Sprites have four bytes a pixel (premultiplied, so averaging them is right),
+/// text's gray-alpha pictures two.
+/// </summary>
+internal static class MipmapChain
+{
+    /// <summary>Bytes a pixel of text's gray-alpha pictures.</summary>
+    public const int GrayAlpha = 2;
+
+    /// <summary>Bytes a pixel of a sprite's picture.</summary>
+    public const int Rgba = 4;
+
+    /// <summary>How many levels a picture of this size has, itself included, down to one pixel.</summary>
+    public static int LevelCount(int width, int height)
+    {
+        var levels = 1;
+        while (width > 1 || height > 1)
+        {
+            width = Math.Max(1, width / 2);
+            height = Math.Max(1, height / 2);
+            levels++;
+        }
+
+        return levels;
+    }
+
+    /// <summary>Where level <paramref name="level"/> begins in the chain, and its size.</summary>
+    public static (int Offset, int Width, int Height) Level(int width, int height, int bytesPerPixel, int level)
+    {
+        var offset = 0;
+        for (var i = 0; i < level; i++)
+        {
+            offset += width * height * bytesPerPixel;
+            width = Math.Max(1, width / 2);
+            height = Math.Max(1, height / 2);
+        }
+
+        return (offset, width, height);
+    }
+
+    /// <summary>Bytes the picture and all its levels take.</summary>
+    public static int ChainBytes(int width, int height, int bytesPerPixel)
+    {
+        var (offset, lastWidth, lastHeight) = Level(width, height, bytesPerPixel, LevelCount(width, height) - 1);
+        return offset + (lastWidth * lastHeight * bytesPerPixel);
+    }
+
+    /// <summary>Fills the levels after the first: <paramref name="chain"/> holds the picture at its start and has room
+    /// for <see cref="ChainBytes"/>.</summary>
+    public static void Fill(Span<byte> chain, int width, int height, int bytesPerPixel)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(chain.Length, ChainBytes(width, height, bytesPerPixel));
+        var from = 0;
+        while (width > 1 || height > 1)
+        {
+            var to = from + (width * height * bytesPerPixel);
+            var halfWidth = Math.Max(1, width / 2);
+            var halfHeight = Math.Max(1, height / 2);
+            for (var y = 0; y < halfHeight; y++)
+            {
+                var top = from + (2 * y * width * bytesPerPixel);
+                var bottom = from + (Math.Min((2 * y) + 1, height - 1) * width * bytesPerPixel);
+                for (var x = 0; x < halfWidth; x++)
+                {
+                    var left = 2 * x * bytesPerPixel;
+                    var right = Math.Min((2 * x) + 1, width - 1) * bytesPerPixel;
+                    var target = to + (((y * halfWidth) + x) * bytesPerPixel);
+                    for (var c = 0; c < bytesPerPixel; c++)
+                    {
+                        var sum = chain[top + left + c] + chain[top + right + c] + chain[bottom + left + c] + chain[bottom + right + c];
+                        chain[target + c] = (byte)((sum + 2) / 4);
+                    }
+                }
+            }
+
+            from = to;
+            width = halfWidth;
+            height = halfHeight;
+        }
+    }
+}
