@@ -13,6 +13,7 @@ internal static unsafe class GlEntryPoints
     public static readonly delegate* unmanaged<int, uint, void> BindTexture;
     public static readonly delegate* unmanaged<int, int, int, void> TexParameteri;
     public static readonly delegate* unmanaged<int, void> GenerateMipmap;
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D;
 
 #pragma warning disable CA1810 // The pointers are read once, and only when a texture is first made (the window exists by then).
     static GlEntryPoints()
@@ -26,6 +27,7 @@ internal static unsafe class GlEntryPoints
         BindTexture = (delegate* unmanaged<int, uint, void>)Pointer(library, "glad_glBindTexture");
         TexParameteri = (delegate* unmanaged<int, int, int, void>)Pointer(library, "glad_glTexParameteri");
         GenerateMipmap = (delegate* unmanaged<int, void>)Pointer(library, "glad_glGenerateMipmap");
+        TexImage2D = (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Pointer(library, "glad_glTexImage2D");
     }
 
     private static nint Pointer(nint library, string name) =>

@@ -7,7 +7,9 @@ namespace Zhothar.Desktop.Drawing;
 /// asked to generate from a base level to the next only, which gives exactly the levels a single
 /// generation would (each is made from the one above). raylib offers only the single generation, so
 /// the GL calls come from <see cref="GlEntryPoints"/>; where raylib exports none, <see cref="IsAvailable"/>
-/// is false and a texture gets all levels in one step.
+/// is false and a texture gets all levels in one step. Software GL draws each level it makes and waits for
+/// its rasteriser (4 to 40 ms a level), so where it can the picture's levels are made in memory on a worker
+/// instead and only uploaded here (<see cref="Upload"/>).
 /// </summary>
 internal static unsafe class MipmapLevels
 {
@@ -16,7 +18,23 @@ internal static unsafe class MipmapLevels
     private const int MaxLevel = 0x813D;
     private const int DefaultMaxLevel = 1000;
 
+    private const int Rgba8 = 0x8058;
+    private const int Rgba = 0x1908;
+    private const int UnsignedByte = 0x1401;
+
     public static bool IsAvailable => GlEntryPoints.BindTexture != null && GlEntryPoints.TexParameteri != null && GlEntryPoints.GenerateMipmap != null;
+
+    /// <summary>Whether levels made in memory (<see cref="MipmapChain"/>) can be uploaded one at a time.</summary>
+    public static bool CanUpload => GlEntryPoints.BindTexture != null && GlEntryPoints.TexParameteri != null && GlEntryPoints.TexImage2D != null;
+
+    /// <summary>Uploads level <paramref name="level"/> (1 or more) of a four-bytes-a-pixel texture, made in memory.</summary>
+    public static void Upload(uint texture, int level, int width, int height, byte* pixels)
+    {
+        Rlgl.DrawRenderBatchActive();
+        GlEntryPoints.BindTexture(Texture2D, texture);
+        GlEntryPoints.TexImage2D(Texture2D, level, Rgba8, width, height, 0, Rgba, UnsignedByte, pixels);
+        GlEntryPoints.BindTexture(Texture2D, 0);
+    }
 
     /// <summary>Makes level <paramref name="level"/> (1 or more) of the texture from the level above it.</summary>
     public static void Make(uint texture, int level)

@@ -5,12 +5,14 @@ namespace Zhothar.Desktop.Drawing;
 /// <summary>
 /// Makes pictures ready for upload on a worker thread, in the order they are asked for: read back from
 /// the disk cache (or painted), premultiplied and checked for opacity, so the main thread only copies
-/// them to the GPU. A 1080 by 1920 picture takes some 20 ms to read, check and premultiply. Only what
+/// them to the GPU; the larger ones get their mipmaps made here too. A 1080 by 1920 picture takes some 20 ms
+/// to read, check and premultiply. Only what
 /// was asked for is held, until taken or dropped; the one who asks keeps that to a few pictures.
 /// </summary>
 internal sealed class PicturePreparer : IDisposable
 {
     private readonly SpritePrepainter? _prepainter;
+    private readonly Func<Sprite, bool> _withMipmaps;
     private readonly Queue<Sprite> _asked = new();
     private readonly HashSet<Sprite> _queued = [];
     private readonly Dictionary<Sprite, PreparedPicture> _ready = [];
@@ -20,9 +22,11 @@ internal sealed class PicturePreparer : IDisposable
     private bool _stopping;
 
     /// <param name="prepainter">Where painted pictures wait; null to paint each one when it is asked for.</param>
-    public PicturePreparer(SpritePrepainter? prepainter)
+    /// <param name="withMipmaps">Which pictures get their mipmaps made with them (asked on the worker); none if null.</param>
+    public PicturePreparer(SpritePrepainter? prepainter, Func<Sprite, bool>? withMipmaps = null)
     {
         _prepainter = prepainter;
+        _withMipmaps = withMipmaps ?? (_ => false);
         _worker = new Thread(Work) { IsBackground = true, Name = "Picture preparer", Priority = ThreadPriority.BelowNormal };
         _worker.Start();
     }
@@ -68,7 +72,7 @@ internal sealed class PicturePreparer : IDisposable
             _ = _queued.Remove(sprite);
         }
 
-        return PreparedPicture.Make(sprite, _prepainter);
+        return PreparedPicture.Make(sprite, _prepainter, _withMipmaps(sprite));
     }
 
     /// <summary>No longer wanted: a ready picture is let go, one waiting its turn is skipped.</summary>
@@ -121,7 +125,7 @@ internal sealed class PicturePreparer : IDisposable
                 _workingDropped = false;
             }
 
-            var picture = PreparedPicture.Make(sprite, _prepainter);
+            var picture = PreparedPicture.Make(sprite, _prepainter, _withMipmaps(sprite));
             lock (_asked)
             {
                 _working = null;

@@ -79,7 +79,7 @@ internal sealed unsafe class TextureCache : IDisposable
         _schedule = new UploadSchedule(art ?? []);
         _log = log;
         _prepainter = prepainter;
-        _preparer = new PicturePreparer(prepainter);
+        _preparer = new PicturePreparer(prepainter, MakesMipmapsAhead);
         SoftDot = UploadWhole(PixelPrep.SoftDot(SoftDotSize), SoftDotSize, SoftDotSize);
     }
 
@@ -339,14 +339,14 @@ internal sealed unsafe class TextureCache : IDisposable
             return false;
         }
 
-        Start(_current, picture, IsMipmapped(picture.Sprite));
+        Start(_current, picture, picture.Levels > 1 || IsMipmapped(picture.Sprite));
         return true;
     }
 
     private Texture2D UploadWhole(PreparedPicture picture)
     {
         var upload = new Upload();
-        Start(upload, picture, IsMipmapped(picture.Sprite));
+        Start(upload, picture, picture.Levels > 1 || IsMipmapped(picture.Sprite));
         while (!upload.Done)
         {
             Run(upload, upload.Steps[upload.Next]);
@@ -373,6 +373,9 @@ internal sealed unsafe class TextureCache : IDisposable
 
     private bool IsMipmapped(Sprite sprite) => NeedsMipmaps(sprite.Width, sprite.Height, _viewScale);
 
+    /// <summary>Whether the worker makes the sprite's mipmaps with its picture (asked on the worker).</summary>
+    private bool MakesMipmapsAhead(Sprite sprite) => IsMipmapped(sprite) && MipmapLevels.CanUpload;
+
     /// <summary>The view now shows smaller than a half: its pictures uploaded without mipmaps go, and come back with them.</summary>
     private void LetGoWithoutMipmaps()
     {
@@ -394,7 +397,8 @@ internal sealed unsafe class TextureCache : IDisposable
         upload.Picture = picture;
         upload.Texture = new Texture2D { Id = id, Width = sprite.Width, Height = sprite.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         upload.Mipmapped = mipmapped;
-        upload.Steps = new UploadSteps(sprite.Width, sprite.Height, BandRows, mipmapped && MipmapLevels.IsAvailable);
+        upload.LevelsMade = picture.Levels > 1;
+        upload.Steps = new UploadSteps(sprite.Width, sprite.Height, BandRows, mipmapped && (upload.LevelsMade || MipmapLevels.IsAvailable));
         upload.Next = 0;
     }
 
@@ -407,6 +411,14 @@ internal sealed unsafe class TextureCache : IDisposable
                 fixed (byte* pixels = &upload.Picture!.Premultiplied![step.FirstRow * upload.Texture.Width * 4])
                 {
                     Raylib.UpdateTextureRec(upload.Texture, new Rectangle(0f, step.FirstRow, upload.Texture.Width, step.Rows), pixels);
+                }
+            }
+            else if (upload.LevelsMade)
+            {
+                var (offset, width, height) = MipmapChain.Level(upload.Texture.Width, upload.Texture.Height, MipmapChain.Rgba, step.Level);
+                fixed (byte* pixels = &upload.Picture!.Premultiplied![offset])
+                {
+                    MipmapLevels.Upload(upload.Texture.Id, step.Level, width, height, pixels);
                 }
             }
             else
@@ -423,6 +435,7 @@ internal sealed unsafe class TextureCache : IDisposable
     {
         var texture = upload.Texture;
         var picture = upload.Picture!;
+        var levelsMade = upload.LevelsMade;
         upload.Clear();
         if (texture.Id == 0)
         {
@@ -431,10 +444,10 @@ internal sealed unsafe class TextureCache : IDisposable
 
         if (upload.Mipmapped)
         {
-            if (MipmapLevels.IsAvailable)
+            if (levelsMade || MipmapLevels.IsAvailable)
             {
                 MipmapLevels.Finish(texture.Id);
-                texture.Mipmaps = UploadSteps.MipLevels(texture.Width, texture.Height);
+                texture.Mipmaps = MipmapChain.LevelCount(texture.Width, texture.Height);
             }
             else
             {
@@ -464,6 +477,9 @@ internal sealed unsafe class TextureCache : IDisposable
         public Texture2D Texture;
         public UploadSteps Steps;
         public bool Mipmapped;
+
+        /// <summary>Whether the picture holds its mipmaps, made on the worker: the levels are uploaded, not made.</summary>
+        public bool LevelsMade;
         public int Next;
 
         public bool Active => Picture is not null;

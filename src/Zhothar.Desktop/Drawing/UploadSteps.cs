@@ -2,30 +2,18 @@ namespace Zhothar.Desktop.Drawing;
 
 /// <summary>
 /// A picture's upload cut into steps small enough to share a frame with everything else: its rows in
-/// bands from the top, then (for a mipmapped texture) each smaller level made from the one above it.
-/// Under software GL a whole 1080 by 1920 upload with its mipmaps costs 10 to 40 ms in one go; a band
-/// of rows or a level below the first costs well under a millisecond, and the first level a few.
+/// bands from the top, then (for a mipmapped texture) each smaller level, made in memory beforehand or
+/// by the driver from the one above it. Under software GL a whole 1080 by 1920 upload with its mipmaps
+/// costs 10 to 40 ms in one go; a band of rows, or a level made beforehand, well under a millisecond.
 /// </summary>
 internal readonly record struct UploadSteps(int Width, int Height, int BandRows, bool Mipmapped)
 {
-    /// <summary>How many levels a full mipmap chain of a picture this size has: halving (rounded down) until both sides are 1.</summary>
-    public static int MipLevels(int width, int height)
-    {
-        var levels = 1;
-        for (var side = Math.Max(width, height); side > 1; side >>= 1)
-        {
-            levels++;
-        }
-
-        return levels;
-    }
-
     public int Bands => (Height + BandRows - 1) / BandRows;
 
-    public int Count => Bands + (Mipmapped ? MipLevels(Width, Height) - 1 : 0);
+    public int Count => Bands + (Mipmapped ? MipmapChain.LevelCount(Width, Height) - 1 : 0);
 
     /// <summary>The step <paramref name="index"/>: rows [<see cref="UploadStep.FirstRow"/>, +<see cref="UploadStep.Rows"/>) of the
-    /// picture, or the mipmap level <see cref="UploadStep.Level"/> made from the level above.</summary>
+    /// picture, or the mipmap level <see cref="UploadStep.Level"/>.</summary>
     public UploadStep this[int index]
     {
         get

@@ -42,6 +42,25 @@ public sealed class PicturePreparerTests
     }
 
     [Fact]
+    public void The_pictures_chosen_come_with_their_mipmaps_made_after_the_premultiplied_pixels()
+    {
+        // 2x2 of half-transparent red: premultiplied to 128, 0, 0, 128, and so is the one pixel of the level below.
+        var big = new Sprite("big", 2, 2, () => new RgbaImage(2, 2, [.. Enumerable.Repeat<byte[]>([255, 0, 0, 128], 4).SelectMany(p => p)]));
+        var small = new Sprite("small", 2, 2, () => new RgbaImage(2, 2, new byte[16]));
+        using var preparer = new PicturePreparer(prepainter: null, withMipmaps: sprite => sprite == big);
+        preparer.Ask(big);
+        preparer.Ask(small);
+
+        var withLevels = preparer.Take(big);
+        Assert.Equal(2, withLevels.Levels);
+        Assert.Equal(new byte[] { 128, 0, 0, 128 }, withLevels.Premultiplied![..4]);
+        Assert.Equal(new byte[] { 128, 0, 0, 128 }, withLevels.Premultiplied![16..]);
+        var without = preparer.Take(small);
+        Assert.Equal(1, without.Levels);
+        Assert.Equal(16, without.Premultiplied!.Length);
+    }
+
+    [Fact]
     public void A_painting_that_fails_is_handed_over_with_its_reason()
     {
         var bad = new Sprite("bad", 1, 1, () => throw new InvalidOperationException("no brush"));

@@ -18,7 +18,7 @@ public sealed class UploadStepsTests
     public void Every_row_once_then_every_level_once(int width, int height, int bandRows, bool mipmapped, int levels)
     {
         var steps = new UploadSteps(width, height, bandRows, mipmapped);
-        Assert.Equal(levels, UploadSteps.MipLevels(width, height));
+        Assert.Equal(levels, MipmapChain.LevelCount(width, height));
         var written = new int[height];
         var nextLevel = 1;
         var lastRow = -1;
