@@ -56,6 +56,37 @@ public sealed class MipmapChainTests
         Assert.Equal((24, 1, 1), MipmapChain.Level(3, 2, MipmapChain.Rgba, 1));
     }
 
+    [Theory]
+    [InlineData(37, 23)] // odd sides: the last column and row are left out, as on the GPU
+    [InlineData(64, 1)]
+    [InlineData(1, 9)]
+    public void Every_channel_of_a_sprite_level_is_the_rounded_average_of_the_four_above(int width, int height)
+    {
+        var random = new Random(width * height);
+        var chain = new byte[MipmapChain.ChainBytes(width, height, MipmapChain.Rgba)];
+        random.NextBytes(chain.AsSpan(0, width * height * 4));
+
+        MipmapChain.Fill(chain, width, height, MipmapChain.Rgba);
+
+        for (var level = 1; level < MipmapChain.LevelCount(width, height); level++)
+        {
+            var (above, w, h) = MipmapChain.Level(width, height, MipmapChain.Rgba, level - 1);
+            var (offset, halfWidth, halfHeight) = MipmapChain.Level(width, height, MipmapChain.Rgba, level);
+            for (var y = 0; y < halfHeight; y++)
+            {
+                for (var x = 0; x < halfWidth; x++)
+                {
+                    for (var c = 0; c < 4; c++)
+                    {
+                        int At(int px, int py) => chain[above + (((Math.Min(py, h - 1) * w) + Math.Min(px, w - 1)) * 4) + c];
+                        var sum = At(2 * x, 2 * y) + At((2 * x) + 1, 2 * y) + At(2 * x, (2 * y) + 1) + At((2 * x) + 1, (2 * y) + 1);
+                        Assert.Equal((sum + 2) / 4, chain[offset + (((y * halfWidth) + x) * 4) + c]);
+                    }
+                }
+            }
+        }
+    }
+
     [Fact]
     public void A_chain_without_room_for_its_levels_is_refused() =>
         Assert.Throws<ArgumentOutOfRangeException>(() => MipmapChain.Fill(new byte[4 * 2 * 2], 4, 2, MipmapChain.GrayAlpha));
