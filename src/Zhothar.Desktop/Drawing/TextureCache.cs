@@ -58,8 +58,8 @@ internal sealed unsafe class TextureCache : IDisposable
     private bool _releasedPaintings;
     private float _viewScale;
 
-    /// <summary>The side of a picture of the whole view, in pixels, as large as the view in both directions.</summary>
-    private const int ViewSizePicture = 1920;
+    /// <summary>From this scale of the view on, its pictures are sampled well enough without mipmaps.</summary>
+    private const float NoMipmapsFromViewScale = 0.5f;
 
     /// <summary>Frames in a row with painting over and nothing to upload ahead.</summary>
     private int _idleFrames;
@@ -107,7 +107,7 @@ internal sealed unsafe class TextureCache : IDisposable
         get => _viewScale;
         set
         {
-            var shrunk = NeedsMipmaps(ViewSizePicture, ViewSizePicture, value) && !NeedsMipmaps(ViewSizePicture, ViewSizePicture, _viewScale);
+            var shrunk = value < NoMipmapsFromViewScale && _viewScale >= NoMipmapsFromViewScale;
             _viewScale = value;
             if (shrunk && _textures.Count > 0)
             {
@@ -369,7 +369,7 @@ internal sealed unsafe class TextureCache : IDisposable
     /// picture took 5 to 7 ms).</summary>
     internal static bool NeedsMipmaps(int width, int height, float viewScale) =>
         Math.Max(width, height) >= MipmapFromSize
-        && !(width >= ViewSize.Width && height >= ViewSize.Height && viewScale >= 0.5f);
+        && !(width >= ViewSize.Width && height >= ViewSize.Height && viewScale >= NoMipmapsFromViewScale);
 
     private bool IsMipmapped(Sprite sprite) => NeedsMipmaps(sprite.Width, sprite.Height, _viewScale);
 
