@@ -94,38 +94,45 @@ internal static class MipmapChain
         }
     }
 
-    /// <summary>The same box filter, four channels of a pixel at once: two by two in each of the two halves of a
-    /// 32-bit word, whose 16-bit lanes hold a sum of four bytes with room to spare. A sprite loaded on the spot
-    /// makes its levels on the window's thread, so this is three times faster than a byte at a time.</summary>
+    /// <summary>The same box filter, four channels of a pixel at once, a level at a time.</summary>
     private static void FillRgba(Span<uint> chain, int width, int height)
     {
-        const uint Lanes = 0x00FF00FF;
-        const uint Half = 0x00020002;
         var from = 0;
         while (width > 1 || height > 1)
         {
             var to = from + (width * height);
-            var halfWidth = Math.Max(1, width / 2);
-            var halfHeight = Math.Max(1, height / 2);
-            for (var y = 0; y < halfHeight; y++)
-            {
-                var top = chain.Slice(from + (2 * y * width), width);
-                var bottom = chain.Slice(from + (Math.Min((2 * y) + 1, height - 1) * width), width);
-                var target = chain.Slice(to + (y * halfWidth), halfWidth);
-                for (var x = 0; x < halfWidth; x++)
-                {
-                    var left = 2 * x;
-                    var right = Math.Min(left + 1, width - 1);
-                    uint a = top[left], b = top[right], c = bottom[left], d = bottom[right];
-                    var even = (a & Lanes) + (b & Lanes) + (c & Lanes) + (d & Lanes) + Half;
-                    var odd = ((a >> 8) & Lanes) + ((b >> 8) & Lanes) + ((c >> 8) & Lanes) + ((d >> 8) & Lanes) + Half;
-                    target[x] = ((even >> 2) & Lanes) | (((odd >> 2) & Lanes) << 8);
-                }
-            }
-
+            HalveRgba(chain[from..], width, height, chain[to..]);
             from = to;
-            width = halfWidth;
-            height = halfHeight;
+            width = Math.Max(1, width / 2);
+            height = Math.Max(1, height / 2);
+        }
+    }
+
+    /// <summary>Writes the next level of a four-bytes-a-pixel picture to <paramref name="to"/>, which may be the picture's
+    /// own start: each pixel written lies at or before every pixel still to be read, so a picture can be halved in
+    /// place. The four channels are averaged at once, two by two in each of the two halves of a 32-bit word, whose
+    /// 16-bit lanes hold a sum of four bytes with room to spare: a sprite loaded on the spot makes its levels on the
+    /// window's thread, so this is three times faster than a byte at a time.</summary>
+    public static void HalveRgba(ReadOnlySpan<uint> from, int width, int height, Span<uint> to)
+    {
+        const uint Lanes = 0x00FF00FF;
+        const uint Half = 0x00020002;
+        var halfWidth = Math.Max(1, width / 2);
+        var halfHeight = Math.Max(1, height / 2);
+        for (var y = 0; y < halfHeight; y++)
+        {
+            var top = from.Slice(2 * y * width, width);
+            var bottom = from.Slice(Math.Min((2 * y) + 1, height - 1) * width, width);
+            var target = to.Slice(y * halfWidth, halfWidth);
+            for (var x = 0; x < halfWidth; x++)
+            {
+                var left = 2 * x;
+                var right = Math.Min(left + 1, width - 1);
+                uint a = top[left], b = top[right], c = bottom[left], d = bottom[right];
+                var even = (a & Lanes) + (b & Lanes) + (c & Lanes) + (d & Lanes) + Half;
+                var odd = ((a >> 8) & Lanes) + ((b >> 8) & Lanes) + ((c >> 8) & Lanes) + ((d >> 8) & Lanes) + Half;
+                target[x] = ((even >> 2) & Lanes) | (((odd >> 2) & Lanes) << 8);
+            }
         }
     }
 }

@@ -5,16 +5,16 @@ namespace Zhothar.Desktop.Drawing;
 /// <summary>
 /// Makes pictures ready for upload on a worker thread, in the order they are asked for: read back from
 /// the disk cache (or painted), premultiplied and checked for opacity, so the main thread only copies
-/// them to the GPU; the larger ones get their mipmaps made here too. A 1080 by 1920 picture takes some 20 ms
-/// to read, check and premultiply. Only what
+/// them to the GPU; each keeps the levels asked for with it (<see cref="PictureLevels"/>), halved and with its
+/// mipmaps made here. A 1080 by 1920 picture takes some 20 ms to read, check and premultiply. Only what
 /// was asked for is held, until taken or dropped; the one who asks keeps that to a few pictures.
 /// </summary>
 internal sealed class PicturePreparer : IDisposable
 {
     private readonly SpritePrepainter? _prepainter;
-    private readonly Func<Sprite, bool> _withMipmaps;
+    private readonly bool _chainsInMemory;
     private readonly Queue<Sprite> _asked = new();
-    private readonly HashSet<Sprite> _queued = [];
+    private readonly Dictionary<Sprite, PictureLevels> _queued = [];
     private readonly Dictionary<Sprite, PreparedPicture> _ready = [];
     private readonly Thread _worker;
     private Sprite? _working;
@@ -22,24 +22,34 @@ internal sealed class PicturePreparer : IDisposable
     private bool _stopping;
 
     /// <param name="prepainter">Where painted pictures wait; null to paint each one when it is asked for.</param>
-    /// <param name="withMipmaps">Which pictures get their mipmaps made with them (asked on the worker); none if null.</param>
-    public PicturePreparer(SpritePrepainter? prepainter, Func<Sprite, bool>? withMipmaps = null)
+    /// <param name="chainsInMemory">Whether mipmapped pictures come with their smaller levels (else the driver makes them).</param>
+    public PicturePreparer(SpritePrepainter? prepainter, bool chainsInMemory = true)
     {
         _prepainter = prepainter;
-        _withMipmaps = withMipmaps ?? (_ => false);
+        _chainsInMemory = chainsInMemory;
         _worker = new Thread(Work) { IsBackground = true, Name = "Picture preparer", Priority = ThreadPriority.BelowNormal };
         _worker.Start();
     }
 
-    /// <summary>Has the sprite made ready after those asked for before it; asking again changes nothing.</summary>
-    public void Ask(Sprite sprite)
+    /// <summary>Has the sprite made ready, with <paramref name="levels"/>, after those asked for before it; asking again
+    /// changes only the levels of one still waiting its turn.</summary>
+    public void Ask(Sprite sprite, PictureLevels levels = default)
     {
         lock (_asked)
         {
-            if (!_ready.ContainsKey(sprite) && !ReferenceEquals(_working, sprite) && _queued.Add(sprite))
+            if (_ready.ContainsKey(sprite) || ReferenceEquals(_working, sprite))
+            {
+                return;
+            }
+
+            if (_queued.TryAdd(sprite, levels))
             {
                 _asked.Enqueue(sprite);
                 Monitor.Pulse(_asked);
+            }
+            else
+            {
+                _queued[sprite] = levels;
             }
         }
     }
@@ -53,8 +63,9 @@ internal sealed class PicturePreparer : IDisposable
         }
     }
 
-    /// <summary>The sprite's picture now: the one ready, the one being made (waited for), or made on this thread.</summary>
-    public PreparedPicture Take(Sprite sprite)
+    /// <summary>The sprite's picture now: the one ready, the one being made (waited for), or made on this thread with
+    /// <paramref name="levels"/> (one made ahead keeps those it was asked with).</summary>
+    public PreparedPicture Take(Sprite sprite, PictureLevels levels = default)
     {
         lock (_asked)
         {
@@ -72,7 +83,7 @@ internal sealed class PicturePreparer : IDisposable
             _ = _queued.Remove(sprite);
         }
 
-        return PreparedPicture.Make(sprite, _prepainter, _withMipmaps(sprite));
+        return PreparedPicture.Make(sprite, _prepainter, levels, _chainsInMemory);
     }
 
     /// <summary>No longer wanted: a ready picture is let go, one waiting its turn is skipped.</summary>
@@ -103,6 +114,7 @@ internal sealed class PicturePreparer : IDisposable
         while (true)
         {
             Sprite sprite;
+            PictureLevels levels;
             lock (_asked)
             {
                 while (!_stopping && _asked.Count == 0)
@@ -116,7 +128,7 @@ internal sealed class PicturePreparer : IDisposable
                 }
 
                 sprite = _asked.Dequeue();
-                if (!_queued.Remove(sprite))
+                if (!_queued.Remove(sprite, out levels))
                 {
                     continue;
                 }
@@ -125,7 +137,7 @@ internal sealed class PicturePreparer : IDisposable
                 _workingDropped = false;
             }
 
-            var picture = PreparedPicture.Make(sprite, _prepainter, _withMipmaps(sprite));
+            var picture = PreparedPicture.Make(sprite, _prepainter, levels, _chainsInMemory);
             lock (_asked)
             {
                 _working = null;

@@ -1,36 +1,61 @@
+using System.Runtime.InteropServices;
 using Zhothar.Platform.Rendering;
 
 namespace Zhothar.Desktop.Drawing;
 
 /// <summary>A sprite's pixels made ready for upload: premultiplied, with whether every pixel was opaque; or the
-/// reason it could not be painted. With <see cref="Levels"/> above one, <see cref="Premultiplied"/> holds the
-/// picture's whole mipmap chain (<see cref="MipmapChain"/>).</summary>
-internal sealed record PreparedPicture(Sprite Sprite, byte[]? Premultiplied, bool Opaque, Exception? Failure, int Levels = 1)
+/// reason it could not be painted. <see cref="Premultiplied"/> holds level <see cref="PictureLevels.First"/> of
+/// <see cref="Kept"/>, <see cref="Width"/> by <see cref="Height"/> pixels, and with <see cref="Levels"/> above one
+/// the mipmap chain from there (<see cref="MipmapChain"/>).</summary>
+internal sealed record PreparedPicture(Sprite Sprite, byte[]? Premultiplied, bool Opaque, Exception? Failure, PictureLevels Kept, int Width, int Height, int Levels = 1)
 {
     /// <summary>Reads (or paints) the sprite's pixels and premultiplies them in place (the array is this picture's
-    /// alone); with <paramref name="withMipmaps"/>, makes their mipmaps after them.</summary>
-    public static PreparedPicture Make(Sprite sprite, SpritePrepainter? prepainter, bool withMipmaps = false)
+    /// alone), then keeps the <paramref name="levels"/> asked for: halved down to the first, and with the smaller
+    /// ones after it when mipmapped and <paramref name="chainInMemory"/> (else the driver makes those).</summary>
+    public static PreparedPicture Make(Sprite sprite, SpritePrepainter? prepainter, PictureLevels levels = default, bool chainInMemory = true)
     {
         try
         {
             var image = prepainter is null ? sprite.Paint() : prepainter.Take(sprite);
             var opaque = PixelPrep.IsOpaque(image.Pixels);
-            PixelPrep.PremultiplyInPlace(image.Pixels);
-            if (!withMipmaps)
+            var pixels = image.Pixels;
+            PixelPrep.PremultiplyInPlace(pixels);
+            var withChain = levels.Mipmapped && chainInMemory;
+            if (levels.First == 0 && !withChain)
             {
-                return new PreparedPicture(sprite, image.Pixels, opaque, null);
+                return new PreparedPicture(sprite, pixels, opaque, null, levels, image.Width, image.Height);
             }
 
-            var chain = new byte[MipmapChain.ChainBytes(image.Width, image.Height, MipmapChain.Rgba)];
-            image.Pixels.CopyTo(chain, 0);
-            MipmapChain.Fill(chain, image.Width, image.Height, MipmapChain.Rgba);
-            return new PreparedPicture(sprite, chain, opaque, null, MipmapChain.LevelCount(image.Width, image.Height));
+            int width = image.Width, height = image.Height;
+            for (var level = 1; level < levels.First; level++)
+            {
+                MipmapChain.HalveRgba(MemoryMarshal.Cast<byte, uint>(pixels), width, height, MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()));
+                (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            }
+
+            var (firstWidth, firstHeight) = levels.First == 0 ? (width, height) : (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            var kept = new byte[withChain ? MipmapChain.ChainBytes(firstWidth, firstHeight, MipmapChain.Rgba) : firstWidth * firstHeight * MipmapChain.Rgba];
+            if (levels.First == 0)
+            {
+                pixels.CopyTo(kept, 0);
+            }
+            else
+            {
+                MipmapChain.HalveRgba(MemoryMarshal.Cast<byte, uint>(pixels), width, height, MemoryMarshal.Cast<byte, uint>(kept.AsSpan()));
+            }
+
+            if (withChain)
+            {
+                MipmapChain.Fill(kept, firstWidth, firstHeight, MipmapChain.Rgba);
+            }
+
+            return new PreparedPicture(sprite, kept, opaque, null, levels, firstWidth, firstHeight, withChain ? MipmapChain.LevelCount(firstWidth, firstHeight) : 1);
         }
 #pragma warning disable CA1031 // One picture that fails to paint is left out and reported by the one who uploads it.
         catch (Exception e)
 #pragma warning restore CA1031
         {
-            return new PreparedPicture(sprite, null, false, e);
+            return new PreparedPicture(sprite, null, false, e, levels, 0, 0);
         }
     }
 }

@@ -16,25 +16,23 @@ namespace Zhothar.Desktop.Drawing;
 /// <see cref="UploadSchedule"/> gives, a little each frame: rows in bands and mipmap levels one at a time
 /// (<see cref="UploadSteps"/>, <see cref="UploadBudget"/>), so no frame carries a whole large picture. A
 /// sprite drawn before its turn is loaded on the spot. Bilinear filtering; larger pictures get mipmaps and
-/// trilinear filtering, since the view is usually drawn smaller than its 1080 by 1920 units; a picture of
-/// the whole view is drawn at the view's own scale, and gets them only while that is under a half (see
-/// <see cref="IsMipmapped"/>). A texture not
+/// trilinear filtering, since the view is usually drawn smaller than its 1080 by 1920 units; the interface's
+/// pictures (<see cref="Sprite.ForInterface"/>) go up from the level the window shows them at (see
+/// <see cref="PictureLevels"/>, and <see cref="GetShown"/> for one drawn larger after all). A texture not
 /// drawn for <see cref="ReleaseAfter"/> is let go (see <see cref="MayLetGo"/>) when its picture can be read
 /// back from disk (the loading covers once they are gone, a panel closed a while ago): under software GL
 /// every texture lives in the game's own memory.
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
-    /// <summary>From this many pixels on a side, a sprite is mipmapped.</summary>
-    public const int MipmapFromSize = 64;
-
     /// <summary>Rows copied in one upload step: a 1080-pixel-wide band of them costs a few hundredths of a millisecond.</summary>
     public const int BandRows = 64;
 
     private const int SoftDotSize = 64;
 
-    /// <summary>The largest picture (in bytes of pixels) a hidden object keeps on the GPU while undrawn: the store's
-    /// icons and the buttons stay; a store entry's plate, the chests' lids, the video's dancers and the panels go.</summary>
+    /// <summary>The largest texture (in bytes of its first level) a hidden object keeps on the GPU while undrawn: the
+    /// store's icons, the buttons and, in a window showing the view at half its size or less, the store's entries and
+    /// the video's dancers stay; the chests' lids and the panels go.</summary>
     private const long KeepHiddenUpTo = 512 * 1024;
 
     /// <summary>The objects' sprites are listed again this often (and whenever the number of components changes).</summary>
@@ -50,6 +48,13 @@ internal sealed unsafe class TextureCache : IDisposable
     private readonly HashSet<Sprite> _opaque = [];
     private readonly List<Sprite> _unused = [];
     private readonly List<Sprite> _scratch = [];
+
+    /// <summary>Interface sprites that keep every level after all: held by the world as well, or drawn larger than the
+    /// window's resolution.</summary>
+    private readonly HashSet<Sprite> _fullSize = [];
+
+    /// <summary>Textures found too coarse while drawing, let go at the start of the next frame.</summary>
+    private readonly List<Sprite> _tooCoarse = [];
     private readonly Log _log;
     private readonly SpritePrepainter? _prepainter;
     private readonly PicturePreparer _preparer;
@@ -57,9 +62,6 @@ internal sealed unsafe class TextureCache : IDisposable
     private readonly Upload _current = new();
     private bool _releasedPaintings;
     private float _viewScale;
-
-    /// <summary>From this scale of the view on, its pictures are sampled well enough without mipmaps.</summary>
-    private const float NoMipmapsFromViewScale = 0.5f;
 
     /// <summary>Frames in a row with painting over and nothing to upload ahead.</summary>
     private int _idleFrames;
@@ -79,7 +81,7 @@ internal sealed unsafe class TextureCache : IDisposable
         _schedule = new UploadSchedule(art ?? []);
         _log = log;
         _prepainter = prepainter;
-        _preparer = new PicturePreparer(prepainter, MakesMipmapsAhead);
+        _preparer = new PicturePreparer(prepainter, MipmapLevels.CanUpload);
         SoftDot = UploadWhole(PixelPrep.SoftDot(SoftDotSize), SoftDotSize, SoftDotSize);
     }
 
@@ -95,23 +97,41 @@ internal sealed unsafe class TextureCache : IDisposable
             return entry.Texture;
         }
 
-        var texture = LoadNow(sprite);
-        _textures[sprite] = new Uploaded { Texture = texture, LastDrawn = _frameStart };
+        var (texture, kept) = LoadNow(sprite);
+        _textures[sprite] = new Uploaded { Texture = texture, Kept = kept, LastDrawn = _frameStart };
         return texture;
     }
 
-    /// <summary>The scale the window shows the view at; the pictures of the whole view are drawn at it. When it drops
-    /// under a half, those uploaded without mipmaps are let go, to be loaded again with them when next drawn.</summary>
+    /// <summary>The sprite's texture for an interface image drawn <paramref name="shownWidth"/> by <paramref name="shownHeight"/>
+    /// view units: a texture kept at the window's resolution that shows more than a little larger than that is let go
+    /// at the next frame, and comes back with every level.</summary>
+    public Texture2D GetShown(Sprite sprite, float shownWidth, float shownHeight)
+    {
+        var texture = Get(sprite);
+        if (texture.Id != 0 && texture.Width < sprite.Width
+            && PictureLevels.ShownTooLarge(texture.Width, texture.Height, shownWidth * _viewScale, shownHeight * _viewScale)
+            && _fullSize.Add(sprite))
+        {
+            _tooCoarse.Add(sprite);
+        }
+
+        return texture;
+    }
+
+    /// <summary>The scale the window shows the view at; the pictures of the whole view are drawn at it. When it changes
+    /// the levels pictures want, textures now too coarse, or without the mipmaps they now need, are let go, to be
+    /// loaded again when next drawn.</summary>
     public float ViewScale
     {
         get => _viewScale;
         set
         {
-            var shrunk = value < NoMipmapsFromViewScale && _viewScale >= NoMipmapsFromViewScale;
+            var levelsChanged = PictureLevels.FinestShown(value) != PictureLevels.FinestShown(_viewScale)
+                || (value >= PictureLevels.NoMipmapsFromViewScale) != (_viewScale >= PictureLevels.NoMipmapsFromViewScale);
             _viewScale = value;
-            if (shrunk && _textures.Count > 0)
+            if (levelsChanged && _textures.Count > 0)
             {
-                LetGoWithoutMipmaps();
+                LetGoUnfit();
             }
         }
     }
@@ -124,6 +144,11 @@ internal sealed unsafe class TextureCache : IDisposable
     public void BeginFrame()
     {
         _frameStart = Stopwatch.GetTimestamp();
+        if (_tooCoarse.Count > 0)
+        {
+            LetGo(_tooCoarse);
+        }
+
         if (_prepainter is null || Stopwatch.GetElapsedTime(_lastSweep, _frameStart) < SweepEvery)
         {
             return;
@@ -132,7 +157,7 @@ internal sealed unsafe class TextureCache : IDisposable
         _lastSweep = _frameStart;
         foreach (var (sprite, entry) in _textures)
         {
-            if (Stopwatch.GetElapsedTime(entry.LastDrawn, _frameStart) > ReleaseAfter && MayLetGo(sprite) && _prepainter.CanTakeAgain(sprite))
+            if (Stopwatch.GetElapsedTime(entry.LastDrawn, _frameStart) > ReleaseAfter && MayLetGo(sprite, entry.Texture) && _prepainter.CanTakeAgain(sprite))
             {
                 _unused.Add(sprite);
             }
@@ -169,8 +194,8 @@ internal sealed unsafe class TextureCache : IDisposable
     /// stays when it is small, as it is cheap to keep and a panel opened again would otherwise load a dozen of them
     /// in its first frame; a large one (a panel's plate, the video's backdrop) goes, and so does any picture of an
     /// active object that draws nothing (a lifted cover).</summary>
-    private bool MayLetGo(Sprite sprite) =>
-        _schedule.IsShown(sprite) || !_schedule.IsHeld(sprite) || (long)sprite.Width * sprite.Height * 4 > KeepHiddenUpTo;
+    private bool MayLetGo(Sprite sprite, Texture2D texture) =>
+        _schedule.IsShown(sprite) || !_schedule.IsHeld(sprite) || (long)texture.Width * texture.Height * 4 > KeepHiddenUpTo;
 
     /// <summary>Uploads what the objects in <paramref name="components"/> will draw, ahead of need: for at most about
     /// <paramref name="budget"/>, and never more than <see cref="UploadBudget.PerFrame"/> of work.</summary>
@@ -195,8 +220,13 @@ internal sealed unsafe class TextureCache : IDisposable
             Run(_current, step);
             if (_current.Done)
             {
-                var sprite = _current.Picture!.Sprite;
-                _textures[sprite] = new Uploaded { Texture = Finish(_current), LastDrawn = _frameStart };
+                var picture = _current.Picture!;
+                _textures[picture.Sprite] = new Uploaded { Texture = Finish(_current), Kept = picture.Kept, LastDrawn = _frameStart };
+                if (!picture.Kept.Fits(LevelsFor(picture.Sprite)))
+                {
+                    // The window changed size while it went up.
+                    _tooCoarse.Add(picture.Sprite);
+                }
             }
         }
 
@@ -252,16 +282,20 @@ internal sealed unsafe class TextureCache : IDisposable
             for (var i = 0; i < components.Count; i++)
             {
                 var component = components[i];
-                var sprite = component switch
+                var (sprite, ofWorld) = component switch
                 {
-                    SpriteRenderer r => r.Sprite,
-                    Zhothar.Platform.UI.Image image => image.Sprite,
-                    ParticleEffect effect => effect.Settings.Sprite,
-                    _ => null,
+                    SpriteRenderer r => (r.Sprite, true),
+                    Zhothar.Platform.UI.Image image => (image.Sprite, false),
+                    ParticleEffect effect => (effect.Settings.Sprite, true),
+                    _ => (null, false),
                 };
                 if (sprite is not null)
                 {
                     _schedule.List(sprite, component.IsActiveAndEnabled);
+                    if (ofWorld)
+                    {
+                        HeldByWorld(sprite);
+                    }
                 }
             }
 
@@ -277,7 +311,7 @@ internal sealed unsafe class TextureCache : IDisposable
         _schedule.NextAsks(_scratch);
         foreach (var sprite in _scratch)
         {
-            _preparer.Ask(sprite);
+            _preparer.Ask(sprite, LevelsFor(sprite));
         }
 
         _scratch.Clear();
@@ -292,6 +326,12 @@ internal sealed unsafe class TextureCache : IDisposable
             var sprite = asked[i];
             if (_preparer.TryTake(sprite, out var picture))
             {
+                if (picture.Kept != LevelsFor(sprite))
+                {
+                    // Made before the window changed size or the sprite turned out to be the world's too.
+                    _preparer.Ask(sprite, LevelsFor(sprite));
+                    continue;
+                }
 
                 _schedule.Loading(sprite);
                 if (Begin(picture))
@@ -299,7 +339,7 @@ internal sealed unsafe class TextureCache : IDisposable
                     return true;
                 }
 
-                _textures[sprite] = new Uploaded { Texture = default, LastDrawn = _frameStart };
+                _textures[sprite] = new Uploaded { Texture = default, Kept = picture.Kept, LastDrawn = _frameStart };
                 return false;
             }
         }
@@ -308,26 +348,33 @@ internal sealed unsafe class TextureCache : IDisposable
     }
 
     /// <summary>The sprite's texture, uploaded whole now: the rest of an upload under way, or its picture (made ready
-    /// by the worker, waited for, or made here).</summary>
-    private Texture2D LoadNow(Sprite sprite)
+    /// by the worker, waited for, or made here), and the levels it holds.</summary>
+    private (Texture2D Texture, PictureLevels Kept) LoadNow(Sprite sprite)
     {
         _schedule.Loading(sprite);
         if (!(_current.Active && ReferenceEquals(_current.Picture!.Sprite, sprite)))
         {
-            var picture = _preparer.Take(sprite);
+            var levels = LevelsFor(sprite);
+            var picture = _preparer.Take(sprite, levels);
+            if (!picture.Kept.Fits(levels) && picture.Premultiplied is not null)
+            {
+                picture = _preparer.Take(sprite, levels);
+            }
+
             if (_current.Active || !Begin(picture))
             {
                 // Another upload under way goes on undisturbed; this one goes whole.
-                return picture.Premultiplied is null ? default : UploadWhole(picture);
+                return (picture.Premultiplied is null ? default : UploadWhole(picture), picture.Kept);
             }
         }
 
+        var kept = _current.Picture!.Kept;
         while (!_current.Done)
         {
             Run(_current, _current.Steps[_current.Next]);
         }
 
-        return Finish(_current);
+        return (Finish(_current), kept);
     }
 
     /// <summary>Starts uploading the picture into a new texture of its size; false (reported) when it could not be painted.</summary>
@@ -339,14 +386,14 @@ internal sealed unsafe class TextureCache : IDisposable
             return false;
         }
 
-        Start(_current, picture, picture.Levels > 1 || IsMipmapped(picture.Sprite));
+        Start(_current, picture);
         return true;
     }
 
     private Texture2D UploadWhole(PreparedPicture picture)
     {
         var upload = new Upload();
-        Start(upload, picture, picture.Levels > 1 || IsMipmapped(picture.Sprite));
+        Start(upload, picture);
         while (!upload.Done)
         {
             Run(upload, upload.Steps[upload.Next]);
@@ -358,30 +405,31 @@ internal sealed unsafe class TextureCache : IDisposable
     private Texture2D UploadWhole(byte[] premultiplied, int width, int height)
     {
         var stand = new Sprite("soft dot", width, height, () => new RgbaImage(width, height, premultiplied));
-        return UploadWhole(new PreparedPicture(stand, premultiplied, false, null));
+        return UploadWhole(new PreparedPicture(stand, premultiplied, false, null, PictureLevels.For(width, height, 0f, false), width, height));
     }
 
-    /// <summary>Whether a picture of this size gets mipmaps: from <see cref="MipmapFromSize"/> on a side, except a picture of
-    /// the whole view (the backdrops, the loading covers) while the view is shown at half its size or more. Drawn at
-    /// exactly a half, bilinear filtering of the picture averages the same two by two texels its first mipmap level
-    /// would hold (the frame is the same, pixel for pixel); nearer full size it needs none. Without them each of these
-    /// textures takes 2.8 MB less memory and its upload skips the largest steps there are (level 1 of a 1080 by 1920
-    /// picture took 5 to 7 ms).</summary>
-    internal static bool NeedsMipmaps(int width, int height, float viewScale) =>
-        Math.Max(width, height) >= MipmapFromSize
-        && !(width >= ViewSize.Width && height >= ViewSize.Height && viewScale >= NoMipmapsFromViewScale);
+    /// <summary>The levels the sprite's texture is to hold as the window now shows the view: an interface picture's
+    /// from the one the window shows it at, any other's all of them.</summary>
+    private PictureLevels LevelsFor(Sprite sprite) =>
+        PictureLevels.For(sprite.Width, sprite.Height, _viewScale, sprite.ForInterface && !_fullSize.Contains(sprite));
 
-    private bool IsMipmapped(Sprite sprite) => NeedsMipmaps(sprite.Width, sprite.Height, _viewScale);
+    /// <summary>Notes a sprite the world holds: one made for the interface keeps every level from then on, and a texture
+    /// of it made at the window's resolution is let go.</summary>
+    private void HeldByWorld(Sprite sprite)
+    {
+        if (sprite.ForInterface && _fullSize.Add(sprite) && _textures.TryGetValue(sprite, out var entry) && entry.Kept.First > 0)
+        {
+            _tooCoarse.Add(sprite);
+        }
+    }
 
-    /// <summary>Whether the worker makes the sprite's mipmaps with its picture (asked on the worker).</summary>
-    private bool MakesMipmapsAhead(Sprite sprite) => IsMipmapped(sprite) && MipmapLevels.CanUpload;
-
-    /// <summary>The view now shows smaller than a half: its pictures uploaded without mipmaps go, and come back with them.</summary>
-    private void LetGoWithoutMipmaps()
+    /// <summary>The window now shows the view at a scale that wants other levels: textures coarser than it shows, or
+    /// without the mipmaps it needs, go (one finer than needed may stay until it is let go for want of use).</summary>
+    private void LetGoUnfit()
     {
         foreach (var (sprite, entry) in _textures)
         {
-            if (entry.Texture.Id != 0 && entry.Texture.Mipmaps == 1 && IsMipmapped(sprite))
+            if (entry.Texture.Id != 0 && !entry.Kept.Fits(LevelsFor(sprite)))
             {
                 _unused.Add(sprite);
             }
@@ -390,15 +438,15 @@ internal sealed unsafe class TextureCache : IDisposable
         LetGo(_unused);
     }
 
-    private static void Start(Upload upload, PreparedPicture picture, bool mipmapped)
+    private static void Start(Upload upload, PreparedPicture picture)
     {
-        var sprite = picture.Sprite;
-        var id = Rlgl.LoadTexture(null, sprite.Width, sprite.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+        var (width, height) = (picture.Width, picture.Height);
+        var id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
         upload.Picture = picture;
-        upload.Texture = new Texture2D { Id = id, Width = sprite.Width, Height = sprite.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        upload.Mipmapped = mipmapped;
+        upload.Texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        upload.Mipmapped = picture.Kept.Mipmapped;
         upload.LevelsMade = picture.Levels > 1;
-        upload.Steps = new UploadSteps(sprite.Width, sprite.Height, BandRows, mipmapped && (upload.LevelsMade || MipmapLevels.IsAvailable));
+        upload.Steps = new UploadSteps(width, height, BandRows, upload.Mipmapped && (upload.LevelsMade || MipmapLevels.IsAvailable));
         upload.Next = 0;
     }
 
@@ -493,10 +541,11 @@ internal sealed unsafe class TextureCache : IDisposable
         }
     }
 
-    /// <summary>A texture and the start of the last frame that drew it.</summary>
+    /// <summary>A texture, the levels of its picture it holds, and the start of the last frame that drew it.</summary>
     private struct Uploaded
     {
         public Texture2D Texture;
+        public PictureLevels Kept;
         public long LastDrawn;
     }
 }

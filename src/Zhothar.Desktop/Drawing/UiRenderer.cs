@@ -98,7 +98,7 @@ internal sealed class UiRenderer
                 destination = FitInside(destination, sprite.Width / (float)sprite.Height);
             }
 
-            texture = _textures.Get(sprite);
+            texture = _textures.GetShown(sprite, destination.Width, destination.Height);
             source = new Rectangle(0f, 0f, rect.Width < 0f ? -texture.Width : texture.Width, rect.Height < 0f ? -texture.Height : texture.Height);
         }
 

@@ -36,6 +36,10 @@ public sealed class Sprite
 
     public float PixelsPerUnit { get; }
 
+    /// <summary>A picture of the interface: drawn at about its own size in the view, never enlarged by a camera, so a
+    /// window showing the view smaller may keep it at the resolution it shows it at.</summary>
+    public bool ForInterface { get; init; }
+
     /// <summary>Size in world units at scale 1.</summary>
     public Vector2 WorldSize => new(Width / PixelsPerUnit, Height / PixelsPerUnit);
 

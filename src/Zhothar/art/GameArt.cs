@@ -21,12 +21,12 @@ public static class GameArt
 
         // The window paints in this order: the start-up covers are on its first frames, the crypt two
         // seconds later.
-        Add(sprites, SpriteNames.LoadingCover, 1080, 1920, LoadingCover.Draw, centre, ScreenPixelsPerUnit);
-        Add(sprites, SpriteNames.LoadingSigil, 1080, 1920, LoadingSigil.Draw, centre, ScreenPixelsPerUnit);
+        Add(sprites, SpriteNames.LoadingCover, 1080, 1920, LoadingCover.Draw, centre, ScreenPixelsPerUnit, forInterface: true);
+        Add(sprites, SpriteNames.LoadingSigil, 1080, 1920, LoadingSigil.Draw, centre, ScreenPixelsPerUnit, forInterface: true);
         Add(sprites, SpriteNames.CryptBackdrop, 1080, 1920, CryptBackdrop.Draw, centre, ScreenPixelsPerUnit);
         Add(sprites, SpriteNames.CandyMachine, 432, 576, CandyMachineDrawing.Draw, bottomCentre, ScreenPixelsPerUnit);
-        Add(sprites, SpriteNames.HudPanel, 1000, 230, HudPanel.Draw, centre, 100f);
-        Add(sprites, SpriteNames.CandyIcon, 128, 128, CandyIcon.Draw, centre, 100f);
+        Add(sprites, SpriteNames.HudPanel, 1000, 230, HudPanel.Draw, centre, 100f, forInterface: true);
+        Add(sprites, SpriteNames.CandyIcon, 128, 128, CandyIcon.Draw, centre, 100f, forInterface: true);
         Add(sprites, SpriteNames.ParticleCandy, 48, 48, ParticleArt.DrawCandy, centre, 100f);
         Add(sprites, SpriteNames.ParticleGlow, 64, 64, ParticleArt.DrawGlow, centre, 100f);
         Add(sprites, SpriteNames.ParticleSpark, 32, 32, ParticleArt.DrawSpark, centre, 100f);
@@ -41,6 +41,6 @@ public static class GameArt
         UpgradeIconArt.Register(sprites);
     }
 
-    private static void Add(SpriteLibrary sprites, string name, int width, int height, Action<SKCanvas, int, int> draw, Vector2 pivot, float pixelsPerUnit) =>
-        sprites.Add(new Sprite(name, width, height, () => SkiaPainter.Paint(width, height, canvas => draw(canvas, width, height)), pivot, pixelsPerUnit));
+    private static void Add(SpriteLibrary sprites, string name, int width, int height, Action<SKCanvas, int, int> draw, Vector2 pivot, float pixelsPerUnit, bool forInterface = false) =>
+        sprites.Add(new Sprite(name, width, height, () => SkiaPainter.Paint(width, height, canvas => draw(canvas, width, height)), pivot, pixelsPerUnit) { ForInterface = forInterface });
 }

@@ -47,17 +47,51 @@ public sealed class PicturePreparerTests
         // 2x2 of half-transparent red: premultiplied to 128, 0, 0, 128, and so is the one pixel of the level below.
         var big = new Sprite("big", 2, 2, () => new RgbaImage(2, 2, [.. Enumerable.Repeat<byte[]>([255, 0, 0, 128], 4).SelectMany(p => p)]));
         var small = new Sprite("small", 2, 2, () => new RgbaImage(2, 2, new byte[16]));
-        using var preparer = new PicturePreparer(prepainter: null, withMipmaps: sprite => sprite == big);
-        preparer.Ask(big);
+        using var preparer = new PicturePreparer(prepainter: null);
+        var mipmapped = new PictureLevels(0, Mipmapped: true);
+        preparer.Ask(big, mipmapped);
         preparer.Ask(small);
 
-        var withLevels = preparer.Take(big);
+        var withLevels = preparer.Take(big, mipmapped); // ready, being made, or made here: the same levels
         Assert.Equal(2, withLevels.Levels);
         Assert.Equal(new byte[] { 128, 0, 0, 128 }, withLevels.Premultiplied![..4]);
         Assert.Equal(new byte[] { 128, 0, 0, 128 }, withLevels.Premultiplied![16..]);
         var without = preparer.Take(small);
         Assert.Equal(1, without.Levels);
         Assert.Equal(16, without.Premultiplied!.Length);
+    }
+
+    [Theory]
+    [InlineData(8, 8, 1, false)]
+    [InlineData(8, 8, 1, true)]
+    [InlineData(37, 23, 2, true)] // halved in place once, then into the picture's own array
+    [InlineData(37, 23, 3, false)]
+    [InlineData(5, 1, 2, true)]
+    [InlineData(16, 4, 4, false)] // past a side of one pixel
+    public void A_picture_kept_from_a_coarser_level_holds_that_level_of_its_chain(int width, int height, int first, bool mipmapped)
+    {
+        var pixels = new byte[width * height * 4];
+        new Random(width + height + first).NextBytes(pixels);
+        for (var i = 3; i < pixels.Length; i += 4)
+        {
+            pixels[i] = 255; // opaque, so premultiplying leaves them as they are
+        }
+
+        var whole = new byte[MipmapChain.ChainBytes(width, height, MipmapChain.Rgba)];
+        pixels.CopyTo(whole, 0);
+        MipmapChain.Fill(whole, width, height, MipmapChain.Rgba);
+        var (offset, levelWidth, levelHeight) = MipmapChain.Level(width, height, MipmapChain.Rgba, first);
+        var sprite = new Sprite("s", width, height, () => new RgbaImage(width, height, (byte[])pixels.Clone()));
+        using var preparer = new PicturePreparer(prepainter: null);
+
+        var picture = preparer.Take(sprite, new PictureLevels(first, mipmapped));
+
+        Assert.Equal((levelWidth, levelHeight), (picture.Width, picture.Height));
+        Assert.Equal(new PictureLevels(first, mipmapped), picture.Kept);
+        Assert.True(picture.Opaque);
+        var expected = mipmapped ? whole[offset..] : whole[offset..(offset + (levelWidth * levelHeight * 4))];
+        Assert.Equal(expected, picture.Premultiplied);
+        Assert.Equal(mipmapped ? MipmapChain.LevelCount(levelWidth, levelHeight) : 1, picture.Levels);
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public static class UpgradeIconArt
         foreach (var entry in Entries)
         {
             var draw = entry.Draw;
-            sprites.Add(new Sprite(entry.Key, IconTile.Size, IconTile.Size, () => SkiaPainter.Paint(IconTile.Size, IconTile.Size, draw), new Vector2(0.5f, 0.5f), PixelsPerUnit));
+            sprites.Add(new Sprite(entry.Key, IconTile.Size, IconTile.Size, () => SkiaPainter.Paint(IconTile.Size, IconTile.Size, draw), new Vector2(0.5f, 0.5f), PixelsPerUnit) { ForInterface = true });
         }
     }
 }

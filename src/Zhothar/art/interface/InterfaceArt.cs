@@ -34,5 +34,5 @@ public static class InterfaceArt
     }
 
     private static void Add(SpriteLibrary sprites, string name, int width, int height, Action<SKCanvas, int, int> draw) =>
-        sprites.Add(new Sprite(name, width, height, () => SkiaPainter.Paint(width, height, canvas => draw(canvas, width, height)), new Vector2(0.5f, 0.5f), PixelsPerUnit));
+        sprites.Add(new Sprite(name, width, height, () => SkiaPainter.Paint(width, height, canvas => draw(canvas, width, height)), new Vector2(0.5f, 0.5f), PixelsPerUnit) { ForInterface = true });
 }
