@@ -167,8 +167,8 @@ internal sealed unsafe class TextureCache : IDisposable
         {
             LetGo(_unused);
 
-            // Software GL frees the pixels into the C heap; a tenth of a millisecond hands the pages back.
-            NativeHeap.GiveBackFreePages();
+            // Software GL frees the pixels into the C heap, which keeps the pages unless asked.
+            NativeHeap.GiveBackFreePagesSoon();
         }
     }
 
@@ -242,7 +242,7 @@ internal sealed unsafe class TextureCache : IDisposable
             _releasedPaintings = true;
             GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            NativeHeap.GiveBackFreePages();
+            NativeHeap.GiveBackFreePagesSoon();
         }
     }
 

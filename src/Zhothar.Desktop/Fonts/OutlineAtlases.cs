@@ -61,7 +61,7 @@ internal sealed class OutlineAtlases : IDisposable
             }
 
             entry.Painting = Task.FromResult<OutlinePainting?>(null);
-            NativeHeap.GiveBackFreePages();
+            NativeHeap.GiveBackFreePagesSoon();
             return;
         }
     }

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Zhothar.Hosting;
+using Zhothar.Desktop.Drawing;
 using Zhothar.Hosting.Autoplay;
+using Zhothar.Platform.Rendering;
 using Zhothar.Platform.Runtime;
 
 namespace Zhothar.Desktop.Hosting;
@@ -12,7 +14,9 @@ namespace Zhothar.Desktop.Hosting;
 /// 40 to 70 ms more than the same frame of a second game in the same process. So, while the covers are
 /// up, a worker plays a game of its own that nobody sees (no data folder, no log, no window, a fixed
 /// seed; the player's game shares nothing with it), through the start-up and a minute of autoplay,
-/// and compiles the window's drawing code, which only the window's thread may run.
+/// and compiles the window's drawing code, which only the window's thread may run, with what it reads of
+/// the platform and the collections it keeps: some 70 methods compiled in the frame that first drew the
+/// crypt otherwise.
 /// </summary>
 internal static class CodeWarmUp
 {
@@ -24,6 +28,9 @@ internal static class CodeWarmUp
 
     /// <summary>The window's drawing: every method of these namespaces is compiled ahead.</summary>
     private static readonly string[] DrawingNamespaces = ["Zhothar.Desktop.Drawing", "Zhothar.Desktop.Fonts"];
+
+    /// <summary>The platform's namespaces whose members the window's drawing reads.</summary>
+    private static readonly string[] ReadByDrawing = ["Zhothar.Platform.Rendering", "Zhothar.Platform.UI", "Zhothar.Platform.Particles", "Zhothar.Platform.Objects"];
 
     /// <summary>Starts the work on a background thread of its own; it ends by itself.</summary>
     public static void Start() => new Thread(Run) { IsBackground = true, Name = "Code warm-up" }.Start();
@@ -57,20 +64,50 @@ internal static class CodeWarmUp
         return runtime;
     }
 
-    // Published builds trim only the runtime's own libraries: this assembly is kept whole, so every type
-    // and method body it looks over is there. Were it trimmed, a missing method would only stay cold.
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The host's assembly is never trimmed; see above.")]
-    [UnconditionalSuppressMessage("Trimming", "IL2065", Justification = "The host's assembly is never trimmed; see above.")]
+    // Published builds trim only the runtime's own libraries: this assembly and the platform's are kept whole,
+    // so every type and method body looked over is there. Were they trimmed, a missing method would only stay cold.
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The host's and the platform's assemblies are never trimmed; see above.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2065", Justification = "The host's and the platform's assemblies are never trimmed; see above.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The host's and the platform's assemblies are never trimmed; see above.")]
     private static void CompileDrawing()
     {
         const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+        var held = new HashSet<Type>();
         foreach (var type in typeof(CodeWarmUp).Assembly.GetTypes())
         {
-            if (type.ContainsGenericParameters || Array.IndexOf(DrawingNamespaces, type.Namespace) < 0)
+            if (!type.ContainsGenericParameters && Array.IndexOf(DrawingNamespaces, type.Namespace) >= 0)
             {
-                continue;
+                Compile(type);
+                foreach (var field in type.GetFields(Declared))
+                {
+                    if (field.FieldType.IsConstructedGenericType && !field.FieldType.ContainsGenericParameters)
+                    {
+                        _ = held.Add(field.FieldType);
+                    }
+                }
             }
+        }
 
+        // The collections the drawing keeps (its dictionaries of glyphs and atlases, its lists), and the platform's
+        // members only the drawing reads (a renderer's final colour, a label's rich text): the unseen game runs neither.
+        foreach (var type in held)
+        {
+            Compile(type);
+        }
+
+        foreach (var type in typeof(SpriteRenderer).Assembly.GetTypes())
+        {
+            if (!type.ContainsGenericParameters && Array.IndexOf(ReadByDrawing, type.Namespace) >= 0)
+            {
+                Compile(type);
+            }
+        }
+
+        // Sorting the draw order goes through the runtime's generic sort, made for this key on its first call.
+        Array.Sort(new DrawKey[3], 0, 3);
+
+        void Compile(Type type)
+        {
             foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
             {
                 if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() is null)
