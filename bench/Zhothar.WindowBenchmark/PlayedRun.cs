@@ -31,6 +31,7 @@ internal static class PlayedRun
 
     public static void Measure(string sizeName, int frames, bool paced)
     {
+        NativeHeap.KeepArenasFew();
         var folders = new[] { TemporaryFolder(), TemporaryFolder() };
         CodeWarmUp.Start();
         try

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Security.Cryptography;
 using Zhothar.Desktop.CommandLine;
+using Zhothar.Desktop.Drawing;
 using Zhothar.Desktop.Export;
 using Zhothar.Desktop.Platform;
 using Zhothar.Desktop.Window;
@@ -25,8 +26,10 @@ internal static class DesktopApp
         // read. A headless run starts no worker, so its soak's memory figures stay the game's alone.
         if (Array.IndexOf(args, HostCommandLine.HeadlessOption) < 0)
         {
+            NativeHeap.KeepArenasFew();
             _ = Task.Run(static () => RandomNumberGenerator.GetBytes(1));
         }
+
         var outcome = HostCommandLine.Parse(args);
         if (!outcome.ShouldRun)
         {
