@@ -6,9 +6,9 @@ namespace Zhothar.Desktop.Drawing;
 /// Which of a picture's mipmap levels its texture holds: from <see cref="First"/> (0 for the picture itself,
 /// 1 for it halved on each side, and so on) down to one pixel when <see cref="Mipmapped"/>, or that level
 /// alone. Pictures of the interface are drawn at about their own size in the view, so a window that shows the
-/// view at half its size or less never samples their finest level: they go up from the level it shows them
-/// at, a quarter of the memory (or less) and of the upload. The world's pictures keep every level, as the
-/// camera's close-ups draw them up to twice as large.
+/// view at half its size or less hardly ever samples their finest level: they go up from the level it shows
+/// them at, a quarter of the memory (or less) and of the upload. The world's pictures keep every level, as the
+/// camera's close-ups draw them more than twice as large.
 /// </summary>
 internal readonly record struct PictureLevels(int First, bool Mipmapped)
 {
@@ -19,7 +19,8 @@ internal readonly record struct PictureLevels(int First, bool Mipmapped)
     public const float NoMipmapsFromViewScale = 0.5f;
 
     /// <summary>How much larger than its texture an interface picture kept without its finest levels may be drawn
-    /// before it is loaded again with them: the tenth by which a popup's bounce overshoots is not worth a reload.</summary>
+    /// before it is loaded again with them: a popup's bounce (3 % larger) and a dancer's leap (12 %) are not worth a
+    /// reload.</summary>
     public const float ShownLargerAtMost = 1.2f;
 
     /// <summary>The picture alone, unmipmapped.</summary>
@@ -40,7 +41,7 @@ internal readonly record struct PictureLevels(int First, bool Mipmapped)
     }
 
     /// <summary>The finest level a picture drawn at its own size shows at <paramref name="viewScale"/>: the last one still
-    /// at least as large as the picture appears, so each of its texels covers a pixel or more. At exactly a half that is
+    /// at least as large as the picture appears, so every pixel still has a texel or more of it. At exactly a half that is
     /// level 1, which filtering at a half would average the picture's two by two texels into anyway; 0 while the scale
     /// is not known.</summary>
     public static int FinestShown(float viewScale)

@@ -103,8 +103,8 @@ internal sealed unsafe class TextureCache : IDisposable
     }
 
     /// <summary>The sprite's texture for an interface image drawn <paramref name="shownWidth"/> by <paramref name="shownHeight"/>
-    /// view units: a texture kept at the window's resolution that shows more than a little larger than that is let go
-    /// at the next frame, and comes back with every level.</summary>
+    /// view units: a texture kept at the window's resolution that shows more than a fifth larger than it is there is let
+    /// go at the next frame, and comes back with every level.</summary>
     public Texture2D GetShown(Sprite sprite, float shownWidth, float shownHeight)
     {
         var texture = Get(sprite);
