@@ -26,30 +26,23 @@ internal sealed record PreparedPicture(Sprite Sprite, byte[]? Premultiplied, boo
                 return new PreparedPicture(sprite, pixels, opaque, null, levels, image.Width, image.Height);
             }
 
+            // Halved in place down to the first level kept, which then goes into an array of its own size.
+            var words = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
             int width = image.Width, height = image.Height;
-            for (var level = 1; level < levels.First; level++)
+            for (var level = 0; level < levels.First; level++)
             {
-                MipmapChain.HalveRgba(MemoryMarshal.Cast<byte, uint>(pixels), width, height, MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()));
+                MipmapChain.HalveRgba(words, width, height, words);
                 (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
             }
 
-            var (firstWidth, firstHeight) = levels.First == 0 ? (width, height) : (Math.Max(1, width / 2), Math.Max(1, height / 2));
-            var kept = new byte[withChain ? MipmapChain.ChainBytes(firstWidth, firstHeight, MipmapChain.Rgba) : firstWidth * firstHeight * MipmapChain.Rgba];
-            if (levels.First == 0)
-            {
-                pixels.CopyTo(kept, 0);
-            }
-            else
-            {
-                MipmapChain.HalveRgba(MemoryMarshal.Cast<byte, uint>(pixels), width, height, MemoryMarshal.Cast<byte, uint>(kept.AsSpan()));
-            }
-
+            var kept = new byte[withChain ? MipmapChain.ChainBytes(width, height, MipmapChain.Rgba) : width * height * MipmapChain.Rgba];
+            pixels.AsSpan(0, width * height * MipmapChain.Rgba).CopyTo(kept);
             if (withChain)
             {
-                MipmapChain.Fill(kept, firstWidth, firstHeight, MipmapChain.Rgba);
+                MipmapChain.Fill(kept, width, height, MipmapChain.Rgba);
             }
 
-            return new PreparedPicture(sprite, kept, opaque, null, levels, firstWidth, firstHeight, withChain ? MipmapChain.LevelCount(firstWidth, firstHeight) : 1);
+            return new PreparedPicture(sprite, kept, opaque, null, levels, width, height, withChain ? MipmapChain.LevelCount(width, height) : 1);
         }
 #pragma warning disable CA1031 // One picture that fails to paint is left out and reported by the one who uploads it.
         catch (Exception e)

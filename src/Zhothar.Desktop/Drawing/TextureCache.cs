@@ -358,6 +358,7 @@ internal sealed unsafe class TextureCache : IDisposable
             var picture = _preparer.Take(sprite, levels);
             if (!picture.Kept.Fits(levels) && picture.Premultiplied is not null)
             {
+                // Made ahead before the window grew: taken, it is no longer held, so this makes it again here.
                 picture = _preparer.Take(sprite, levels);
             }
 

@@ -1,8 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using Zhothar.Hosting;
 using Zhothar.Desktop.Drawing;
+using Zhothar.Hosting;
 using Zhothar.Hosting.Autoplay;
 using Zhothar.Platform.Rendering;
 using Zhothar.Platform.Runtime;

@@ -64,7 +64,7 @@ public sealed class PicturePreparerTests
     [Theory]
     [InlineData(8, 8, 1, false)]
     [InlineData(8, 8, 1, true)]
-    [InlineData(37, 23, 2, true)] // halved in place once, then into the picture's own array
+    [InlineData(37, 23, 2, true)] // halved in place twice, odd sides each time
     [InlineData(37, 23, 3, false)]
     [InlineData(5, 1, 2, true)]
     [InlineData(16, 4, 4, false)] // past a side of one pixel
