@@ -14,6 +14,10 @@ internal static unsafe class GlEntryPoints
     public static readonly delegate* unmanaged<int, int, int, void> TexParameteri;
     public static readonly delegate* unmanaged<int, void> GenerateMipmap;
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D;
+    public static readonly delegate* unmanaged<int, uint*, void> GenTextures;
+    public static readonly delegate* unmanaged<int, int, int, int, int, void> TexStorage2D;
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexSubImage2D;
+    public static readonly delegate* unmanaged<int, int, void> PixelStorei;
 
 #pragma warning disable CA1810 // The pointers are read once, and only when a texture is first made (the window exists by then).
     static GlEntryPoints()
@@ -28,6 +32,10 @@ internal static unsafe class GlEntryPoints
         TexParameteri = (delegate* unmanaged<int, int, int, void>)Pointer(library, "glad_glTexParameteri");
         GenerateMipmap = (delegate* unmanaged<int, void>)Pointer(library, "glad_glGenerateMipmap");
         TexImage2D = (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Pointer(library, "glad_glTexImage2D");
+        GenTextures = (delegate* unmanaged<int, uint*, void>)Pointer(library, "glad_glGenTextures");
+        TexStorage2D = (delegate* unmanaged<int, int, int, int, int, void>)Pointer(library, "glad_glTexStorage2D");
+        TexSubImage2D = (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Pointer(library, "glad_glTexSubImage2D");
+        PixelStorei = (delegate* unmanaged<int, int, void>)Pointer(library, "glad_glPixelStorei");
     }
 
     private static nint Pointer(nint library, string name) =>

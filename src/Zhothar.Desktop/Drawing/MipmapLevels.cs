@@ -31,6 +31,13 @@ internal static unsafe class MipmapLevels
     public static void Upload(uint texture, int level, int width, int height, byte* pixels)
     {
         Rlgl.DrawRenderBatchActive();
+        if (TextureStorage.IsAvailable)
+        {
+            // The texture was made with room for its levels (see TextureCache), which are only written.
+            TextureStorage.Write(texture, level, width, height, TextureStorage.Rgba8, pixels);
+            return;
+        }
+
         GlEntryPoints.BindTexture(Texture2D, texture);
         GlEntryPoints.TexImage2D(Texture2D, level, Rgba8, width, height, 0, Rgba, UnsignedByte, pixels);
         GlEntryPoints.BindTexture(Texture2D, 0);

@@ -54,7 +54,7 @@ internal static unsafe class AlphaTexture
         }
 
         image.Format = PixelFormat.UncompressedGrayscale;
-        var texture = Raylib.LoadTextureFromImage(image);
+        var texture = TextureStorage.IsAvailable ? Stored(data, width, height, mipmaps) : Raylib.LoadTextureFromImage(image);
         if (texture.Id != 0)
         {
             // raylib reads a grayscale texture as (gray, gray, gray, 1): this one is read as (1, 1, 1, gray).
@@ -69,5 +69,22 @@ internal static unsafe class AlphaTexture
         }
 
         return texture;
+    }
+
+    /// <summary>The picture and its <paramref name="levels"/> levels, a byte a texel, in a texture made with room for
+    /// exactly them (<see cref="TextureStorage"/>).</summary>
+    private static Texture2D Stored(byte* data, int width, int height, int levels)
+    {
+        var id = TextureStorage.Create(width, height, levels, TextureStorage.R8);
+        if (id != 0)
+        {
+            for (var level = 0; level < levels; level++)
+            {
+                var (offset, levelWidth, levelHeight) = MipmapChain.Level(width, height, 1, level);
+                TextureStorage.Write(id, level, levelWidth, levelHeight, TextureStorage.R8, data + offset);
+            }
+        }
+
+        return new Texture2D { Id = id, Width = width, Height = height, Mipmaps = levels, Format = PixelFormat.UncompressedGrayscale };
     }
 }
