@@ -55,6 +55,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         _blend.Tally.BeginFrame();
         _textures.ViewScale = letterbox.Scale;
+        _fonts.Outlines.ViewScale = letterbox.Scale;
         _textures.BeginFrame();
         Raylib.ClearBackground(BarColor);
         if (!(letterbox.Scale > 0f))

@@ -104,7 +104,7 @@ internal sealed class TextRenderer
         {
             if (components[i] is TextLabel { OutlineWidth: > 0f, FontSize: > 0f } label)
             {
-                _fonts.Outlines.Foresee(_fonts.Face(label.Bold).Font, label.OutlineWidth / label.FontSize);
+                _fonts.Outlines.Foresee(_fonts.Face(label.Bold).Font, label.OutlineWidth / label.FontSize, label.FontSize);
             }
         }
     }
@@ -167,8 +167,8 @@ internal sealed class TextRenderer
             boldUsed |= glyph.Bold;
         }
 
-        var regular = regularUsed ? _fonts.Outlines.For(_fonts.Regular.Font, radiusEm) : null;
-        var bold = boldUsed ? _fonts.Outlines.For(_fonts.Bold.Font, radiusEm) : null;
+        var regular = regularUsed ? _fonts.Outlines.For(_fonts.Regular.Font, radiusEm, fontSize) : null;
+        var bold = boldUsed ? _fonts.Outlines.For(_fonts.Bold.Font, radiusEm, fontSize) : null;
         if ((regularUsed && regular is null) || (boldUsed && bold is null))
         {
             return false;
@@ -178,7 +178,7 @@ internal sealed class TextRenderer
         {
             var face = _fonts.Face(glyph.Bold);
             var atlas = glyph.Bold ? bold! : regular!;
-            if (!atlas.TryGet(glyph.Codepoint, out var source, out var offset))
+            if (!atlas.TryGet(glyph.Codepoint, out var source, out var offset, out var texels))
             {
                 continue;
             }
@@ -187,12 +187,12 @@ internal sealed class TextRenderer
             var scale = fontSize / face.Font.BaseSize;
             var destination = new Rectangle(left + (glyph.X * fontSize) + (offset.X * scale), top + (glyph.Line * lineHeight) + (offset.Y * scale), source.Width * scale, source.Height * scale);
             _blend.Tally.Quad(atlas.Texture.Id);
-            Raylib.DrawTexturePro(atlas.Texture, source, destination, Vector2.Zero, 0f, color);
+            Raylib.DrawTexturePro(atlas.Texture, texels, destination, Vector2.Zero, 0f, color);
             if (face.FakeBold)
             {
                 destination.X += FontFace.FakeBoldOffsetEm * fontSize;
                 _blend.Tally.Quad(atlas.Texture.Id);
-                Raylib.DrawTexturePro(atlas.Texture, source, destination, Vector2.Zero, 0f, color);
+                Raylib.DrawTexturePro(atlas.Texture, texels, destination, Vector2.Zero, 0f, color);
             }
         }
 

@@ -34,28 +34,37 @@ internal sealed unsafe class OutlineAtlas : IDisposable
     private readonly Vector2[] _offsets;
     private Texture2D _texture;
 
-    private OutlineAtlas(Texture2D texture, Rectangle[] sources, Vector2[] offsets)
+    private OutlineAtlas(Texture2D texture, int firstLevel, Rectangle[] sources, Vector2[] offsets)
     {
         _texture = texture;
+        FirstLevel = firstLevel;
         _sources = sources;
         _offsets = offsets;
     }
 
     public Texture2D Texture => _texture;
 
-    /// <summary>Where the outlined glyph of <paramref name="codepoint"/> lies in the texture, and where its top-left
-    /// sits from the pen, in pixels of the base size; false when the font lacks it.</summary>
-    public bool TryGet(int codepoint, out Rectangle source, out Vector2 offset)
+    /// <summary>The mipmap level of the painting the texture starts from: 0 for the base size, 1 for half of it.</summary>
+    public int FirstLevel { get; }
+
+    /// <summary>Where the outlined glyph of <paramref name="codepoint"/> lies, and where its top-left sits from the pen, in
+    /// pixels of the base size, and where it lies in the texture (the same, scaled to its first level); false when the
+    /// font lacks it.</summary>
+    public bool TryGet(int codepoint, out Rectangle source, out Vector2 offset, out Rectangle texels)
     {
         if (_indexOf.TryGetValue(codepoint, out var i) && _sources[i].Width > 0f)
         {
             source = _sources[i];
             offset = _offsets[i];
+            // A power of two: the texture coordinates are exactly those of the base size.
+            var scale = 1f / (1 << FirstLevel);
+            texels = new Rectangle(source.X * scale, source.Y * scale, source.Width * scale, source.Height * scale);
             return true;
         }
 
         source = default;
         offset = default;
+        texels = default;
         return false;
     }
 
@@ -147,14 +156,19 @@ internal sealed unsafe class OutlineAtlas : IDisposable
         return painting;
     }
 
-    /// <summary>Puts a painting on the GPU (on the window's thread); null when the texture cannot be made.</summary>
-    public static OutlineAtlas? Upload(OutlinePainting painting)
+    /// <summary>Puts a painting on the GPU (on the window's thread) from its level <paramref name="firstLevel"/> on; null
+    /// when the texture cannot be made.</summary>
+    public static OutlineAtlas? Upload(OutlinePainting painting, int firstLevel)
     {
         ArgumentNullException.ThrowIfNull(painting);
+        var levels = MipmapChain.LevelCount(painting.Width, painting.Height);
+        firstLevel = Math.Clamp(firstLevel, 0, levels - 1);
+        var (offset, width, height) = MipmapChain.Level(painting.Width, painting.Height, 1, firstLevel);
         Texture2D texture;
         fixed (byte* data = painting.Pixels)
         {
-            texture = AlphaTexture.Upload(data, painting.Width, painting.Height, MipmapChain.LevelCount(painting.Width, painting.Height));
+            // The levels from the first one on follow each other as the whole chain's do, a byte a texel.
+            texture = AlphaTexture.Upload(data + offset, width, height, levels - firstLevel);
         }
 
         if (texture.Id == 0)
@@ -164,7 +178,7 @@ internal sealed unsafe class OutlineAtlas : IDisposable
 
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        var atlas = new OutlineAtlas(texture, painting.Sources, painting.Offsets);
+        var atlas = new OutlineAtlas(texture, firstLevel, painting.Sources, painting.Offsets);
         for (var i = 0; i < painting.Codepoints.Length; i++)
         {
             atlas._indexOf.TryAdd(painting.Codepoints[i], i);

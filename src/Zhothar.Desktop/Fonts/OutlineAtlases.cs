@@ -12,7 +12,12 @@ namespace Zhothar.Desktop.Fonts;
 /// radius exists (<see cref="Foresee"/>) or, at the latest, when one is drawn; until the painting is
 /// uploaded (one a frame, <see cref="UploadFinished"/>) its labels are outlined the plain way, copy by
 /// copy, which looks the same. Radii are rounded to an eighth of a base pixel, far below what shows at
-/// any size the view is drawn.
+/// any size the view is drawn. Like the interface's pictures, an atlas goes up from the mipmap level its
+/// largest label is shown at (<see cref="PictureLevels.FinestShown"/>): in a window showing the view at
+/// half its size or less, labels of up to the base size never sample the finest level, which is three
+/// quarters of the atlas. A label drawn more than <see cref="PictureLevels.ShownLargerAtMost"/> times
+/// larger than its atlas holds it (a window grown, a label scaled up) has its atlas painted again with
+/// the levels it needs, and is outlined copy by copy until then.
 /// </summary>
 internal sealed class OutlineAtlases : IDisposable
 {
@@ -24,12 +29,42 @@ internal sealed class OutlineAtlases : IDisposable
 
     public OutlineAtlases(Log log) => _log = log;
 
-    /// <summary>The atlas of <paramref name="font"/> for an outline <paramref name="radiusEm"/> ems wide; null while it is being
-    /// painted or when it cannot be made (the outline is then drawn the plain way).</summary>
-    public OutlineAtlas? For(Font font, float radiusEm) => Find(font, radiusEm)?.Atlas;
+    /// <summary>The scale the window shows the view at (0 while not known: atlases then keep every level).</summary>
+    public float ViewScale { get; set; }
 
-    /// <summary>Has the atlas for an outline <paramref name="radiusEm"/> ems wide painted ahead, before a label needs it.</summary>
-    public void Foresee(Font font, float radiusEm) => _ = Find(font, radiusEm);
+    /// <summary>The atlas of <paramref name="font"/> for an outline <paramref name="radiusEm"/> ems wide, for glyphs drawn
+    /// <paramref name="fontSize"/> view units tall; null while it is being painted, when it cannot be made, or while the
+    /// one there is too coarse for that size (the outline is then drawn the plain way).</summary>
+    public OutlineAtlas? For(Font font, float radiusEm, float fontSize)
+    {
+        var entry = Find(font, radiusEm);
+        if (entry?.Atlas is not { } atlas)
+        {
+            return null;
+        }
+
+        // How tall the atlas's glyphs are in its finest level: none finer can be had than the base size.
+        var held = font.BaseSize >> atlas.FirstLevel;
+        if (atlas.FirstLevel == 0 || fontSize * ViewScale <= held * PictureLevels.ShownLargerAtMost)
+        {
+            return atlas;
+        }
+
+        entry.Largest = MathF.Max(entry.Largest, fontSize);
+        PaintAgainIfCoarse(entry);
+        return null;
+    }
+
+    /// <summary>Has the atlas for an outline <paramref name="radiusEm"/> ems wide painted ahead, before a label
+    /// <paramref name="fontSize"/> view units tall needs it.</summary>
+    public void Foresee(Font font, float radiusEm, float fontSize)
+    {
+        if (Find(font, radiusEm) is { } entry && fontSize > entry.Largest)
+        {
+            entry.Largest = fontSize;
+            PaintAgainIfCoarse(entry);
+        }
+    }
 
     /// <summary>Uploads one atlas whose painting is done; call once a frame on the window's thread.</summary>
     public void UploadFinished()
@@ -46,7 +81,14 @@ internal sealed class OutlineAtlases : IDisposable
             var painting = entry.Painting.IsCompletedSuccessfully ? entry.Painting.Result : null;
             try
             {
-                entry.Atlas = painting is null ? null : OutlineAtlas.Upload(painting);
+                if (entry.Atlas is not null)
+                {
+                    // A finer one replaces it: quads of this frame may still wait to be drawn from it.
+                    Rlgl.DrawRenderBatchActive();
+                    entry.Atlas.Dispose();
+                }
+
+                entry.Atlas = painting is null ? null : OutlineAtlas.Upload(painting, FirstLevel(entry));
             }
             finally
             {
@@ -99,7 +141,7 @@ internal sealed class OutlineAtlases : IDisposable
         if (!_atlases.TryGetValue(key, out var entry))
         {
             var radius = steps / RadiusSteps;
-            entry = new Entry(radius, StartPainting(font, radius));
+            entry = new Entry(font, radius, StartPainting(font, radius));
             _atlases.Add(key, entry);
             _painting.Add(entry);
         }
@@ -107,13 +149,33 @@ internal sealed class OutlineAtlases : IDisposable
         return entry;
     }
 
+    /// <summary>The finest level the atlas's largest label shows at, as the window now shows the view.</summary>
+    private int FirstLevel(Entry entry) =>
+        entry.Largest > 0f ? PictureLevels.FinestShown(ViewScale * entry.Largest / entry.Font.BaseSize) : 0;
+
+    /// <summary>Paints the atlas again when the one there lacks a level its largest label now needs, unless a painting
+    /// is already under way (it is uploaded with the levels wanted then).</summary>
+    private void PaintAgainIfCoarse(Entry entry)
+    {
+        if (entry.Atlas is { } atlas && atlas.FirstLevel > FirstLevel(entry) && !_painting.Contains(entry))
+        {
+            entry.Painting = StartPainting(entry.Font, entry.Radius);
+            _painting.Add(entry);
+        }
+    }
+
     // A method of its own: a lambda in Find would capture its parameters there, and C# makes the
     // captured variables' object as Find begins, on every call, not only when an atlas is missing.
     private static Task<OutlinePainting?> StartPainting(Font font, float radius) => Task.Run(() => OutlineAtlas.Paint(font, radius));
 
-    private sealed class Entry(float radius, Task<OutlinePainting?> painting)
+    private sealed class Entry(Font font, float radius, Task<OutlinePainting?> painting)
     {
+        public Font Font { get; } = font;
+
         public float Radius { get; } = radius;
+
+        /// <summary>The tallest of its labels, in view units, as foreseen or drawn too large for its atlas.</summary>
+        public float Largest { get; set; }
 
         /// <summary>The painting under way; once uploaded, an empty one, so that its pixels are not held.</summary>
         public Task<OutlinePainting?> Painting { get; set; } = painting;
