@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Security.Cryptography;
 using Zhothar.Desktop.CommandLine;
 using Zhothar.Desktop.Drawing;
 using Zhothar.Desktop.Export;
@@ -21,13 +20,10 @@ internal static class DesktopApp
 
     public static int Run(string[] args)
     {
-        // The data folder's probe is named by the system's random generator, whose first use loads the
-        // crypto library (25 to 30 ms): for a window, that happens on a worker while the command line is
-        // read. A headless run starts no worker, so its soak's memory figures stay the game's alone.
+        // A headless run (the soak that measures the game's own memory) keeps the C heap as it comes.
         if (Array.IndexOf(args, HostCommandLine.HeadlessOption) < 0)
         {
             NativeHeap.KeepArenasFew();
-            _ = Task.Run(static () => RandomNumberGenerator.GetBytes(1));
         }
 
         var outcome = HostCommandLine.Parse(args);
