@@ -43,9 +43,7 @@ internal sealed class OutlineAtlases : IDisposable
             return null;
         }
 
-        // How tall the atlas's glyphs are in its finest level: none finer can be had than the base size.
-        var held = font.BaseSize >> atlas.FirstLevel;
-        if (atlas.FirstLevel == 0 || fontSize * ViewScale <= held * PictureLevels.ShownLargerAtMost)
+        if (Holds(atlas.FirstLevel, font.BaseSize, fontSize, ViewScale))
         {
             return atlas;
         }
@@ -149,9 +147,18 @@ internal sealed class OutlineAtlases : IDisposable
         return entry;
     }
 
-    /// <summary>The finest level the atlas's largest label shows at, as the window now shows the view.</summary>
-    private int FirstLevel(Entry entry) =>
-        entry.Largest > 0f ? PictureLevels.FinestShown(ViewScale * entry.Largest / entry.Font.BaseSize) : 0;
+    /// <summary>The finest level glyphs painted <paramref name="baseSize"/> pixels tall show at in labels up to
+    /// <paramref name="largest"/> view units tall, in a view shown at <paramref name="viewScale"/>; 0 while either is not known.</summary>
+    internal static int FirstLevelFor(float largest, float viewScale, int baseSize) =>
+        largest > 0f && baseSize > 0 ? PictureLevels.FinestShown(viewScale * largest / baseSize) : 0;
+
+    /// <summary>Whether an atlas kept from <paramref name="firstLevel"/> on draws glyphs <paramref name="fontSize"/> view
+    /// units tall as well as one with every level: at most <see cref="PictureLevels.ShownLargerAtMost"/> times larger than
+    /// its finest level holds them, or from the base size itself, as there is none finer.</summary>
+    internal static bool Holds(int firstLevel, int baseSize, float fontSize, float viewScale) =>
+        firstLevel == 0 || fontSize * viewScale <= (baseSize >> firstLevel) * PictureLevels.ShownLargerAtMost;
+
+    private int FirstLevel(Entry entry) => FirstLevelFor(entry.Largest, ViewScale, entry.Font.BaseSize);
 
     /// <summary>Paints the atlas again when the one there lacks a level its largest label now needs, unless a painting
     /// is already under way (it is uploaded with the levels wanted then).</summary>
