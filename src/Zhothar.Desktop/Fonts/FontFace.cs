@@ -63,13 +63,13 @@ internal sealed unsafe class FontFace : IDisposable
         }
 
         // What raylib's own font loading does, less the upload: pack the glyphs, then keep each glyph's
-        // picture as its part of the packed one (the outline atlases are painted from these).
+        // picture as its part of the packed one (the outline atlases are painted from these), its coverage only.
         Rectangle* recs;
         var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, baseSize, GlyphPadding, 0);
         for (var i = 0; i < codepoints.Length; i++)
         {
             Raylib.UnloadImage(glyphs[i].Image);
-            glyphs[i].Image = Raylib.ImageFromImage(atlas, recs[i]);
+            glyphs[i].Image = CoverageOf(atlas, recs[i]);
         }
 
         // raylib packs into a square, which the glyphs fill only half of: the empty rows below the last one are cut
@@ -94,6 +94,30 @@ internal sealed unsafe class FontFace : IDisposable
         using var skiaFont = new SKFont(file.Typeface, baseSize);
         face.Measure(codepoints, file.Typeface, skiaFont);
         return face;
+    }
+
+    /// <summary>The coverage of the part <paramref name="rec"/> of a gray-alpha picture, a byte a pixel, as a grayscale image
+    /// raylib can free: the glyphs' pictures are kept for the whole run, and their gray is always full.</summary>
+    private static Image CoverageOf(Image grayAlpha, Rectangle rec)
+    {
+        var (x0, y0, width, height) = ((int)rec.X, (int)rec.Y, (int)rec.Width, (int)rec.Height);
+        if (width <= 0 || height <= 0)
+        {
+            return default;
+        }
+
+        var coverage = (byte*)Raylib.MemAlloc((uint)(width * height));
+        var source = (byte*)grayAlpha.Data;
+        for (var y = 0; y < height; y++)
+        {
+            var row = source + ((((y0 + y) * grayAlpha.Width) + x0) * 2);
+            for (var x = 0; x < width; x++)
+            {
+                coverage[(y * width) + x] = row[(x * 2) + 1];
+            }
+        }
+
+        return new Image { Data = coverage, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
     }
 
     /// <summary>Puts the rasterised glyphs on the GPU, on the window's thread; false when the texture cannot be made.</summary>

@@ -199,9 +199,15 @@ internal sealed unsafe class OutlineAtlas : IDisposable
         return ring;
     }
 
-    /// <summary>The glyph's coverage, one byte a pixel.</summary>
+    /// <summary>The glyph's coverage, one byte a pixel: a system face keeps it so (<see cref="FontFace"/>), raylib's own
+    /// font as gray-alpha.</summary>
     private static byte[] GlyphAlpha(Image image, int width, int height)
     {
+        if (image.Format == PixelFormat.UncompressedGrayscale && image.Width == width && image.Height == height)
+        {
+            return new ReadOnlySpan<byte>(image.Data, width * height).ToArray();
+        }
+
         var alpha = new byte[width * height];
         if (image.Format == PixelFormat.UncompressedGrayAlpha && image.Width == width && image.Height == height)
         {
