@@ -12,6 +12,26 @@ internal static class HostCommandLine
 {
     public const string HeadlessOption = "--headless";
 
+    /// <summary>Options that end the run without a window, whatever else is given.</summary>
+    private static readonly string[] WindowlessOptions = [HeadlessOption, "--export-art", "--print-save", "--help", "-h", "-?", "--version"];
+
+    /// <summary>Whether <paramref name="args"/> may open a window, told before they are parsed: false when any of them
+    /// names a run without one. A mistaken command line may still say true; it only means work started for nothing.</summary>
+    public static bool MayOpenWindow(IReadOnlyList<string> args)
+    {
+        ArgumentNullException.ThrowIfNull(args);
+        foreach (var arg in args)
+        {
+            var name = arg.Split('=', 2)[0];
+            if (Array.IndexOf(WindowlessOptions, name) >= 0)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     public static CommandLineOutcome Parse(IReadOnlyList<string> args)
     {
         ArgumentNullException.ThrowIfNull(args);

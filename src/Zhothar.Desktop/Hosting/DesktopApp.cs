@@ -20,8 +20,11 @@ internal static class DesktopApp
 
     public static int Run(string[] args)
     {
-        // A headless run (the soak that measures the game's own memory) keeps the C heap as it comes.
-        if (Array.IndexOf(args, HostCommandLine.HeadlessOption) < 0)
+        // What opening a window waits for (the display's answer, the icon) starts before the command line is
+        // read, which takes 20 to 30 ms; a run that opens none (headless, the art's export, the save's print,
+        // help) starts no worker, so a headless soak's memory figures stay the game's alone.
+        var preparing = HostCommandLine.MayOpenWindow(args) ? WindowPreparation.Start() : null;
+        if (preparing is not null)
         {
             NativeHeap.KeepArenasFew();
         }
@@ -49,7 +52,7 @@ internal static class DesktopApp
         }
 
         // Whether the display can take a window is asked while the data folder is settled.
-        var preparing = options.Headless ? null : WindowPreparation.Start();
+        preparing = options.Headless ? null : preparing ?? WindowPreparation.Start();
 
         // Signals are heard from here on: one that comes while the game starts still ends it through its quit.
         using var signals = ShutdownSignals.Listen();

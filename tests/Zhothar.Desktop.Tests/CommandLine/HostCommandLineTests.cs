@@ -72,4 +72,19 @@ public sealed class HostCommandLineTests
             Assert.Contains(fragment, outcome.Output + string.Join('\n', outcome.Errors), StringComparison.Ordinal);
         }
     }
+
+    /// <summary>The window's preparation starts before the command line is parsed: never for a run that opens no
+    /// window (a headless soak measures the game's memory alone), always for one that does.</summary>
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_window_is_prepared_ahead_exactly_for_the_runs_that_open_one(string[] args, int exitCode, string? fragment, object? options)
+    {
+        _ = exitCode;
+        _ = fragment;
+        var opensWindow = options is HostOptions { Headless: false, ExportArtDirectory: null, PrintSave: false } && Array.IndexOf(args, "--help") < 0;
+        if (options is not null || args is ["--help"])
+        {
+            Assert.Equal(opensWindow, HostCommandLine.MayOpenWindow(args));
+        }
+    }
 }
