@@ -21,12 +21,14 @@ internal static class DesktopApp
     public static int Run(string[] args)
     {
         // What opening a window waits for (the display's answer, the icon) starts before the command line is
-        // read, which takes 20 to 30 ms; a run that opens none (headless, the art's export, the save's print,
-        // help) starts no worker, so a headless soak's memory figures stay the game's alone.
-        var preparing = HostCommandLine.MayOpenWindow(args) ? WindowPreparation.Start() : null;
-        if (preparing is not null)
+        // read, which takes 20 to 30 ms, and after the heap's arenas are limited, so its workers start none of
+        // their own. A run that opens no window (headless, the art's export, the save's print, help) starts no
+        // worker and keeps the heap as it comes, so a headless soak's memory figures stay the game's alone.
+        WindowPreparation? preparing = null;
+        if (HostCommandLine.MayOpenWindow(args))
         {
             NativeHeap.KeepArenasFew();
+            preparing = WindowPreparation.Start();
         }
 
         var outcome = HostCommandLine.Parse(args);
