@@ -13,14 +13,7 @@ namespace Zhothar.Desktop.Drawing;
 /// </summary>
 internal static unsafe class MipmapLevels
 {
-    private const int Texture2D = 0x0DE1;
-    private const int BaseLevel = 0x813C;
-    private const int MaxLevel = 0x813D;
     private const int DefaultMaxLevel = 1000;
-
-    private const int Rgba8 = 0x8058;
-    private const int Rgba = 0x1908;
-    private const int UnsignedByte = 0x1401;
 
     public static bool IsAvailable => GlEntryPoints.BindTexture != null && GlEntryPoints.TexParameteri != null && GlEntryPoints.GenerateMipmap != null;
 
@@ -34,32 +27,32 @@ internal static unsafe class MipmapLevels
         if (TextureStorage.IsAvailable)
         {
             // The texture was made with room for its levels (see TextureCache), which are only written.
-            TextureStorage.Write(texture, level, width, height, TextureStorage.Rgba8, pixels);
+            TextureStorage.Write(texture, level, width, height, GlEnum.Rgba8, pixels);
             return;
         }
 
-        GlEntryPoints.BindTexture(Texture2D, texture);
-        GlEntryPoints.TexImage2D(Texture2D, level, Rgba8, width, height, 0, Rgba, UnsignedByte, pixels);
-        GlEntryPoints.BindTexture(Texture2D, 0);
+        GlEntryPoints.BindTexture(GlEnum.Texture2D, texture);
+        GlEntryPoints.TexImage2D(GlEnum.Texture2D, level, GlEnum.Rgba8, width, height, 0, GlEnum.Rgba, GlEnum.UnsignedByte, pixels);
+        GlEntryPoints.BindTexture(GlEnum.Texture2D, 0);
     }
 
     /// <summary>Makes level <paramref name="level"/> (1 or more) of the texture from the level above it.</summary>
     public static void Make(uint texture, int level)
     {
         Rlgl.DrawRenderBatchActive();
-        GlEntryPoints.BindTexture(Texture2D, texture);
-        GlEntryPoints.TexParameteri(Texture2D, BaseLevel, level - 1);
-        GlEntryPoints.TexParameteri(Texture2D, MaxLevel, level);
-        GlEntryPoints.GenerateMipmap(Texture2D);
-        GlEntryPoints.BindTexture(Texture2D, 0);
+        GlEntryPoints.BindTexture(GlEnum.Texture2D, texture);
+        GlEntryPoints.TexParameteri(GlEnum.Texture2D, GlEnum.TextureBaseLevel, level - 1);
+        GlEntryPoints.TexParameteri(GlEnum.Texture2D, GlEnum.TextureMaxLevel, level);
+        GlEntryPoints.GenerateMipmap(GlEnum.Texture2D);
+        GlEntryPoints.BindTexture(GlEnum.Texture2D, 0);
     }
 
     /// <summary>After the last level: the texture samples from all its levels again.</summary>
     public static void Finish(uint texture)
     {
-        GlEntryPoints.BindTexture(Texture2D, texture);
-        GlEntryPoints.TexParameteri(Texture2D, BaseLevel, 0);
-        GlEntryPoints.TexParameteri(Texture2D, MaxLevel, DefaultMaxLevel);
-        GlEntryPoints.BindTexture(Texture2D, 0);
+        GlEntryPoints.BindTexture(GlEnum.Texture2D, texture);
+        GlEntryPoints.TexParameteri(GlEnum.Texture2D, GlEnum.TextureBaseLevel, 0);
+        GlEntryPoints.TexParameteri(GlEnum.Texture2D, GlEnum.TextureMaxLevel, DefaultMaxLevel);
+        GlEntryPoints.BindTexture(GlEnum.Texture2D, 0);
     }
 }

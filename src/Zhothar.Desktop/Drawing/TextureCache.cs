@@ -444,7 +444,7 @@ internal sealed unsafe class TextureCache : IDisposable
         var (width, height) = (picture.Width, picture.Height);
         var levels = picture.Kept.Mipmapped ? MipmapChain.LevelCount(width, height) : 1;
         var id = TextureStorage.IsAvailable
-            ? TextureStorage.Create(width, height, levels, TextureStorage.Rgba8)
+            ? TextureStorage.Create(width, height, levels, GlEnum.Rgba8)
             : Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
         upload.Picture = picture;
         upload.Texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };

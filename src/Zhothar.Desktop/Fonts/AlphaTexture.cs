@@ -13,12 +13,6 @@ namespace Zhothar.Desktop.Fonts;
 /// </summary>
 internal static unsafe class AlphaTexture
 {
-    private const int GlTexture2D = 0x0DE1;
-    private const int GlTextureSwizzleR = 0x8E42;
-    private const int GlTextureSwizzleA = 0x8E45;
-    private const int GlRed = 0x1903;
-    private const int GlOne = 1;
-
     /// <summary>Keeps only the alpha of a gray-alpha picture (with its mipmaps), in place: the first half of
     /// <paramref name="grayAlpha"/> then holds it, a byte a texel; <see cref="Upload"/> takes it so.</summary>
     public static void KeepAlpha(Span<byte> grayAlpha)
@@ -59,12 +53,12 @@ internal static unsafe class AlphaTexture
         {
             // raylib reads a grayscale texture as (gray, gray, gray, 1): this one is read as (1, 1, 1, gray).
             Rlgl.EnableTexture(texture.Id);
-            for (var channel = GlTextureSwizzleR; channel < GlTextureSwizzleA; channel++)
+            for (var channel = GlEnum.TextureSwizzleR; channel < GlEnum.TextureSwizzleA; channel++)
             {
-                texParameteri(GlTexture2D, channel, GlOne);
+                texParameteri(GlEnum.Texture2D, channel, GlEnum.One);
             }
 
-            texParameteri(GlTexture2D, GlTextureSwizzleA, GlRed);
+            texParameteri(GlEnum.Texture2D, GlEnum.TextureSwizzleA, GlEnum.Red);
             Rlgl.DisableTexture();
         }
 
@@ -75,13 +69,13 @@ internal static unsafe class AlphaTexture
     /// exactly them (<see cref="TextureStorage"/>).</summary>
     private static Texture2D Stored(byte* data, int width, int height, int levels)
     {
-        var id = TextureStorage.Create(width, height, levels, TextureStorage.R8);
+        var id = TextureStorage.Create(width, height, levels, GlEnum.R8);
         if (id != 0)
         {
             for (var level = 0; level < levels; level++)
             {
                 var (offset, levelWidth, levelHeight) = MipmapChain.Level(width, height, 1, level);
-                TextureStorage.Write(id, level, levelWidth, levelHeight, TextureStorage.R8, data + offset);
+                TextureStorage.Write(id, level, levelWidth, levelHeight, GlEnum.R8, data + offset);
             }
         }
 
