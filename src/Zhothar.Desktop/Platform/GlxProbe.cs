@@ -7,6 +7,8 @@ namespace Zhothar.Desktop.Platform;
 /// windowing layer failed to make (it reads the missing window's place and the process dies), so on
 /// X11 we ask GLX ourselves first, on the display connection <see cref="DisplayProbe"/> opened: is the
 /// extension there, and is there a double-buffered RGBA configuration, with four samples or without.
+/// The configurations are read from the server's own list where the XCB libraries are there
+/// (<see cref="GlxServerConfigs"/>), which leaves the OpenGL driver unloaded until raylib needs it.
 /// </summary>
 internal static unsafe partial class GlxProbe
 {
@@ -37,8 +39,10 @@ internal static unsafe partial class GlxProbe
             }
 
             var screen = Xlib.XDefaultScreen(display);
-            multisample = HasConfig(display, screen, samples: 4);
-            return multisample || HasConfig(display, screen, samples: 0) ? null : "the X display offers no double-buffered colour OpenGL configuration";
+            var listed = GlxServerConfigs.Read(display, screen);
+            multisample = listed?.HasWindowConfig(samples: 4) ?? HasConfig(display, screen, samples: 4);
+            var usable = multisample || (listed?.HasWindowConfig(samples: 0) ?? HasConfig(display, screen, samples: 0));
+            return usable ? null : "the X display offers no double-buffered colour OpenGL configuration";
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
