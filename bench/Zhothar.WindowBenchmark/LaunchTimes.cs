@@ -10,7 +10,8 @@ namespace Zhothar.WindowBenchmark;
 /// presents once and closes, launched in turns as fresh processes so both pay the runtime's start and a
 /// cold JIT. Each says when its first frame was presented (<see cref="LaunchClock"/>); the time to exit is
 /// measured from outside. The game runs one frame at 540x960 in a new data folder each time; several
-/// builds of it (a published one beside the one built here, say) take their turns in the same rounds.
+/// builds of it (a published one beside the one built here, say) take their turns in the same rounds, in
+/// an order that turns from round to round.
 /// </summary>
 internal static class LaunchTimes
 {
@@ -43,9 +44,16 @@ internal static class LaunchTimes
         var ours = games.Select(_ => new List<(double First, double Exit)>()).ToArray();
         for (var round = 0; round < rounds; round++)
         {
-            bare.Add(Launch(self, selfArgs + BareWindowMode));
-            for (var g = 0; g < games.Count; g++)
+            // The order turns each round, so no build is always the one launched right after another's exit.
+            for (var turn = 0; turn <= games.Count; turn++)
             {
+                var g = ((round + turn) % (games.Count + 1)) - 1;
+                if (g < 0)
+                {
+                    bare.Add(Launch(self, selfArgs + BareWindowMode));
+                    continue;
+                }
+
                 var folder = Directory.CreateTempSubdirectory("zhothar-launch-");
                 try
                 {
