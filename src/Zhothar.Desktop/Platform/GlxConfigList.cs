@@ -6,7 +6,7 @@ namespace Zhothar.Desktop.Platform;
 /// asks of a configuration, by the rules a GLX client chooses with: colour sizes and samples are
 /// minimums, the drawable and render types are bit masks, double buffering and the plane level are exact.
 /// </summary>
-internal sealed class GlxConfigList
+internal readonly ref struct GlxConfigList
 {
     private const uint Level = 3;
     private const uint Rgba = 4;
@@ -22,17 +22,18 @@ internal sealed class GlxConfigList
     private const uint WindowBit = 1;
     private const uint RgbaBit = 1;
 
-    private readonly uint[] _properties;
+    private readonly ReadOnlySpan<uint> _properties;
     private readonly int _pairsPerConfig;
 
-    /// <param name="properties">Every configuration's pairs one after the other, attribute then value.</param>
+    /// <param name="properties">Every configuration's pairs one after the other, attribute then value; read where
+    /// they lie (a server lists hundreds of configurations), and a configuration cut off at the end is left out.</param>
     /// <param name="pairsPerConfig">How many pairs each configuration has.</param>
     public GlxConfigList(ReadOnlySpan<uint> properties, int pairsPerConfig)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(pairsPerConfig);
         _pairsPerConfig = pairsPerConfig;
         var whole = pairsPerConfig == 0 ? 0 : properties.Length / (2 * pairsPerConfig) * 2 * pairsPerConfig;
-        _properties = properties[..whole].ToArray();
+        _properties = properties[..whole];
     }
 
     public int Count => _pairsPerConfig == 0 ? 0 : _properties.Length / (2 * _pairsPerConfig);
@@ -43,7 +44,7 @@ internal sealed class GlxConfigList
     {
         for (var config = 0; config < Count; config++)
         {
-            if (Suits(_properties.AsSpan(config * 2 * _pairsPerConfig, 2 * _pairsPerConfig), samples))
+            if (Suits(_properties.Slice(config * 2 * _pairsPerConfig, 2 * _pairsPerConfig), samples))
             {
                 return true;
             }

@@ -39,15 +39,21 @@ internal static unsafe partial class GlxProbe
             }
 
             var screen = Xlib.XDefaultScreen(display);
-            var listed = GlxServerConfigs.Read(display, screen);
-            multisample = listed?.HasWindowConfig(samples: 4) ?? HasConfig(display, screen, samples: 4);
-            var usable = multisample || (listed?.HasWindowConfig(samples: 0) ?? HasConfig(display, screen, samples: 0));
+            var (usable, fourSamples) = GlxServerConfigs.Offers(display, screen) ?? AskTheLibrary(display, screen);
+            multisample = fourSamples;
             return usable ? null : "the X display offers no double-buffered colour OpenGL configuration";
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             return "the OpenGL library is missing (" + e.Message + ")";
         }
+    }
+
+    /// <summary>The OpenGL library's own choice, which loads and starts its driver for this connection.</summary>
+    private static (bool Window, bool FourSamples) AskTheLibrary(nint display, int screen)
+    {
+        var fourSamples = HasConfig(display, screen, samples: 4);
+        return (fourSamples || HasConfig(display, screen, samples: 0), fourSamples);
     }
 
     private static bool HasConfig(nint display, int screen, int samples)

@@ -14,9 +14,10 @@ internal static unsafe partial class GlxServerConfigs
     private const string XlibXcb = "libX11-xcb.so.1";
     private const string XcbGlx = "libxcb-glx.so.0";
 
-    /// <summary>The screen's configurations, or null when the server's list cannot be had (no XCB libraries
-    /// for GLX, or a request that failed), and the OpenGL library has to be asked instead.</summary>
-    public static GlxConfigList? Read(nint display, int screen)
+    /// <summary>Whether the screen has a configuration the window can use, and one with four samples a pixel; null
+    /// when the server's list cannot be had (no XCB libraries for GLX, or a request that failed), and the OpenGL
+    /// library has to be asked instead.</summary>
+    public static (bool Window, bool FourSamples)? Offers(nint display, int screen)
     {
         try
         {
@@ -37,8 +38,10 @@ internal static unsafe partial class GlxServerConfigs
             try
             {
                 var length = xcb_glx_get_fb_configs_property_list_length(reply);
-                var properties = new ReadOnlySpan<uint>(xcb_glx_get_fb_configs_property_list(reply), Math.Max(0, length));
-                return new GlxConfigList(properties, (int)Math.Min(reply->PropertiesPerConfig, int.MaxValue));
+                var list = new GlxConfigList(
+                    new ReadOnlySpan<uint>(xcb_glx_get_fb_configs_property_list(reply), Math.Max(0, length)),
+                    (int)Math.Min(reply->PropertiesPerConfig, int.MaxValue));
+                return (list.HasWindowConfig(samples: 0), list.HasWindowConfig(samples: 4));
             }
             finally
             {
