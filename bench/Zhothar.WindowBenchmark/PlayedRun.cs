@@ -63,7 +63,7 @@ internal static class PlayedRun
     private static void Play(string sizeName, int frames, string launch, SpriteFileCache cache, bool ahead)
     {
         var runtime = ZhotharGame.Boot(new GameSettings { RandomSeed = 1 });
-        using var prepainter = new SpritePrepainter(runtime.Sprites.All, Math.Max(1, Environment.ProcessorCount - 2), cache);
+        using var prepainter = WindowPainters.Start(runtime.Sprites.All, cache);
         using var renderer = new FrameRenderer(runtime, prepainter);
         var player = new Autoplayer(runtime, seed: 7);
         var times = new double[frames];
@@ -99,7 +99,7 @@ internal static class PlayedRun
     private static void PlayPaced(string sizeName, int frames, string launch, SpriteFileCache cache)
     {
         var runtime = ZhotharGame.Boot(new GameSettings { RandomSeed = 1 });
-        using var prepainter = new SpritePrepainter(runtime.Sprites.All, Math.Max(1, Environment.ProcessorCount - 2), cache);
+        using var prepainter = WindowPainters.Start(runtime.Sprites.All, cache);
         using var renderer = new FrameRenderer(runtime, prepainter);
         var player = new Autoplayer(runtime, seed: 7);
         var intervals = new double[frames];

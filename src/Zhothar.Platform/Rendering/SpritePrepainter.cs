@@ -19,13 +19,16 @@ public sealed class SpritePrepainter : IDisposable
     private readonly Sprite[] _order;
     private readonly CancellationTokenSource _stop = new();
     private readonly Task _workers;
+    private readonly Action? _workerStarts;
     private int _next = -1;
 
     /// <param name="sprites">What to paint, the most needed first.</param>
     /// <param name="workers">How many threads paint at once.</param>
     /// <param name="cache">Where painted pictures wait; null to hold them in memory until taken.</param>
-    public SpritePrepainter(IReadOnlyList<Sprite> sprites, int workers, SpriteFileCache? cache = null)
+    /// <param name="workerStarts">Run first on each worker's thread (a host lowers the thread's priority there); it must not throw.</param>
+    public SpritePrepainter(IReadOnlyList<Sprite> sprites, int workers, SpriteFileCache? cache = null, Action? workerStarts = null)
     {
+        _workerStarts = workerStarts;
         ArgumentNullException.ThrowIfNull(sprites);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(workers);
         _cache = cache;
@@ -126,6 +129,7 @@ public sealed class SpritePrepainter : IDisposable
 
     private void Work()
     {
+        _workerStarts?.Invoke();
         while (!_stop.IsCancellationRequested)
         {
             var index = Interlocked.Increment(ref _next);

@@ -35,6 +35,29 @@ public sealed class SpritePrepainterTests
     }
 
     [Fact]
+    public void Each_worker_runs_the_hosts_start_on_its_own_thread_before_it_paints()
+    {
+        var started = new System.Collections.Concurrent.ConcurrentDictionary<int, bool>();
+        var paintedOn = new System.Collections.Concurrent.ConcurrentBag<int>();
+        var sprites = Enumerable.Range(0, 12).Select(i => new Sprite("s" + i, 1, 1, () =>
+        {
+            paintedOn.Add(Environment.CurrentManagedThreadId);
+            return new RgbaImage(1, 1, new byte[4]);
+        })).ToArray();
+
+        using (var prepainter = new SpritePrepainter(sprites, 3, workerStarts: () => started[Environment.CurrentManagedThreadId] = true))
+        {
+            // Nothing is taken, so the workers paint every picture themselves.
+            Assert.True(SpinWait.SpinUntil(() => paintedOn.Count == sprites.Length, TimeSpan.FromSeconds(30)));
+        }
+
+        Assert.Equal(3, started.Count);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, started.Keys);
+        Assert.Equal(12, paintedOn.Count);
+        Assert.All(paintedOn, thread => Assert.True(started.ContainsKey(thread)));
+    }
+
+    [Fact]
     public void A_painting_that_throws_throws_again_to_its_taker_and_spares_the_others()
     {
         var good = new Sprite("good", 1, 1, () => new RgbaImage(1, 1, new byte[4]));
