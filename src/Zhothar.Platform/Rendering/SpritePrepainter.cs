@@ -28,10 +28,10 @@ public sealed class SpritePrepainter : IDisposable
     /// <param name="workerStarts">Run first on each worker's thread (a host lowers the thread's priority there); it must not throw.</param>
     public SpritePrepainter(IReadOnlyList<Sprite> sprites, int workers, SpriteFileCache? cache = null, Action? workerStarts = null)
     {
-        _workerStarts = workerStarts;
         ArgumentNullException.ThrowIfNull(sprites);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(workers);
         _cache = cache;
+        _workerStarts = workerStarts;
         _order = [.. sprites];
         foreach (var sprite in _order)
         {
