@@ -9,7 +9,8 @@ namespace Zhothar.WindowBenchmark;
 /// From launch to the first frame on screen, the game against a bare raylib window that opens, clears,
 /// presents once and closes, launched in turns as fresh processes so both pay the runtime's start and a
 /// cold JIT. Each says when its first frame was presented (<see cref="LaunchClock"/>); the time to exit is
-/// measured from outside. The game runs one frame at 540x960 in a new data folder each time; several
+/// measured from outside. The game runs one frame at 540x960 in a new data folder each time, with its
+/// caches filled before the rounds, as every launch but a player's first finds them; several
 /// builds of it (a published one beside the one built here, say) take their turns in the same rounds, in
 /// an order that turns from round to round.
 /// </summary>
@@ -40,6 +41,30 @@ internal static class LaunchTimes
             games = [Path.Combine(AppContext.BaseDirectory, "zhothar-desktop")];
         }
 
+        // Each build keeps its painted sprites (and the driver's compiled shaders) in a cache folder of its own,
+        // filled before the rounds: a build clears the caches of other builds when it starts, so builds sharing
+        // a folder would each find it emptied by the one before and paint again while they launch.
+        var caches = games.Select(_ => Directory.CreateTempSubdirectory("zhothar-launch-cache-")).ToArray();
+        try
+        {
+            for (var g = 0; g < games.Count; g++)
+            {
+                FillCache(games[g], caches[g].FullName);
+            }
+
+            MeasureRounds(rounds, games, caches.Select(c => c.FullName).ToArray(), self, selfArgs);
+        }
+        finally
+        {
+            foreach (var cache in caches)
+            {
+                cache.Delete(recursive: true);
+            }
+        }
+    }
+
+    private static void MeasureRounds(int rounds, IReadOnlyList<string> games, string[] caches, string self, string selfArgs)
+    {
         var bare = new List<(double First, double Exit)>();
         var ours = games.Select(_ => new List<(double First, double Exit)>()).ToArray();
         for (var round = 0; round < rounds; round++)
@@ -54,15 +79,7 @@ internal static class LaunchTimes
                     continue;
                 }
 
-                var folder = Directory.CreateTempSubdirectory("zhothar-launch-");
-                try
-                {
-                    ours[g].Add(Launch(games[g], "--frames 1 --window 540x960 --data-dir " + folder.FullName));
-                }
-                finally
-                {
-                    folder.Delete(recursive: true);
-                }
+                ours[g].Add(LaunchGame(games[g], caches[g]));
             }
         }
 
@@ -82,15 +99,73 @@ internal static class LaunchTimes
             $"launch {name}: first frame on screen median {first,6:F0} ms (x{ratio:F2} the bare window, median of rounds), to exit {exit,6:F0} ms; {times.Count} launches: {string.Join(" ", times.Select(t => t.First.ToString("F0", CultureInfo.InvariantCulture)))}"));
     }
 
-    private static (double First, double Exit) Launch(string file, string arguments)
+    /// <summary>Runs the game until every sprite is painted into <paramref name="cache"/>: until the pictures there
+    /// have held still in number for three seconds. A launch of one frame quits long before its painters are done.</summary>
+    private static void FillCache(string game, string cache)
     {
-        var start = Stopwatch.GetTimestamp();
-        using var process = Process.Start(new ProcessStartInfo(file, arguments)
+        var data = Directory.CreateTempSubdirectory("zhothar-launch-");
+        var info = new ProcessStartInfo(game, "--window 540x960 --data-dir " + data.FullName)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
-        })!;
+        };
+        info.Environment["XDG_CACHE_HOME"] = cache;
+        using var process = Process.Start(info)!;
+        _ = process.StandardOutput.ReadToEndAsync();
+        _ = process.StandardError.ReadToEndAsync();
+        try
+        {
+            var (count, still) = (-1, 0);
+            while (still < 3 && !process.HasExited)
+            {
+                Thread.Sleep(1000);
+                var now = Directory.Exists(cache) ? Directory.EnumerateFiles(cache, "*", SearchOption.AllDirectories).Count() : 0;
+                still = now == count && now > 0 ? still + 1 : 0;
+                count = now;
+            }
+        }
+        finally
+        {
+            if (!process.HasExited)
+            {
+                process.Kill(entireProcessTree: true);
+            }
+
+            process.WaitForExit();
+            data.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>One frame at 540x960 in a new data folder, with the build's own cache folder.</summary>
+    private static (double First, double Exit) LaunchGame(string game, string cache)
+    {
+        var folder = Directory.CreateTempSubdirectory("zhothar-launch-");
+        try
+        {
+            return Launch(game, "--frames 1 --window 540x960 --data-dir " + folder.FullName, cache);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static (double First, double Exit) Launch(string file, string arguments, string? cache = null)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var info = new ProcessStartInfo(file, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        if (cache is not null)
+        {
+            info.Environment["XDG_CACHE_HOME"] = cache;
+        }
+
+        using var process = Process.Start(info)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
         process.WaitForExit();
