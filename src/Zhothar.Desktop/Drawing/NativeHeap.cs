@@ -5,9 +5,10 @@ namespace Zhothar.Desktop.Drawing;
 /// <summary>
 /// The C library's heap, which keeps the pages its callers freed for their next allocations: painting
 /// every sprite on several workers leaves tens of megabytes of them behind that nothing will ask for
-/// again. Handing them back once is all this does, and only where glibc offers it. It walks every arena
-/// of the heap, which took 12 ms once the workers had painted the art, so the window asks for it to be
-/// done on a pooled thread (<see cref="GiveBackFreePagesSoon"/>).
+/// again. They are handed back (only where glibc offers it): the free pages once, on a pooled thread, as
+/// walking every arena took 12 ms once the workers had painted the art (<see cref="GiveBackFreePagesSoon"/>),
+/// and the arenas' free tops from the painting's end on (<see cref="KeepArenaTopsSmall"/>). The arenas
+/// themselves are kept few (<see cref="KeepArenasFew"/>).
 /// </summary>
 internal static partial class NativeHeap
 {
@@ -33,6 +34,28 @@ internal static partial class NativeHeap
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             // Another C library (musl) has no such setting and no such arenas.
+        }
+    }
+
+    /// <summary>Once the painting is over: from then on a heap arena's free top beyond 4 MB goes back to the system at
+    /// the next free there. glibc's trim gives back the main arena's top only, and it raises the threshold for the
+    /// others' as the painters' large blocks come and go, so after a first launch's painting their tops kept 15 to
+    /// 25 MB (a minute in: 164 to 175 MB resident against 189). Set from the start, the same threshold slowed the
+    /// painting's frames; set after it, paced runs showed no frame slower.</summary>
+    public static void KeepArenaTopsSmall()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            _ = MallOpt(TrimThreshold, ArenaTopKept);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library (musl): its heap has no such setting.
         }
     }
 
@@ -78,6 +101,11 @@ internal static partial class NativeHeap
 
     /// <summary>glibc's M_ARENA_MAX.</summary>
     private const int ArenaMax = -8;
+
+    /// <summary>glibc's M_TRIM_THRESHOLD.</summary>
+    private const int TrimThreshold = -1;
+
+    private const int ArenaTopKept = 4 << 20;
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int MallOpt(int parameter, int value);

@@ -242,6 +242,7 @@ internal sealed unsafe class TextureCache : IDisposable
             _releasedPaintings = true;
             GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.KeepArenaTopsSmall();
             NativeHeap.GiveBackFreePagesSoon();
         }
     }
