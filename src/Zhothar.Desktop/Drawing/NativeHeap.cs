@@ -20,44 +20,14 @@ internal static partial class NativeHeap
     /// window starts, the limit leaves 2 to 5 MB less resident after a minute (195 to 196 MB against 198 to 200): the
     /// arenas the runtime made before stay. Set before the process starts (MALLOC_ARENA_MAX=2) it left 10 MB less,
     /// and the art was painted as fast, with no frame slower.</summary>
-    public static void KeepArenasFew()
-    {
-        if (!OperatingSystem.IsLinux())
-        {
-            return;
-        }
-
-        try
-        {
-            _ = MallOpt(ArenaMax, 2);
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // Another C library (musl) has no such setting and no such arenas.
-        }
-    }
+    public static void KeepArenasFew() => SetOption(ArenaMax, 2);
 
     /// <summary>Once the painting is over: from then on a heap arena's free top beyond 4 MB goes back to the system at
     /// the next free there. glibc's trim gives back the main arena's top only, and it raises the threshold for the
     /// others' as the painters' large blocks come and go, so after a first launch's painting their tops kept 15 to
     /// 25 MB (a minute in: 164 to 175 MB resident against 189). Set from the start, the same threshold slowed the
     /// painting's frames; set after it, paced runs showed no frame slower.</summary>
-    public static void KeepArenaTopsSmall()
-    {
-        if (!OperatingSystem.IsLinux())
-        {
-            return;
-        }
-
-        try
-        {
-            _ = MallOpt(TrimThreshold, ArenaTopKept);
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // Another C library (musl): its heap has no such setting.
-        }
-    }
+    public static void KeepArenaTopsSmall() => SetOption(TrimThreshold, ArenaTopKept);
 
     /// <summary>Hands the free pages back on a pooled thread; asked again before that began, it is done once.</summary>
     public static void GiveBackFreePagesSoon()
@@ -82,6 +52,23 @@ internal static partial class NativeHeap
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             // Another C library (musl) has no such call; its pages stay, nothing else changes.
+        }
+    }
+
+    private static void SetOption(int parameter, int value)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            _ = MallOpt(parameter, value);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library (musl) has no such settings, nor the arenas they are about.
         }
     }
 

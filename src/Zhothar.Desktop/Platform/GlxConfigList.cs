@@ -8,20 +8,6 @@ namespace Zhothar.Desktop.Platform;
 /// </summary>
 internal readonly ref struct GlxConfigList
 {
-    private const uint Level = 3;
-    private const uint Rgba = 4;
-    private const uint DoubleBuffer = 5;
-    private const uint RedSize = 8;
-    private const uint GreenSize = 9;
-    private const uint BlueSize = 10;
-    private const uint DrawableType = 0x8010;
-    private const uint RenderType = 0x8011;
-    private const uint SampleBuffers = 100000;
-    private const uint Samples = 100001;
-
-    private const uint WindowBit = 1;
-    private const uint RgbaBit = 1;
-
     private readonly ReadOnlySpan<uint> _properties;
     private readonly int _pairsPerConfig;
 
@@ -61,22 +47,22 @@ internal readonly ref struct GlxConfigList
             var value = pairs[i + 1];
             switch (pairs[i])
             {
-                case Level: level = value; break;
-                case Rgba: render |= value != 0 ? RgbaBit : 0; break;
-                case DoubleBuffer: doubleBuffer = value; break;
-                case RedSize: red = value; break;
-                case GreenSize: green = value; break;
-                case BlueSize: blue = value; break;
-                case DrawableType: drawable = value; break;
-                case RenderType: render |= value; break;
-                case SampleBuffers: sampleBuffers = value; break;
-                case Samples: sampleCount = value; break;
+                case GlxAttribute.Level: level = value; break;
+                case GlxAttribute.Rgba: render |= value != 0 ? GlxAttribute.RgbaBit : 0u; break;
+                case GlxAttribute.DoubleBuffer: doubleBuffer = value; break;
+                case GlxAttribute.RedSize: red = value; break;
+                case GlxAttribute.GreenSize: green = value; break;
+                case GlxAttribute.BlueSize: blue = value; break;
+                case GlxAttribute.DrawableType: drawable = value; break;
+                case GlxAttribute.RenderType: render |= value; break;
+                case GlxAttribute.SampleBuffers: sampleBuffers = value; break;
+                case GlxAttribute.Samples: sampleCount = value; break;
                 default: break;
             }
         }
 
         return level == 0 && doubleBuffer != 0 && red >= 8 && green >= 8 && blue >= 8
-            && (drawable & WindowBit) != 0 && (render & RgbaBit) != 0
+            && (drawable & GlxAttribute.WindowBit) != 0 && (render & GlxAttribute.RgbaBit) != 0
             && (samples <= 0 || (sampleBuffers >= 1 && sampleCount >= (uint)samples));
     }
 }

@@ -14,17 +14,6 @@ internal static unsafe partial class GlxProbe
 {
     private const string Gl = "libGL.so.1";
 
-    private const int GlxRgbaBit = 1;
-    private const int GlxWindowBit = 1;
-    private const int GlxDoubleBuffer = 5;
-    private const int GlxRedSize = 8;
-    private const int GlxGreenSize = 9;
-    private const int GlxBlueSize = 10;
-    private const int GlxDrawableType = 0x8010;
-    private const int GlxRenderType = 0x8011;
-    private const int GlxSampleBuffers = 100000;
-    private const int GlxSamples = 100001;
-
     /// <summary>Answers null when a window on <paramref name="display"/> can have OpenGL (<paramref name="multisample"/>
     /// telling whether with four samples), or why it cannot.</summary>
     public static string? Check(nint display, out bool multisample)
@@ -60,14 +49,14 @@ internal static unsafe partial class GlxProbe
     {
         var attributes = stackalloc int[]
         {
-            GlxDrawableType, GlxWindowBit,
-            GlxRenderType, GlxRgbaBit,
-            GlxDoubleBuffer, 1,
-            GlxRedSize, 8,
-            GlxGreenSize, 8,
-            GlxBlueSize, 8,
-            GlxSampleBuffers, samples > 0 ? 1 : 0,
-            GlxSamples, samples,
+            GlxAttribute.DrawableType, GlxAttribute.WindowBit,
+            GlxAttribute.RenderType, GlxAttribute.RgbaBit,
+            GlxAttribute.DoubleBuffer, 1,
+            GlxAttribute.RedSize, 8,
+            GlxAttribute.GreenSize, 8,
+            GlxAttribute.BlueSize, 8,
+            GlxAttribute.SampleBuffers, samples > 0 ? 1 : 0,
+            GlxAttribute.Samples, samples,
             0,
         };
         int count;
