@@ -138,16 +138,18 @@ public static class Program
     /// <summary>Ways of drawing to compare; the first is how the game draws now.</summary>
     private static readonly (string Name, Action<FrameRenderer> Apply)[] Variants =
     [
-        ("game", r => Choose(r, skipHiddenBackground: true, bakedOutlines: true)),
-        ("background filled", r => Choose(r, skipHiddenBackground: false, bakedOutlines: true)),
-        ("ring outlines", r => Choose(r, skipHiddenBackground: true, bakedOutlines: false)),
-        ("neither", r => Choose(r, skipHiddenBackground: false, bakedOutlines: false)),
+        ("game", r => Choose(r, skipHiddenBackground: true, bakedOutlines: true, grouped: true)),
+        ("background filled", r => Choose(r, skipHiddenBackground: false, bakedOutlines: true, grouped: true)),
+        ("ring outlines", r => Choose(r, skipHiddenBackground: true, bakedOutlines: false, grouped: true)),
+        ("ungrouped", r => Choose(r, skipHiddenBackground: true, bakedOutlines: true, grouped: false)),
+        ("none of them", r => Choose(r, skipHiddenBackground: false, bakedOutlines: false, grouped: false)),
     ];
 
-    private static void Choose(FrameRenderer renderer, bool skipHiddenBackground, bool bakedOutlines)
+    private static void Choose(FrameRenderer renderer, bool skipHiddenBackground, bool bakedOutlines, bool grouped)
     {
         renderer.Choices.SkipHiddenBackground = skipHiddenBackground;
         renderer.Choices.BakedOutlines = bakedOutlines;
+        renderer.Choices.GroupInterfaceQuads = grouped;
     }
 
     private static void Measure(string scene, string sizeName, int perBlock, int blocks)

@@ -3,9 +3,9 @@ using Raylib_cs;
 namespace Zhothar.Desktop.Drawing;
 
 /// <summary>
-/// Which blending the batch is in. Sprites are uploaded premultiplied (so filtering and mipmaps never
-/// pull dark fringes out of transparent pixels) and blend as such; the font atlas is white with
-/// straight alpha and blends the ordinary way. Switching flushes the batch, so it only happens on change.
+/// Which blending the batch is in. Every picture is uploaded premultiplied (so filtering and mipmaps never
+/// pull dark fringes out of transparent pixels), text's too, and blends as such; only a button's glow is
+/// added. Switching flushes the batch, so it only happens on change.
 /// </summary>
 internal sealed class BlendState
 {
@@ -15,8 +15,6 @@ internal sealed class BlendState
     public DrawTally Tally { get; } = new();
 
     public void Premultiplied() => Use(BlendMode.AlphaPremultiply);
-
-    public void Straight() => Use(BlendMode.Alpha);
 
     /// <summary>Adds the source to what is there: a glow over something already drawn.</summary>
     public void Additive() => Use(BlendMode.AddColors);
@@ -29,7 +27,7 @@ internal sealed class BlendState
         Tally.BlendChanged();
     }
 
-    private void Use(BlendMode mode)
+    public void Use(BlendMode mode)
     {
         if (_mode == mode)
         {

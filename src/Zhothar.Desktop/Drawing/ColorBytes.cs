@@ -3,12 +3,9 @@ using RlColor = Raylib_cs.Color;
 
 namespace Zhothar.Desktop.Drawing;
 
-/// <summary>The game's float colours as raylib's bytes: straight for text, premultiplied for everything drawn from textures we uploaded.</summary>
+/// <summary>The game's float colours as raylib's bytes, premultiplied, as every texture we upload is.</summary>
 internal static class ColorBytes
 {
-    public static RlColor Straight(Color c, float alpha = 1f) =>
-        new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A * alpha));
-
     public static RlColor Premultiplied(Color c, float alpha = 1f)
     {
         var a = Clamp01(c.A * alpha);

@@ -12,4 +12,8 @@ internal sealed class DrawingChoices
     /// <summary>Draw a text outline as one quad a glyph from an atlas with the outline baked in, rather than
     /// as the glyph again at every offset of a ring around it.</summary>
     public bool BakedOutlines { get; set; } = true;
+
+    /// <summary>Draw the interface's quads grouped by texture and blending where no quad in between touches them
+    /// (<see cref="QuadBatcher"/>), rather than one by one in the interface's order.</summary>
+    public bool GroupInterfaceQuads { get; set; } = true;
 }

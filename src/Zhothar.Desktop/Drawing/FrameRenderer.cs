@@ -25,6 +25,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly BlendState _blend = new();
     private readonly TextureCache _textures;
     private readonly FontSet _fonts;
+    private readonly QuadBatcher _quads;
     private readonly TextRenderer _text;
     private readonly WorldRenderer _world;
     private readonly UiRenderer _ui;
@@ -37,9 +38,10 @@ internal sealed class FrameRenderer : IDisposable
         _runtime = runtime;
         _textures = new TextureCache(runtime.Log, prepainter, runtime.Sprites.All);
         _fonts = fonts ?? FontSet.StartLoading(runtime.Log);
-        _text = new TextRenderer(_fonts, _blend, Choices);
+        _quads = new QuadBatcher(_blend);
+        _text = new TextRenderer(_fonts, _quads, Choices);
         _world = new WorldRenderer(_textures, _blend);
-        _ui = new UiRenderer(_textures, _text, _blend);
+        _ui = new UiRenderer(_textures, _text, _quads);
         _wing = runtime.Sprites.Find(SpriteNames.WindowWing);
     }
 
@@ -88,6 +90,7 @@ internal sealed class FrameRenderer : IDisposable
             _world.Draw(camera);
         }
 
+        _quads.Grouping = Choices.GroupInterfaceQuads;
         _text.Foresee(_runtime.Components);
         _ui.Draw(_runtime);
         _text.EndFrame();

@@ -3,7 +3,6 @@ namespace Zhothar.Desktop.Drawing;
 /// <summary>The few GL enum values the calls of <see cref="GlEntryPoints"/> are made with.</summary>
 internal static class GlEnum
 {
-    public const int One = 1;
     public const int Texture2D = 0x0DE1;
     public const int UnpackAlignment = 0x0CF5;
     public const int UnsignedByte = 0x1401;

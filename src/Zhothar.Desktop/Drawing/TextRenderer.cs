@@ -25,7 +25,7 @@ internal sealed class TextRenderer
     /// <summary>Distance between the tops of two wrapped lines, in font sizes.</summary>
     private const float LineSpacing = 1.18f;
 
-    private readonly BlendState _blend;
+    private readonly QuadBatcher _quads;
     private readonly Dictionary<TextLabel, LabelLayout> _layouts = [];
     private readonly Stack<LabelLayout> _spare = new();
     private readonly List<TextRun> _runs = [];
@@ -35,10 +35,10 @@ internal sealed class TextRenderer
 
     private readonly DrawingChoices _choices;
 
-    public TextRenderer(FontSet fonts, BlendState blend, DrawingChoices choices)
+    public TextRenderer(FontSet fonts, QuadBatcher quads, DrawingChoices choices)
     {
         _fonts = fonts;
-        _blend = blend;
+        _quads = quads;
         _choices = choices;
     }
 
@@ -46,7 +46,7 @@ internal sealed class TextRenderer
     {
         var scale = MathF.Abs(label.Transform.LossyScale.Y) * look.Scale;
         var fontSize = label.FontSize * scale;
-        var fill = ColorBytes.Straight(look.ApplyToText(label.Color), alpha);
+        var fill = ColorBytes.Premultiplied(look.ApplyToText(label.Color), alpha);
         if (!(fontSize > 0f) || fill.A == 0)
         {
             return;
@@ -73,11 +73,10 @@ internal sealed class TextRenderer
         var blockHeight = fontSize + ((layout.LineCount - 1) * lineHeight);
         var top = MathF.Min(rect.Y, rect.Bottom) + ((MathF.Abs(rect.Height) - blockHeight) / 2f);
 
-        _blend.Straight();
         var outline = label.OutlineWidth * scale;
         if (outline > 0f)
         {
-            var rim = ColorBytes.Straight(look.ApplyToText(label.OutlineColor), alpha);
+            var rim = ColorBytes.Premultiplied(look.ApplyToText(label.OutlineColor), alpha);
             if (rim.A > 0 && !(_choices.BakedOutlines && DrawBakedOutline(layout, label.Alignment, x, width, top, fontSize, lineHeight, outline / fontSize, rim)))
             {
                 foreach (var offset in OutlineRing)
@@ -186,13 +185,11 @@ internal sealed class TextRenderer
             var left = LineLeft(layout, glyph.Line, alignment, x, width, fontSize);
             var scale = fontSize / face.Font.BaseSize;
             var destination = new Rectangle(left + (glyph.X * fontSize) + (offset.X * scale), top + (glyph.Line * lineHeight) + (offset.Y * scale), source.Width * scale, source.Height * scale);
-            _blend.Tally.Quad(atlas.Texture.Id);
-            Raylib.DrawTexturePro(atlas.Texture, texels, destination, Vector2.Zero, 0f, color);
+            _quads.Add(atlas.Texture, texels, destination, color, BlendMode.AlphaPremultiply);
             if (face.FakeBold)
             {
                 destination.X += FontFace.FakeBoldOffsetEm * fontSize;
-                _blend.Tally.Quad(atlas.Texture.Id);
-                Raylib.DrawTexturePro(atlas.Texture, texels, destination, Vector2.Zero, 0f, color);
+                _quads.Add(atlas.Texture, texels, destination, color, BlendMode.AlphaPremultiply);
             }
         }
 
@@ -217,15 +214,15 @@ internal sealed class TextRenderer
         {
             var left = LineLeft(layout, glyph.Line, alignment, x, width, fontSize);
             var face = _fonts.Face(glyph.Bold);
-            var font = face.Font;
+            var texture = face.Font.Texture;
             var position = new Vector2(left + (glyph.X * fontSize), top + (glyph.Line * lineHeight));
-            _blend.Tally.Quad(font.Texture.Id);
-            Raylib.DrawTextCodepoint(font, glyph.Codepoint, position, fontSize, color);
+            face.GlyphQuad(glyph.Codepoint, position, fontSize, out var source, out var destination);
+            _quads.Add(texture, source, destination, color, BlendMode.AlphaPremultiply);
             if (face.FakeBold)
             {
                 position.X += FontFace.FakeBoldOffsetEm * fontSize;
-                _blend.Tally.Quad(font.Texture.Id);
-                Raylib.DrawTextCodepoint(font, glyph.Codepoint, position, fontSize, color);
+                face.GlyphQuad(glyph.Codepoint, position, fontSize, out source, out destination);
+                _quads.Add(texture, source, destination, color, BlendMode.AlphaPremultiply);
             }
         }
     }

@@ -10,20 +10,21 @@ namespace Zhothar.Desktop.Drawing;
 /// <summary>
 /// The user interface over the world, in the order the platform lists it: images (sprites stretched
 /// over their rectangles, or plain fills) and labels, each faded by its groups and dressed by the
-/// state of the button it belongs to.
+/// state of the button it belongs to. The quads go through <see cref="QuadBatcher"/>, which draws them
+/// grouped by texture where that leaves the picture the same.
 /// </summary>
 internal sealed class UiRenderer
 {
     private readonly List<UiDrawItem> _items = [];
     private readonly TextureCache _textures;
     private readonly TextRenderer _text;
-    private readonly BlendState _blend;
+    private readonly QuadBatcher _quads;
 
-    public UiRenderer(TextureCache textures, TextRenderer text, BlendState blend)
+    public UiRenderer(TextureCache textures, TextRenderer text, QuadBatcher quads)
     {
         _textures = textures;
         _text = text;
-        _blend = blend;
+        _quads = quads;
     }
 
     public void Draw(GameRuntime runtime)
@@ -56,6 +57,8 @@ internal sealed class UiRenderer
                     break;
             }
         }
+
+        _quads.Draw();
     }
 
     /// <summary>The enabled button on the object or the nearest one above it, up to its canvas (as clicks find it).</summary>
@@ -102,26 +105,23 @@ internal sealed class UiRenderer
             source = new Rectangle(0f, 0f, rect.Width < 0f ? -texture.Width : texture.Width, rect.Height < 0f ? -texture.Height : texture.Height);
         }
 
-        _blend.Premultiplied();
-        Draw(sprite is not null, texture, source, destination, tint);
+        Add(sprite is not null, texture, source, destination, tint, BlendMode.AlphaPremultiply);
         if (look.Brighten > 0f)
         {
-            _blend.Additive();
-            Draw(sprite is not null, texture, source, destination, ColorBytes.Premultiplied(color, alpha * look.Brighten));
+            // A glow added over the picture.
+            Add(sprite is not null, texture, source, destination, ColorBytes.Premultiplied(color, alpha * look.Brighten), BlendMode.AddColors);
         }
     }
 
-    private void Draw(bool textured, Texture2D texture, Rectangle source, Rectangle destination, Raylib_cs.Color tint)
+    private void Add(bool textured, Texture2D texture, Rectangle source, Rectangle destination, Raylib_cs.Color tint, BlendMode blending)
     {
         if (textured)
         {
-            _blend.Tally.Quad(texture.Id);
-            Raylib.DrawTexturePro(texture, source, destination, Vector2.Zero, 0f, tint);
+            _quads.Add(texture, source, destination, tint, blending);
         }
         else
         {
-            _blend.Tally.Fill();
-            Raylib.DrawRectangleRec(destination, tint);
+            _quads.AddFill(destination, tint, blending);
         }
     }
 

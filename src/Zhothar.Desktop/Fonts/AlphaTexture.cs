@@ -4,12 +4,14 @@ using Zhothar.Desktop.Drawing;
 namespace Zhothar.Desktop.Fonts;
 
 /// <summary>
-/// Text's pictures, the glyphs and their baked outlines, are white with a coverage. raylib keeps such a
-/// picture gray-alpha, two bytes a texel of which the gray is always full; uploaded as one byte a texel
-/// and read through a swizzle as white with that byte for alpha, it draws the same for half the memory
-/// (under software GL a texture is the game's own memory: a dozen outline atlases took 24 MB). The swizzle
-/// is set through <see cref="GlEntryPoints"/>, the GL entry point raylib's library exports (it does on Linux and macOS); where it
-/// does not, the picture goes up two bytes a texel, as raylib makes it.
+/// Text's pictures, the glyphs and their baked outlines, are white with a coverage. They are drawn
+/// premultiplied, as every other picture is, so text between pictures never switches the blending (each
+/// switch flushes the batch): white premultiplied by a coverage is that coverage in every channel. raylib
+/// keeps such a picture gray-alpha, two bytes a texel; uploaded as one byte a texel and read through a
+/// swizzle as that byte in all four channels, it draws the same for half the memory (under software GL a
+/// texture is the game's own memory: a dozen outline atlases took 24 MB). The swizzle is set through
+/// <see cref="GlEntryPoints"/>, the GL entry point raylib's library exports (it does on Linux and macOS);
+/// where it does not, the picture goes up two bytes a texel, its gray made equal to its alpha.
 /// </summary>
 internal static unsafe class AlphaTexture
 {
@@ -23,26 +25,28 @@ internal static unsafe class AlphaTexture
         }
     }
 
-    /// <summary>Undoes <see cref="KeepAlpha"/> in place: full gray beside each alpha, as raylib made the picture.</summary>
-    public static void RestoreGrayAlpha(Span<byte> grayAlpha)
+    /// <summary>Spreads what <see cref="KeepAlpha"/> packed back to two bytes a texel in place, premultiplied: the gray
+    /// beside each alpha equal to it.</summary>
+    public static void SpreadPremultiplied(Span<byte> grayAlpha)
     {
         for (var i = (grayAlpha.Length / 2) - 1; i >= 0; i--)
         {
-            grayAlpha[(2 * i) + 1] = grayAlpha[i];
-            grayAlpha[2 * i] = 255;
+            var alpha = grayAlpha[i];
+            grayAlpha[(2 * i) + 1] = alpha;
+            grayAlpha[2 * i] = alpha;
         }
     }
 
-    /// <summary>Uploads a picture that <see cref="KeepAlpha"/> made, on the window's thread, as white with its alpha.
-    /// <paramref name="data"/> keeps its gray-alpha length: where the swizzle cannot be set, it is made gray-alpha
-    /// again in place and uploaded so.</summary>
+    /// <summary>Uploads a picture that <see cref="KeepAlpha"/> made, on the window's thread, as white with its alpha,
+    /// premultiplied. <paramref name="data"/> keeps its gray-alpha length: where the swizzle cannot be set, it is made
+    /// gray-alpha again in place and uploaded so.</summary>
     public static Texture2D Upload(byte* data, int width, int height, int mipmaps)
     {
         var image = new Image { Data = data, Width = width, Height = height, Mipmaps = mipmaps };
         var texParameteri = GlEntryPoints.TexParameteri;
         if (texParameteri == null)
         {
-            RestoreGrayAlpha(new Span<byte>(data, MipmapChain.ChainBytes(width, height, MipmapChain.GrayAlpha)));
+            SpreadPremultiplied(new Span<byte>(data, MipmapChain.ChainBytes(width, height, MipmapChain.GrayAlpha)));
             image.Format = PixelFormat.UncompressedGrayAlpha;
             return Raylib.LoadTextureFromImage(image);
         }
@@ -51,14 +55,13 @@ internal static unsafe class AlphaTexture
         var texture = TextureStorage.IsAvailable ? Stored(data, width, height, mipmaps) : Raylib.LoadTextureFromImage(image);
         if (texture.Id != 0)
         {
-            // raylib reads a grayscale texture as (gray, gray, gray, 1): this one is read as (1, 1, 1, gray).
+            // raylib reads a grayscale texture as (gray, gray, gray, 1): this one is read as (gray, gray, gray, gray).
             Rlgl.EnableTexture(texture.Id);
-            for (var channel = GlEnum.TextureSwizzleR; channel < GlEnum.TextureSwizzleA; channel++)
+            for (var channel = GlEnum.TextureSwizzleR; channel <= GlEnum.TextureSwizzleA; channel++)
             {
-                texParameteri(GlEnum.Texture2D, channel, GlEnum.One);
+                texParameteri(GlEnum.Texture2D, channel, GlEnum.Red);
             }
 
-            texParameteri(GlEnum.Texture2D, GlEnum.TextureSwizzleA, GlEnum.Red);
             Rlgl.DisableTexture();
         }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Raylib_cs;
 using SkiaSharp;
 using Zhothar.Desktop.Drawing;
@@ -154,6 +155,24 @@ internal sealed unsafe class FontFace : IDisposable
         }
 
         return bold;
+    }
+
+    /// <summary>Where raylib's <c>DrawTextCodepoint</c> draws the character with its pen at <paramref name="position"/>
+    /// (the same sums, so the same pixels): the part of the glyph picture, its padding included, and the rectangle
+    /// it covers. A character the face lacks is its stand-in, as there.</summary>
+    public void GlyphQuad(int codepoint, Vector2 position, float fontSize, out Rectangle source, out Rectangle destination)
+    {
+        var index = Raylib.GetGlyphIndex(_font, codepoint);
+        var scale = fontSize / _font.BaseSize;
+        var padding = (float)_font.GlyphPadding;
+        var rec = _font.Recs[index];
+        var glyph = _font.Glyphs[index];
+        destination = new Rectangle(
+            position.X + (glyph.OffsetX * scale) - (padding * scale),
+            position.Y + (glyph.OffsetY * scale) - (padding * scale),
+            (rec.Width + (2f * padding)) * scale,
+            (rec.Height + (2f * padding)) * scale);
+        source = new Rectangle(rec.X - padding, rec.Y - padding, rec.Width + (2f * padding), rec.Height + (2f * padding));
     }
 
     /// <summary>The metrics of a character; one the face was not loaded with is measured (once) as its stand-in.</summary>

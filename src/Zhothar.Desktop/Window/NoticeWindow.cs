@@ -56,6 +56,9 @@ internal static class NoticeWindow
             {
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(Night);
+
+                // The glyphs' pictures are premultiplied, as the game draws them.
+                Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
                 Raylib.DrawRectangleLinesEx(new Rectangle(6, 6, Width - 12, Height - 12), 3f, Gold);
                 Raylib.DrawTextEx(fonts.Bold.Font, title, new Vector2(Margin, Margin), TitleSize, 1f, Gold);
                 var y = Margin + TitleSize + 16f;
@@ -65,6 +68,7 @@ internal static class NoticeWindow
                     y += TextSize * 1.3f;
                 }
 
+                Raylib.EndBlendMode();
                 Raylib.EndDrawing();
             }
         }
