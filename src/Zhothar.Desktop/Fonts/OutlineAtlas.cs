@@ -8,7 +8,7 @@ namespace Zhothar.Desktop.Fonts;
 /// A font's glyphs with their outline baked in: each glyph widened by a ring of offsets of one radius,
 /// painted once at the font's base size into a texture of its own, so an outlined glyph is one quad in
 /// the rim colour under the fill rather than a dozen copies of the glyph. The radius is in pixels of the
-/// base size, so it scales with the glyph however large the text is drawn. White with straight alpha
+/// base size, so it scales with the glyph however large the text is drawn. White, premultiplied
 /// (<see cref="AlphaTexture"/>), mipmapped (the mipmaps made with the painting, on the worker) and trilinear,
 /// like the font's own atlas.
 /// </summary>
@@ -139,18 +139,19 @@ internal sealed unsafe class OutlineAtlas : IDisposable
             offsets[i] = new Vector2(font.Glyphs[i].OffsetX - margin - Padding, font.Glyphs[i].OffsetY - margin - Padding);
         }
 
+        // One glyph after another on the caller's thread (see OutlinePainter for why not on every core).
         var painting = new OutlinePainting(AtlasWidth, height, codepoints, sources, offsets);
-        Parallel.For(0, count, i =>
+        for (var i = 0; i < count; i++)
         {
             var (px, py, pw, ph) = places[i];
             if (pw == 0)
             {
-                return;
+                continue;
             }
 
             var glyph = GlyphAlpha(font.Glyphs[i].Image, (int)font.Recs[i].Width, (int)font.Recs[i].Height);
             Paint(glyph, (int)font.Recs[i].Width, (int)font.Recs[i].Height, ring, margin, painting.Pixels, px, py, pw, ph);
-        });
+        }
         MipmapChain.Fill(painting.Pixels, AtlasWidth, height, MipmapChain.GrayAlpha);
         AlphaTexture.KeepAlpha(painting.Pixels);
         return painting;

@@ -8,8 +8,9 @@ namespace Zhothar.Desktop.Fonts;
 /// <summary>
 /// The outline atlases, one per font and radius. A label's outline is a fixed share of its font size
 /// (its outline width over its font size), so the game's few labels ask for only a few radii. Painting
-/// one takes tens of milliseconds, so it is done on a worker, asked for as soon as a label with that
-/// radius exists (<see cref="Foresee"/>) or, at the latest, when one is drawn; until the painting is
+/// one takes a hundred milliseconds or more, so it is done on a thread below the window's priority
+/// (<see cref="OutlinePainter"/>), asked for as soon as a label with that radius exists
+/// (<see cref="Foresee"/>) or, at the latest, when one is drawn; until the painting is
 /// uploaded (one a frame, <see cref="UploadFinished"/>) its labels are outlined the plain way, copy by
 /// copy, which looks the same. Radii are rounded to an eighth of a base pixel, far below what shows at
 /// any size the view is drawn. Like the interface's pictures, an atlas goes up from the mipmap level its
@@ -25,6 +26,7 @@ internal sealed class OutlineAtlases : IDisposable
 
     private readonly Dictionary<(uint Font, int Radius), Entry> _atlases = [];
     private readonly List<Entry> _painting = [];
+    private readonly OutlinePainter _painter = new();
     private readonly Log _log;
 
     public OutlineAtlases(Log log) => _log = log;
@@ -109,6 +111,7 @@ internal sealed class OutlineAtlases : IDisposable
     /// <summary>Waits for the paintings still under way (they read the fonts' glyph pictures) and lets every atlas go.</summary>
     public void Dispose()
     {
+        _painter.Dispose();
         foreach (var entry in _painting)
         {
             ((IAsyncResult)entry.Painting).AsyncWaitHandle.WaitOne();
@@ -139,7 +142,7 @@ internal sealed class OutlineAtlases : IDisposable
         if (!_atlases.TryGetValue(key, out var entry))
         {
             var radius = steps / RadiusSteps;
-            entry = new Entry(font, radius, StartPainting(font, radius));
+            entry = new Entry(font, radius, _painter.Paint(font, radius));
             _atlases.Add(key, entry);
             _painting.Add(entry);
         }
@@ -166,14 +169,10 @@ internal sealed class OutlineAtlases : IDisposable
     {
         if (entry.Atlas is { } atlas && atlas.FirstLevel > FirstLevel(entry) && !_painting.Contains(entry))
         {
-            entry.Painting = StartPainting(entry.Font, entry.Radius);
+            entry.Painting = _painter.Paint(entry.Font, entry.Radius);
             _painting.Add(entry);
         }
     }
-
-    // A method of its own: a lambda in Find would capture its parameters there, and C# makes the
-    // captured variables' object as Find begins, on every call, not only when an atlas is missing.
-    private static Task<OutlinePainting?> StartPainting(Font font, float radius) => Task.Run(() => OutlineAtlas.Paint(font, radius));
 
     private sealed class Entry(Font font, float radius, Task<OutlinePainting?> painting)
     {
