@@ -16,9 +16,6 @@ internal sealed class BlendState
 
     public void Premultiplied() => Use(BlendMode.AlphaPremultiply);
 
-    /// <summary>Adds the source to what is there: a glow over something already drawn.</summary>
-    public void Additive() => Use(BlendMode.AddColors);
-
     /// <summary>Back to raylib's default for whatever draws next.</summary>
     public void Reset()
     {
@@ -27,6 +24,7 @@ internal sealed class BlendState
         Tally.BlendChanged();
     }
 
+    /// <summary>Blends what is drawn next by <paramref name="mode"/>: premultiplied, or added to what is there (a glow).</summary>
     public void Use(BlendMode mode)
     {
         if (_mode == mode)

@@ -152,6 +152,7 @@ internal sealed unsafe class OutlineAtlas : IDisposable
             var glyph = GlyphAlpha(font.Glyphs[i].Image, (int)font.Recs[i].Width, (int)font.Recs[i].Height);
             Paint(glyph, (int)font.Recs[i].Width, (int)font.Recs[i].Height, ring, margin, painting.Pixels, px, py, pw, ph);
         }
+
         MipmapChain.Fill(painting.Pixels, AtlasWidth, height, MipmapChain.GrayAlpha);
         AlphaTexture.KeepAlpha(painting.Pixels);
         return painting;
