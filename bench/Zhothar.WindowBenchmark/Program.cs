@@ -12,8 +12,9 @@ namespace Zhothar.WindowBenchmark;
 
 /// <summary>
 /// The game's frame in the real window against a bare loop that only clears and presents the same
-/// window, measured in one run and in alternating blocks, so both see the same machine, driver and
-/// window; where the drawing has a way of doing a thing the old way, both ways take turns too. Vertical
+/// window, and against one frame of the game's drawing calls replayed without the game (what the
+/// content itself costs), measured in one run and in alternating blocks, so all see the same machine,
+/// driver and window; where the drawing has a way of doing a thing the old way, both ways take turns too. Vertical
 /// sync is off: the figures are the work of a frame, not the wait for the screen. Each scene gets its
 /// own fresh game, seeded the same every run.
 /// Usage: [--frames PER_BLOCK] [--blocks N] [--window WIDTHxHEIGHT] [--scenes crypt,store] [--msaa]
@@ -158,12 +159,17 @@ public static class Program
         using var renderer = new FrameRenderer(runtime);
         using var input = new InputBridge();
         WarmUp(runtime, renderer, input, scene, GameFrameTime, 600);
+        var content = new FrameRecording();
+        renderer.Tally.Recording = content;
+        GameFrame(runtime, renderer, input, GameFrameTime);
+        renderer.Tally.Recording = null;
 
         var bare = new FrameTimes(blocks, perBlock);
+        var replayed = new FrameTimes(blocks, perBlock);
         var games = Variants.Select(_ => new FrameTimes(blocks, perBlock)).ToArray();
         var allocated = new long[Variants.Length];
         var cpu = new TimeSpan[Variants.Length];
-        var tallies = new (int Quads, int Textures, int Blends, int Calls)[Variants.Length];
+        var tallies = new (int Quads, int Textures, int Blends, int Calls, float Filled)[Variants.Length];
         for (var block = 0; block < blocks; block++)
         {
             for (var i = 0; i < perBlock; i++)
@@ -173,6 +179,15 @@ public static class Program
                 Raylib.ClearBackground(Color.Black);
                 Raylib.EndDrawing();
                 bare.Add(Stopwatch.GetTimestamp() - start);
+            }
+
+            for (var i = 0; i < perBlock; i++)
+            {
+                var start = Stopwatch.GetTimestamp();
+                Raylib.BeginDrawing();
+                content.Replay();
+                Raylib.EndDrawing();
+                replayed.Add(Stopwatch.GetTimestamp() - start);
             }
 
             for (var v = 0; v < Variants.Length; v++)
@@ -191,7 +206,7 @@ public static class Program
                 allocated[v] += GC.GetAllocatedBytesForCurrentThread() - before;
                 cpu[v] += ProcessorTime() - cpuBefore;
                 var t = renderer.Tally;
-                tallies[v] = (t.Quads, t.TextureSwitches, t.BlendSwitches, t.DrawCalls);
+                tallies[v] = (t.Quads, t.TextureSwitches, t.BlendSwitches, t.DrawCalls, t.FilledViews);
             }
         }
 
@@ -199,13 +214,16 @@ public static class Program
         var bareMedian = bare.MedianMilliseconds();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{sizeName} {scene,-6} bare loop          median {bareMedian,7:F3} ms  mean {bare.MeanMilliseconds(),7:F3} ms"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{sizeName} {scene,-6} content replayed   median {replayed.MedianMilliseconds(),7:F3} ms  mean {replayed.MeanMilliseconds(),7:F3} ms  x{FrameTimes.Median(Enumerable.Range(0, blocks).Select(b => replayed.BlockMedianMilliseconds(b) / bare.BlockMedianMilliseconds(b))):F2} the bare loop (one frame of the game's calls, {content.Count} of them, drawn again without the game)"));
         for (var v = 0; v < Variants.Length; v++)
         {
             var g = games[v];
             var ratios = Enumerable.Range(0, blocks).Select(b => g.BlockMedianMilliseconds(b) / bare.BlockMedianMilliseconds(b));
-            var (quads, textures, blends, calls) = tallies[v];
+            var (quads, textures, blends, calls, filled) = tallies[v];
+            var againstReplay = FrameTimes.Median(Enumerable.Range(0, blocks).Select(b => g.BlockMedianMilliseconds(b) / replayed.BlockMedianMilliseconds(b)));
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{sizeName} {scene,-6} {Variants[v].Name,-18} median {g.MedianMilliseconds(),7:F3} ms  mean {g.MeanMilliseconds(),7:F3} ms  x{FrameTimes.Median(ratios):F2} the bare loop (median of rounds)  per frame: CPU {cpu[v].TotalMilliseconds / (blocks * perBlock):F2} ms (all threads), {quads} quads, {textures} texture switches, {blends} blend switches, ~{calls} draw calls; allocated {allocated[v]} B"));
+                $"{sizeName} {scene,-6} {Variants[v].Name,-18} median {g.MedianMilliseconds(),7:F3} ms  mean {g.MeanMilliseconds(),7:F3} ms  x{FrameTimes.Median(ratios):F2} the bare loop, x{againstReplay:F2} the content replayed (medians of rounds)  per frame: CPU {cpu[v].TotalMilliseconds / (blocks * perBlock):F2} ms (all threads), {quads} quads, {textures} texture switches, {blends} blend switches, ~{calls} draw calls, {filled:F2} views of pixels filled; allocated {allocated[v]} B"));
         }
     }
 

@@ -21,7 +21,7 @@ internal sealed class BlendState
     {
         Raylib.EndBlendMode();
         _mode = BlendMode.Alpha;
-        Tally.BlendChanged();
+        Tally.BlendChanged(BlendMode.Alpha);
     }
 
     /// <summary>Blends what is drawn next by <paramref name="mode"/>: premultiplied, or added to what is there (a glow).</summary>
@@ -34,6 +34,6 @@ internal sealed class BlendState
 
         Raylib.BeginBlendMode(mode);
         _mode = mode;
-        Tally.BlendChanged();
+        Tally.BlendChanged(mode);
     }
 }

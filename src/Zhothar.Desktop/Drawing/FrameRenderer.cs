@@ -55,7 +55,7 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Draws between BeginDrawing and EndDrawing.</summary>
     public void Draw(Letterbox letterbox)
     {
-        _blend.Tally.BeginFrame();
+        _blend.Tally.BeginFrame(letterbox);
         _textures.ViewScale = letterbox.Scale;
         _fonts.Outlines.ViewScale = letterbox.Scale;
         _textures.BeginFrame();
@@ -67,7 +67,7 @@ internal sealed class FrameRenderer : IDisposable
 
         DrawWings(letterbox);
         BeginView(letterbox);
-        _blend.Tally.Flushed();
+        _blend.Tally.ViewBegun(letterbox);
 
         var camera = _world.FindCamera(_runtime);
         if (camera is not null)
@@ -81,8 +81,10 @@ internal sealed class FrameRenderer : IDisposable
             // The camera's background shows only where the world leaves gaps; under a backdrop that covers
             // the view it would be a whole view of pixels filled for nothing.
             var background = camera?.Background ?? GameColor.Black;
-            _blend.Tally.Fill();
-            Raylib.DrawRectangleRec(new Rectangle(0f, 0f, ViewSize.Width, ViewSize.Height), ColorBytes.Premultiplied(background.WithAlpha(1f)));
+            var whole = new Rectangle(0f, 0f, ViewSize.Width, ViewSize.Height);
+            var tint = ColorBytes.Premultiplied(background.WithAlpha(1f));
+            _blend.Tally.Fill(whole, tint);
+            Raylib.DrawRectangleRec(whole, tint);
         }
 
         if (camera is not null)
@@ -98,6 +100,7 @@ internal sealed class FrameRenderer : IDisposable
         _blend.Reset();
         Raylib.EndMode2D();
         Raylib.EndScissorMode();
+        _blend.Tally.ViewEnded();
     }
 
     /// <summary>From here on, drawing is in the view's units and stays inside the view.</summary>
@@ -122,11 +125,15 @@ internal sealed class FrameRenderer : IDisposable
         var source = new Rectangle(0f, 0f, _wing.Width, _wing.Height);
         var mirrored = source with { Width = -_wing.Width };
         _blend.Premultiplied();
-        _blend.Tally.Quad(texture.Id);
-        _blend.Tally.Quad(texture.Id);
-        Raylib.DrawTexturePro(texture, source, new Rectangle(letterbox.OffsetX + letterbox.Width, letterbox.OffsetY, width, height), Vector2.Zero, 0f, RlColor.White);
-        Raylib.DrawTexturePro(texture, mirrored, new Rectangle(letterbox.OffsetX - width, letterbox.OffsetY, width, height), Vector2.Zero, 0f, RlColor.White);
+        DrawWing(texture, source, new Rectangle(letterbox.OffsetX + letterbox.Width, letterbox.OffsetY, width, height));
+        DrawWing(texture, mirrored, new Rectangle(letterbox.OffsetX - width, letterbox.OffsetY, width, height));
         _blend.Reset();
+    }
+
+    private void DrawWing(Texture2D texture, Rectangle source, Rectangle destination)
+    {
+        _blend.Tally.Quad(texture, source, destination, Vector2.Zero, 0f, RlColor.White);
+        Raylib.DrawTexturePro(texture, source, destination, Vector2.Zero, 0f, RlColor.White);
     }
 
     /// <summary>Which savings the frames use; all of them unless the window benchmark switches one off to compare.</summary>

@@ -192,13 +192,14 @@ internal sealed class QuadBatcher
         }
 
         _blend.Use(blending);
-        _blend.Tally.Quad(quad.Texture.Id);
         if (quad.IsFill)
         {
+            _blend.Tally.Fill(quad.Destination, quad.Tint);
             Raylib.DrawRectangleRec(quad.Destination, quad.Tint);
         }
         else
         {
+            _blend.Tally.Quad(quad.Texture, quad.Source, quad.Destination, Vector2.Zero, 0f, quad.Tint);
             Raylib.DrawTexturePro(quad.Texture, quad.Source, quad.Destination, Vector2.Zero, 0f, quad.Tint);
         }
     }

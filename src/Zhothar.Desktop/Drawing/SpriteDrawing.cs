@@ -57,9 +57,9 @@ internal static class SpriteDrawing
     /// <summary>Draws the whole texture over the quad.</summary>
     public static void Quad(Texture2D texture, QuadPlacement quad, Raylib_cs.Color tint, DrawTally tally)
     {
-        tally.Quad(texture.Id);
         var source = new Rectangle(0f, 0f, quad.MirrorX ? -texture.Width : texture.Width, quad.MirrorY ? -texture.Height : texture.Height);
         var destination = new Rectangle(quad.Position.X, quad.Position.Y, quad.Size.X, quad.Size.Y);
+        tally.Quad(texture, source, destination, quad.Origin, quad.RotationDegrees, tint);
         Raylib.DrawTexturePro(texture, source, destination, quad.Origin, quad.RotationDegrees, tint);
     }
 }
