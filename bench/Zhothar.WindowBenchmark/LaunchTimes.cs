@@ -104,16 +104,8 @@ internal static class LaunchTimes
     private static void FillCache(string game, string cache)
     {
         var data = Directory.CreateTempSubdirectory("zhothar-launch-");
-        var info = new ProcessStartInfo(game, "--window 540x960 --data-dir " + data.FullName)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        info.Environment["XDG_CACHE_HOME"] = cache;
-        using var process = Process.Start(info)!;
-        _ = process.StandardOutput.ReadToEndAsync();
-        _ = process.StandardError.ReadToEndAsync();
+        var (process, _) = Start(game, "--window 540x960 --data-dir " + data.FullName, cache);
+        using var running = process;
         try
         {
             var (count, still) = (-1, 0);
@@ -154,6 +146,25 @@ internal static class LaunchTimes
     private static (double First, double Exit) Launch(string file, string arguments, string? cache = null)
     {
         var start = Stopwatch.GetTimestamp();
+        var (process, said) = Start(file, arguments, cache);
+        using var running = process;
+        process.WaitForExit();
+        var exit = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var text = said.Result;
+        var at = text.IndexOf(LaunchClock.FirstFramePrefix, StringComparison.Ordinal);
+        if (at < 0)
+        {
+            throw new InvalidOperationException(file + " never said when its first frame was on screen:\n" + text);
+        }
+
+        var number = text[(at + LaunchClock.FirstFramePrefix.Length)..].Split(' ')[0];
+        return (double.Parse(number, CultureInfo.InvariantCulture), exit);
+    }
+
+    /// <summary>Starts a program with its output read as it comes (so it never waits on a full pipe), with
+    /// <paramref name="cache"/> for its cache folder if given; what it said, standard output then errors, once it ends.</summary>
+    private static (Process Process, Task<string> Said) Start(string file, string arguments, string? cache)
+    {
         var info = new ProcessStartInfo(file, arguments)
         {
             RedirectStandardOutput = true,
@@ -165,19 +176,9 @@ internal static class LaunchTimes
             info.Environment["XDG_CACHE_HOME"] = cache;
         }
 
-        using var process = Process.Start(info)!;
+        var process = Process.Start(info)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
-        process.WaitForExit();
-        var exit = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        var text = output.Result + errors.Result;
-        var at = text.IndexOf(LaunchClock.FirstFramePrefix, StringComparison.Ordinal);
-        if (at < 0)
-        {
-            throw new InvalidOperationException(file + " never said when its first frame was on screen:\n" + text);
-        }
-
-        var number = text[(at + LaunchClock.FirstFramePrefix.Length)..].Split(' ')[0];
-        return (double.Parse(number, CultureInfo.InvariantCulture), exit);
+        return (process, Task.WhenAll(output, errors).ContinueWith(_ => output.Result + errors.Result, TaskScheduler.Default));
     }
 }

@@ -40,8 +40,7 @@ internal sealed class FrameRecording
                     FrameRenderer.BeginView(step.View);
                     break;
                 case StepKind.ViewEnded:
-                    Raylib.EndMode2D();
-                    Raylib.EndScissorMode();
+                    FrameRenderer.EndView();
                     break;
             }
         }

@@ -38,7 +38,7 @@ internal sealed class FrameRenderer : IDisposable
         _runtime = runtime;
         _textures = new TextureCache(runtime.Log, prepainter, runtime.Sprites.All);
         _fonts = fonts ?? FontSet.StartLoading(runtime.Log);
-        _quads = new QuadBatcher(_blend);
+        _quads = new QuadBatcher(_blend, Choices);
         _text = new TextRenderer(_fonts, _quads, Choices);
         _world = new WorldRenderer(_textures, _blend);
         _ui = new UiRenderer(_textures, _text, _quads);
@@ -92,14 +92,12 @@ internal sealed class FrameRenderer : IDisposable
             _world.Draw(camera);
         }
 
-        _quads.Grouping = Choices.GroupInterfaceQuads;
         _text.Foresee(_runtime.Components);
         _ui.Draw(_runtime);
         _text.EndFrame();
 
         _blend.Reset();
-        Raylib.EndMode2D();
-        Raylib.EndScissorMode();
+        EndView();
         _blend.Tally.ViewEnded();
     }
 
@@ -108,6 +106,13 @@ internal sealed class FrameRenderer : IDisposable
     {
         Raylib.BeginScissorMode((int)letterbox.OffsetX, (int)letterbox.OffsetY, (int)MathF.Ceiling(letterbox.Width), (int)MathF.Ceiling(letterbox.Height));
         Raylib.BeginMode2D(new Camera2D(new Vector2(letterbox.OffsetX, letterbox.OffsetY), Vector2.Zero, 0f, letterbox.Scale));
+    }
+
+    /// <summary>Back to the window's pixels, the whole window drawn on.</summary>
+    internal static void EndView()
+    {
+        Raylib.EndMode2D();
+        Raylib.EndScissorMode();
     }
 
     /// <summary>In a window wider than the game, the crypt's wall goes on beside the view, at the view's

@@ -25,6 +25,7 @@ internal sealed class QuadBatcher
     private static readonly Rectangle Everywhere = new(-1e30f, -1e30f, 2e30f, 2e30f);
 
     private readonly BlendState _blend;
+    private readonly DrawingChoices _choices;
     private readonly Action<Quad, BlendMode>? _drawn;
     private Quad[] _quads = new Quad[256];
     private Run[] _runs = new Run[64];
@@ -33,21 +34,21 @@ internal sealed class QuadBatcher
     private int _runCount;
     private int _groupCount;
 
-    public QuadBatcher(BlendState blend)
+    /// <param name="choices">Whether quads are grouped (<see cref="DrawingChoices.GroupInterfaceQuads"/>); when not, each is
+    /// drawn as it comes, in the interface's order.</param>
+    public QuadBatcher(BlendState blend, DrawingChoices choices)
     {
         _blend = blend;
+        _choices = choices;
     }
 
     /// <summary>A batcher that hands each quad, in the order it would be drawn, to <paramref name="drawn"/> instead of
     /// raylib: for tests, which have no window.</summary>
-    internal QuadBatcher(Action<Quad, BlendMode> drawn)
+    internal QuadBatcher(Action<Quad, BlendMode> drawn, DrawingChoices choices)
+        : this(new BlendState(), choices)
     {
-        _blend = new BlendState();
         _drawn = drawn;
     }
-
-    /// <summary>Whether quads are grouped; when not, each is drawn as it comes, in the interface's order.</summary>
-    public bool Grouping { get; set; } = true;
 
     /// <summary>Adds a picture's quad, drawn as raylib's <c>DrawTexturePro</c> draws it unturned; nothing for a texture
     /// that could not be made.</summary>
@@ -92,7 +93,7 @@ internal sealed class QuadBatcher
     private void Add(in Quad quad, BlendMode blending)
     {
         var key = new Key(quad.Texture.Id, blending);
-        if (!Grouping)
+        if (!_choices.GroupInterfaceQuads)
         {
             DrawNow(in quad, blending);
             return;

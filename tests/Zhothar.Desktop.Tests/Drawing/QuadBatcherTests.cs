@@ -83,12 +83,13 @@ public sealed class QuadBatcherTests
     private static List<int> Draw(List<(uint Texture, BlendMode Blending, Rectangle Where)> added, bool grouping = true)
     {
         var drawn = new List<int>();
-        var batcher = new QuadBatcher((quad, blending) =>
-        {
-            Assert.Equal(added[(int)quad.Source.X].Blending, blending);
-            drawn.Add((int)quad.Source.X);
-        })
-        { Grouping = grouping };
+        var batcher = new QuadBatcher(
+            (quad, blending) =>
+            {
+                Assert.Equal(added[(int)quad.Source.X].Blending, blending);
+                drawn.Add((int)quad.Source.X);
+            },
+            new DrawingChoices { GroupInterfaceQuads = grouping });
         for (var i = 0; i < added.Count; i++)
         {
             var (texture, blending, where) = added[i];
