@@ -33,11 +33,21 @@ internal static class WindowRunner
         }
 
         var settingsPath = settings.DataFolder is { } folder ? folder + SettingsFile.FileName : null;
+        if (settingsPath is not null && settings.SavingOff is null)
+        {
+            SettingsFile.ClearStaleTemps(settingsPath, hostLog);
+        }
+
         var desktopSettings = settingsPath is null ? new SettingsFile() : SettingsFile.Read(settingsPath, hostLog);
         var saved = WindowPlacement.From(desktopSettings, out var damaged);
         if (damaged)
         {
             hostLog.Warning("The window's place in " + settingsPath + " does not read; the window opens at its usual size.");
+        }
+        else if (saved is { IsBeyondAnyScreen: true } absurd)
+        {
+            hostLog.Warning("The window's place in " + settingsPath + " (" + absurd.Width + "x" + absurd.Height + " at " + absurd.X + "," + absurd.Y
+                + ") is beyond any screen; the window opens at a size and place that fit, kept there at exit.");
         }
 
         settings = settings with { NumberNotation = NotationSetting.From(desktopSettings, out var badNotation) };
