@@ -1,8 +1,9 @@
 #!/usr/bin/env bash
 # A player's session in the real window under a window manager: first a short run on a settings.ini
-# no screen holds; then start on a folder holding a game with monsters, wait for the crypt, tap the machine ten times with no hold, try a second copy,
-# minimise, wait, send SIGTERM while minimised. The taps, the save on minimising, the production
-# while minimised and the quit within two seconds are all checked through --print-save.
+# no screen holds; then start on a folder holding a game with monsters, wait for the crypt, tap the
+# machine ten times with no hold, try a second copy, minimise, wait, send SIGTERM while minimised.
+# The taps, the save on minimising, the production while minimised and the quit within two seconds
+# are all checked through --print-save.
 # Needs Xvfb, openbox, xdotool and xdpyinfo; run from the repository's root after a build.
 set -euo pipefail
 
