@@ -152,7 +152,16 @@ internal static class WindowRunner
         // opens the window and the covers are up, keeps it off the frames (the loading cover, painted
         // first, is on the very first of them); kept on disk for this build, the pictures wait there
         // rather than in memory, and the next launch only reads them.
-        var prepainter = WindowPainters.Start(runtime.Sprites.All, SpriteCacheFolder.ForThisBuild());
-        return (runtime, SoundDevice.Open(runtime.Log), prepainter);
+        try
+        {
+            var prepainter = WindowPainters.Start(runtime.Sprites.All, SpriteCacheFolder.ForThisBuild());
+            return (runtime, SoundDevice.Open(runtime.Log), prepainter);
+        }
+        catch (Exception e) when (e is OutOfMemoryException or TaskSchedulerException or IOException)
+        {
+            // A machine out of threads or descriptors: the save is not loaded yet, so nothing is lost by stopping here.
+            runtime.Log.Error("The game could not start: " + e);
+            return (null, null, null);
+        }
     }
 }
