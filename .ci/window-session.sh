@@ -1,8 +1,9 @@
 #!/usr/bin/env bash
-# A player's session in the real window under a window manager: start on a folder holding a game
-# with monsters, wait for the crypt, tap the machine ten times with no hold, try a second copy,
-# minimise, wait, send SIGTERM while minimised. The taps, the save on minimising, the production
-# while minimised and the quit within two seconds are all checked through --print-save.
+# A player's session in the real window under a window manager: first a short run on a settings.ini
+# no screen holds; then start on a folder holding a game with monsters, wait for the crypt, tap the
+# machine ten times with no hold, try a second copy, minimise, wait, send SIGTERM while minimised.
+# The taps, the save on minimising, the production while minimised and the quit within two seconds
+# are all checked through --print-save.
 # Needs Xvfb, openbox, xdotool and xdpyinfo; run from the repository's root after a build.
 set -euo pipefail
 
@@ -31,6 +32,23 @@ for _ in $(seq 100); do xdpyinfo > /dev/null 2>&1 && break; sleep 0.1; done
 openbox > /dev/null 2>&1 &
 pids+=($!)
 sleep 1
+
+# A settings.ini no screen can hold (and a temporary a killed write left): the window opens at a size
+# that fits, the run ends with 0, and the file is written back with what the screen took.
+hostile="$work/hostile"
+mkdir -p "$hostile"
+printf 'window.x = 0\nwindow.y = 0\nwindow.width = 32767\nwindow.height = 65536\n' > "$hostile/settings.ini"
+touch "$hostile/settings.ini.tmp-0123456789abcdef"
+set +e
+"${exe[@]}" --frames 60 --dt 0.05 --data-dir "$hostile" > "$work/hostile.log" 2>&1
+code=$?
+set -e
+[ "$code" -eq 0 ] || { tail -20 "$work/hostile.log" >&2; fail "a window of 32767x65536 in settings.ini ended with $code"; }
+kept_width=$(sed -n 's/^window.width = //p' "$hostile/settings.ini")
+kept_height=$(sed -n 's/^window.height = //p' "$hostile/settings.ini")
+[ "$kept_width" -le 1366 ] && [ "$kept_height" -le 768 ] || fail "settings.ini was written back with ${kept_width}x${kept_height} on a 1366x768 screen"
+[ ! -e "$hostile/settings.ini.tmp-0123456789abcdef" ] || fail "the stale settings temporary was not cleared"
+echo "window session: 32767x65536 in settings.ini opened and was kept as ${kept_width}x${kept_height}"
 
 "${exe[@]}" --data-dir "$data" > "$work/game.log" 2>&1 &
 game=$!

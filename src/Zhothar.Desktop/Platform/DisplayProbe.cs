@@ -1,3 +1,5 @@
+using Zhothar.Desktop.Window;
+
 namespace Zhothar.Desktop.Platform;
 
 /// <summary>
@@ -9,9 +11,15 @@ internal static class DisplayProbe
 {
     /// <summary>Answers null when a window can be opened (<paramref name="multisample"/> telling whether
     /// with four samples a pixel), or why it cannot.</summary>
-    public static string? WhyNoWindow(out bool multisample)
+    public static string? WhyNoWindow(out bool multisample) => WhyNoWindow(out multisample, out _);
+
+    /// <summary>As <see cref="WhyNoWindow(out bool)"/>, with <paramref name="desktop"/> the most any window can
+    /// cover before one is open: the X screen (all its monitors), less the panels where the window manager
+    /// says; empty where no X display tells.</summary>
+    public static string? WhyNoWindow(out bool multisample, out ScreenArea desktop)
     {
         multisample = true;
+        desktop = default;
         if (!Xlib.MayHaveX11)
         {
             return null;
@@ -31,6 +39,9 @@ internal static class DisplayProbe
 
         try
         {
+            var screen = X11WorkArea.Screen(handle);
+            var work = X11WorkArea.Read(handle) is { } announced ? screen.Intersect(announced) : default;
+            desktop = work.IsEmpty ? screen : work;
             return GlxProbe.Check(handle, out multisample);
         }
         finally

@@ -12,6 +12,13 @@ internal static unsafe partial class X11WorkArea
 {
     private const nint XaCardinal = 6;
 
+    /// <summary>The whole X screen, every monitor of it, or empty when the connection does not say.</summary>
+    public static ScreenArea Screen(nint display)
+    {
+        var screen = Xlib.XDefaultScreen(display);
+        return new ScreenArea(0, 0, Xlib.XDisplayWidth(display, screen), Xlib.XDisplayHeight(display, screen));
+    }
+
     /// <summary>The work area of the first desktop, or null when none is announced.</summary>
     public static ScreenArea? Read()
     {
@@ -31,7 +38,8 @@ internal static unsafe partial class X11WorkArea
         }
     }
 
-    private static ScreenArea? Read(nint display)
+    /// <summary>As <see cref="Read()"/>, on a connection the caller holds.</summary>
+    public static ScreenArea? Read(nint display)
     {
         nint atom;
         fixed (byte* name = "_NET_WORKAREA\0"u8)

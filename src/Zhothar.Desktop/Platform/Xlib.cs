@@ -4,7 +4,7 @@ namespace Zhothar.Desktop.Platform;
 
 /// <summary>
 /// The few Xlib calls the host makes on connections of its own (raylib's is out of reach): knocking
-/// on the display, reading the work area, listening to raw button events.
+/// on the display, reading the screen's size and the work area, listening to raw button events.
 /// </summary>
 internal static unsafe partial class Xlib
 {
@@ -41,6 +41,12 @@ internal static unsafe partial class Xlib
 
     [LibraryImport(Library)]
     public static partial int XDefaultScreen(nint display);
+
+    [LibraryImport(Library)]
+    public static partial int XDisplayHeight(nint display, int screen);
+
+    [LibraryImport(Library)]
+    public static partial int XDisplayWidth(nint display, int screen);
 
     [LibraryImport(Library)]
     public static partial int XFlush(nint display);

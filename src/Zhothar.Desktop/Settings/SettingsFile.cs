@@ -16,6 +16,9 @@ internal sealed class SettingsFile
 {
     public const string FileName = "settings.ini";
 
+    /// <summary>A write goes to the file's name followed by this and random digits, then is renamed into place.</summary>
+    public const string TempMark = ".tmp-";
+
     /// <summary>Far more than any settings file holds; past this it is not one.</summary>
     private const int MaxBytes = 64 * 1024;
 
@@ -109,7 +112,9 @@ internal sealed class SettingsFile
         return settings;
     }
 
-    /// <summary>Writes every setting beside the old file and renames it into place, so the file is always whole.</summary>
+    /// <summary>Writes every setting beside the old file and renames it into place, so the file is always whole.
+    /// Never throws for the file system's sake: a folder gone, full or not a folder, a name the system
+    /// refuses, no descriptor left to open the file with, all come back as <paramref name="problem"/>.</summary>
     public bool Write(string path, out string? problem)
     {
         problem = null;
@@ -119,28 +124,34 @@ internal sealed class SettingsFile
             text.Append(key).Append(" = ").Append(value).Append('\n');
         }
 
-        var temp = FreshFile.NameBeside(path, ".tmp-");
+        var temp = FreshFile.NameBeside(path, TempMark);
         try
         {
             FreshFile.Write(temp, new UTF8Encoding(false).GetBytes(text.ToString()));
             File.Move(temp, path, overwrite: true);
             return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (IsFileProblem(e))
         {
             problem = e.Message;
             try
             {
                 File.Delete(temp);
             }
-            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
+            catch (Exception cleanup) when (IsFileProblem(cleanup))
             {
-                // Only a leftover temporary file; the next write replaces it.
+                // Only a leftover temporary file; the next start clears it.
             }
 
             return false;
         }
     }
+
+    /// <summary>Removes what runs killed while writing the file left beside it (files and links only).</summary>
+    public static void ClearStaleTemps(string path, Log log) => StaleTemps.Clear(path, TempMark, null, log);
+
+    private static bool IsFileProblem(Exception e) =>
+        e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException or System.Security.SecurityException;
 
     /// <summary>Keys are words of letters, digits, dots, dashes and underscores.</summary>
     private static bool IsKey(string key)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zhothar.Desktop.CommandLine;
 
 namespace Zhothar.Desktop.Settings;
 
@@ -11,6 +12,12 @@ internal readonly record struct WindowPlacement(int X, int Y, int Width, int Hei
     private const string WidthKey = "window.width";
     private const string HeightKey = "window.height";
     private const string FullscreenKey = "window.fullscreen";
+
+    /// <summary>True for a size no screen has (past <see cref="WindowSize.MaximumSide"/>) or a place outside the
+    /// 16 bits X keeps places in: not a placement any window was ever left at.</summary>
+    public bool IsBeyondAnyScreen =>
+        Width > WindowSize.MaximumSide || Height > WindowSize.MaximumSide
+        || X is < short.MinValue or > short.MaxValue || Y is < short.MinValue or > short.MaxValue;
 
     /// <summary>The placement kept in <paramref name="settings"/>; null when there is none or a value does not read.</summary>
     public static WindowPlacement? From(SettingsFile settings, out bool damaged)

@@ -21,19 +21,22 @@ internal sealed class GameWindow : IDisposable
     public const int MinimumHeight = WindowSize.MinimumHeight;
     public const string Title = "Zhothar";
 
+    private readonly ScreenArea _desktop;
     private WindowPlacement _windowed;
     private bool _open;
 
-    private GameWindow(WindowPlacement placement)
+    private GameWindow(WindowPlacement placement, ScreenArea desktop)
     {
         _windowed = placement;
+        _desktop = desktop;
         _open = true;
     }
 
     public bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
-    /// <summary>Where the window is, or where it was before it went fullscreen, with the fullscreen switch; what the next start restores.</summary>
-    public WindowPlacement Placement => IsFullscreen ? _windowed with { Fullscreen = true } : Current();
+    /// <summary>Where the window is, or where it was before it went fullscreen, with the fullscreen switch; what the
+    /// next start restores, kept within the screens.</summary>
+    public WindowPlacement Placement => WindowFit.ForKeeping(IsFullscreen ? _windowed with { Fullscreen = true } : Current(), _desktop);
 
     /// <summary>Opens the window, or answers null (with the reason) when there is no display or no OpenGL to open it with.</summary>
     /// <param name="asked">A size from the command line: kept exactly, never fullscreen.</param>
@@ -61,7 +64,11 @@ internal sealed class GameWindow : IDisposable
         }
 
         Raylib.SetConfigFlags(verticalSync ? flags | ConfigFlags.VSyncHint : flags);
-        var first = asked ?? (saved is { } s ? new WindowSize(s.Width, s.Height) : WindowSize.Portrait);
+
+        // Made hidden at the saved size, no larger than the screens, so that it is already about right when
+        // it is fitted to its monitor below; never at whatever settings.ini says.
+        var desktop = prepared.Desktop;
+        var first = WindowFit.Creation(asked, saved, desktop);
         Raylib.InitWindow(first.Width, first.Height, Title);
         if (!Raylib.IsWindowReady())
         {
@@ -74,16 +81,13 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         Raylib.SetTargetFPS(0);
 
-        var work = WorkArea();
-        var placement = asked is { } size ? WindowFit.Asked(size, work)
-            : saved is { } last ? WindowFit.Restore(last, work)
-            : WindowFit.First(work);
+        var placement = WindowFit.Place(asked, saved, WorkArea());
         Raylib.SetWindowSize(placement.Width, placement.Height);
         Raylib.SetWindowPosition(placement.X, placement.Y);
         SetIcon(prepared.Icon);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
-        var window = new GameWindow(placement);
+        var window = new GameWindow(placement, desktop);
         if (asked is null && placement.Fullscreen)
         {
             window.ToggleFullscreen();

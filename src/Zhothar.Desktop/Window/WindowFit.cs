@@ -7,7 +7,9 @@ namespace Zhothar.Desktop.Window;
 /// Where the window opens. The first time: the game's 9:16 at about nine tenths of the work area's
 /// height (what the screen leaves once panels and docks are off), centred, so the title bar and the
 /// whole view are on the screen. Later: where the player left it, made smaller where it no longer
-/// fits (another monitor, a lower resolution) and moved back onto the work area.
+/// fits (another monitor, a lower resolution) and moved back onto the work area. Whatever settings.ini
+/// holds, no size larger than the screen ever reaches the window system: a window of 32767 pixels a
+/// side aborts inside xcb, and one of 16384 takes gigabytes for its buffers.
 /// </summary>
 internal static class WindowFit
 {
@@ -29,11 +31,13 @@ internal static class WindowFit
     /// <summary>A size asked for on the command line is kept as asked (a screenshot wants exactly it), centred on the work area.</summary>
     public static WindowPlacement Asked(WindowSize size, ScreenArea work) => Centred(size.Width, size.Height, work);
 
+    /// <summary>The saved placement made to fit <paramref name="work"/>. With no area known at all nothing
+    /// tells how large a window the screen takes, so the saved size is kept only up to the usual one.</summary>
     public static WindowPlacement Restore(WindowPlacement saved, ScreenArea work)
     {
         if (work.IsEmpty)
         {
-            return saved;
+            work = new ScreenArea(0, 0, WindowSize.Portrait.Width, WindowSize.Portrait.Height);
         }
 
         var width = Math.Clamp(saved.Width, WindowSize.MinimumWidth, Math.Max(WindowSize.MinimumWidth, work.Width));
@@ -41,6 +45,46 @@ internal static class WindowFit
         var x = Math.Clamp(saved.X, work.X, Math.Max(work.X, work.Right - width));
         var y = Math.Clamp(saved.Y, work.Y, Math.Max(work.Y, work.Bottom - height));
         return new WindowPlacement(x, y, width, height, saved.Fullscreen);
+    }
+
+    /// <summary>The size the window is first made at, hidden, before it knows its monitor: the size asked
+    /// for, or the saved one (the usual one the first time), no larger than <paramref name="desktop"/>,
+    /// what the display said its screens hold.</summary>
+    public static WindowSize Creation(WindowSize? asked, WindowPlacement? saved, ScreenArea desktop)
+    {
+        if (asked is { } size)
+        {
+            return size;
+        }
+
+        var usual = new WindowPlacement(0, 0, WindowSize.Portrait.Width, WindowSize.Portrait.Height, false);
+        var fitted = Restore(saved ?? usual, desktop);
+        return new WindowSize(fitted.Width, fitted.Height);
+    }
+
+    /// <summary>Where the window goes once its monitor's work area is known.</summary>
+    public static WindowPlacement Place(WindowSize? asked, WindowPlacement? saved, ScreenArea work) =>
+        asked is { } size ? Asked(size, work)
+        : saved is { } last ? Restore(last, work)
+        : First(work);
+
+    /// <summary>The placement written to settings.ini at exit: the window's own, kept within the screens
+    /// (<paramref name="desktop"/>, or where the display does not say, within any screen there is), so
+    /// whatever the window system reported, the file holds only what the next start can open.</summary>
+    public static WindowPlacement ForKeeping(WindowPlacement current, ScreenArea desktop)
+    {
+        if (!desktop.IsEmpty)
+        {
+            return Restore(current, desktop);
+        }
+
+        var side = WindowSize.MaximumSide;
+        return new WindowPlacement(
+            Math.Clamp(current.X, -side, side),
+            Math.Clamp(current.Y, -side, side),
+            Math.Clamp(current.Width, WindowSize.MinimumWidth, side),
+            Math.Clamp(current.Height, WindowSize.MinimumHeight, side),
+            current.Fullscreen);
     }
 
     private static WindowPlacement Centred(int width, int height, ScreenArea work)

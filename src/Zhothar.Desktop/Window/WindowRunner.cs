@@ -33,11 +33,21 @@ internal static class WindowRunner
         }
 
         var settingsPath = settings.DataFolder is { } folder ? folder + SettingsFile.FileName : null;
+        if (settingsPath is not null && settings.SavingOff is null)
+        {
+            SettingsFile.ClearStaleTemps(settingsPath, hostLog);
+        }
+
         var desktopSettings = settingsPath is null ? new SettingsFile() : SettingsFile.Read(settingsPath, hostLog);
         var saved = WindowPlacement.From(desktopSettings, out var damaged);
         if (damaged)
         {
             hostLog.Warning("The window's place in " + settingsPath + " does not read; the window opens at its usual size.");
+        }
+        else if (saved is { IsBeyondAnyScreen: true } absurd)
+        {
+            hostLog.Warning("The window's place in " + settingsPath + " (" + absurd.Width + "x" + absurd.Height + " at " + absurd.X + "," + absurd.Y
+                + ") is beyond any screen; the window opens at a size and place that fit, kept there at exit.");
         }
 
         settings = settings with { NumberNotation = NotationSetting.From(desktopSettings, out var badNotation) };
@@ -142,7 +152,16 @@ internal static class WindowRunner
         // opens the window and the covers are up, keeps it off the frames (the loading cover, painted
         // first, is on the very first of them); kept on disk for this build, the pictures wait there
         // rather than in memory, and the next launch only reads them.
-        var prepainter = WindowPainters.Start(runtime.Sprites.All, SpriteCacheFolder.ForThisBuild());
-        return (runtime, SoundDevice.Open(runtime.Log), prepainter);
+        try
+        {
+            var prepainter = WindowPainters.Start(runtime.Sprites.All, SpriteCacheFolder.ForThisBuild());
+            return (runtime, SoundDevice.Open(runtime.Log), prepainter);
+        }
+        catch (Exception e) when (e is OutOfMemoryException or TaskSchedulerException or IOException)
+        {
+            // A machine out of threads or descriptors: the save is not loaded yet, so nothing is lost by stopping here.
+            runtime.Log.Error("The game could not start: " + e);
+            return (null, null, null);
+        }
     }
 }

@@ -121,7 +121,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
         {
             _complaints.WriteLine("The log file " + FilePath + " cannot be written (" + e.Message + "); the log is no longer kept in it.");
         }
-        catch (Exception again) when (IsWriteProblem(again))
+        catch (Exception again) when (IsWriteProblem(again) || again is TypeInitializationException)
         {
             // Standard error closed too: nowhere is left to say it.
         }

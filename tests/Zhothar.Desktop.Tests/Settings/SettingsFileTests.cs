@@ -75,6 +75,32 @@ public sealed class SettingsFileTests
         Assert.False(File.Exists(path + ".tmp"), "the temporary file was renamed into place");
     }
 
+    /// <summary>Where the file cannot go, the write says why and throws nothing, and leaves no temporary behind.</summary>
+    [Theory]
+    [InlineData("a folder that is gone")]
+    [InlineData("a folder that is a file")]
+    [InlineData("a folder where the file goes")]
+    [InlineData("a name the system refuses")]
+    public void A_write_that_cannot_be_made_is_a_problem_not_a_throw(string where)
+    {
+        using var folder = new TempFolder();
+        var path = where switch
+        {
+            "a folder that is gone" => folder.File("gone/" + SettingsFile.FileName),
+            "a folder that is a file" => folder.File("plain/" + SettingsFile.FileName),
+            "a folder where the file goes" => folder.File(SettingsFile.FileName),
+            _ => folder.File("settings\0.ini"),
+        };
+        File.WriteAllText(folder.File("plain"), "a file");
+        Directory.CreateDirectory(folder.File(SettingsFile.FileName));
+        var settings = SettingsFile.Parse(Placed, out _);
+
+        Assert.False(settings.Write(path, out var problem));
+
+        Assert.False(string.IsNullOrWhiteSpace(problem), where);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(folder.Root, "*" + SettingsFile.TempMark + "*"));
+    }
+
     /// <param name="expected">"x,y,width,height,fullscreen" of the placement read, or null.</param>
     [Theory]
     [InlineData("", null, false)]

@@ -1,13 +1,18 @@
 using System.Globalization;
+using Zhothar.Desktop.CommandLine;
 using Zhothar.Desktop.Settings;
+using Zhothar.Desktop.Tests.Fixtures;
 using Zhothar.Desktop.Window;
+using Zhothar.Platform.Diagnostics;
 
 namespace Zhothar.Desktop.Tests.Window;
 
 /// <summary>
 /// Where the window opens: the first time in the game's shape, whole on the work area (title bar
 /// included, so it can be moved), wherever that area sits on the desktop; later where the player left
-/// it, brought back onto a screen that has since become smaller or gone.
+/// it, brought back onto a screen that has since become smaller or gone. Whatever settings.ini holds,
+/// the window is never made larger than the screens (a window of 32767 pixels a side aborts inside xcb,
+/// one of 16384 takes gigabytes), and what is written back at exit opens as it is next time.
 /// </summary>
 public sealed class WindowFitTests
 {
@@ -52,6 +57,88 @@ public sealed class WindowFitTests
             Assert.Equal(Placement(restored, fullscreen), result);
         }
     }
+
+    /// <summary>Values a hand, a disk or a hostile program may have left in settings.ini.</summary>
+    public static TheoryData<string> Hostile => new()
+    {
+        "window.x = 0\nwindow.y = 0\nwindow.width = 32767\nwindow.height = 32767",
+        "window.x = 0\nwindow.y = 0\nwindow.width = 65535\nwindow.height = 65535",
+        "window.x = 0\nwindow.y = 0\nwindow.width = 65536\nwindow.height = 65536",
+        "window.x = 0\nwindow.y = 0\nwindow.width = 1e9\nwindow.height = 1e9",
+        "window.x = 0\nwindow.y = 0\nwindow.width = 1000000000\nwindow.height = 1000000000",
+        "window.x = 0\nwindow.y = 0\nwindow.width = 2147483647\nwindow.height = 16384",
+        "window.x = 0\nwindow.y = 0\nwindow.width = 99999999999\nwindow.height = 900",
+        "window.x = 0\nwindow.y = 0\nwindow.width = -5\nwindow.height = -5",
+        "window.x = 0\nwindow.y = 0\nwindow.width = 0\nwindow.height = 0",
+        "window.x = 0\nwindow.y = 0\nwindow.width = NaN\nwindow.height = NaN",
+        "window.x = 0\nwindow.y = 0\nwindow.width = 1\nwindow.height = 1",
+        "window.x = 2000000000\nwindow.y = -2000000000\nwindow.width = 540\nwindow.height = 960",
+        "window.x = -2147483648\nwindow.y = 2147483647\nwindow.width = 540\nwindow.height = 960\nwindow.fullscreen = true",
+        "window.x = 40000\nwindow.y = 40000\nwindow.width = 32767\nwindow.height = 20",
+        "window.x = NaN\nwindow.y = 1e9\nwindow.width = 540\nwindow.height = 960",
+        "window.x = -1500\nwindow.y = 5000\nwindow.width = 540\nwindow.height = 960",
+    };
+
+    /// <summary>From the file to the window and back: the size the window is first made at fits the
+    /// screens the display announced (or, with none announced, the usual size), the place it is given fits
+    /// its monitor's work area, and the file written at exit reads back whole and just as sane.</summary>
+    [Theory]
+    [MemberData(nameof(Hostile))]
+    public void No_value_in_settings_reaches_the_window_beyond_the_screen_and_the_file_is_written_back_sane(string text)
+    {
+        // Two monitors side by side, the window on the smaller one, which has a panel at the top.
+        var desktop = new ScreenArea(0, 0, 3286, 1080);
+        var work = new ScreenArea(1920, 27, 1366, 741);
+        var settings = SettingsFile.Parse(text, out var badLine);
+        Assert.Equal(0, badLine);
+        var saved = WindowPlacement.From(settings, out _);
+
+        var made = WindowFit.Creation(null, saved, desktop);
+        var unknown = WindowFit.Creation(null, saved, default);
+        var placed = WindowFit.Place(null, saved, work);
+
+        Assert.InRange(made.Width, WindowSize.MinimumWidth, desktop.Width);
+        Assert.InRange(made.Height, WindowSize.MinimumHeight, desktop.Height);
+        Assert.InRange(unknown.Width, WindowSize.MinimumWidth, WindowSize.Portrait.Width);
+        Assert.InRange(unknown.Height, WindowSize.MinimumHeight, WindowSize.Portrait.Height);
+        Assert.Equal(Rectangle(placed), work.Intersect(Rectangle(placed)));
+
+        using var folder = new TempFolder();
+        var path = folder.File(SettingsFile.FileName);
+        WindowFit.ForKeeping(placed, desktop).WriteTo(settings);
+        Assert.True(settings.Write(path, out var problem), problem);
+        var log = new Log();
+        var capture = new CaptureLogSink();
+        log.AddSink(capture);
+        var again = WindowPlacement.From(SettingsFile.Read(path, log), out var damaged);
+
+        Assert.False(damaged);
+        Assert.Empty(capture.Entries);
+        Assert.Equal(placed, again);
+        Assert.Equal(Rectangle(placed), desktop.Intersect(Rectangle(placed)));
+    }
+
+    /// <summary>What the window system reports at exit is kept within the screens; where the display named
+    /// none, within the largest side any screen has.</summary>
+    [Theory]
+    [InlineData("0,0,32767,32767", "0,0,3286,1080", "0,0,3286,1080")]
+    [InlineData("-40000,90000,540,960", "0,0,3286,1080", "0,120,540,960")]
+    [InlineData("2000,100,540,960", "0,0,3286,1080", "2000,100,540,960")]
+    [InlineData("0,0,32767,32767", "0,0,0,0", "0,0,16384,16384")]
+    [InlineData("-40000,90000,20,10", "0,0,0,0", "-16384,16384,180,320")]
+    [InlineData("2000,100,540,960", "0,0,0,0", "2000,100,540,960")]
+    public void The_placement_kept_at_exit_is_within_the_screens(string reported, string desktop, string kept)
+    {
+        foreach (var fullscreen in new[] { false, true })
+        {
+            var result = WindowFit.ForKeeping(Placement(reported, fullscreen), Area(desktop));
+
+            Assert.Equal(Placement(kept, fullscreen), result);
+            Assert.False(result.IsBeyondAnyScreen);
+        }
+    }
+
+    private static ScreenArea Rectangle(WindowPlacement p) => new(p.X, p.Y, p.Width, p.Height);
 
     private static ScreenArea Area(string text)
     {

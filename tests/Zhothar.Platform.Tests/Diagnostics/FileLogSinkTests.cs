@@ -110,5 +110,35 @@ public sealed class FileLogSinkTests : IDisposable
         Assert.StartsWith("The log file /dev/full cannot be written (", said, StringComparison.Ordinal);
     }
 
+    /// <summary>The folder taken away while the game runs: lines still go to the open file until the log
+    /// must rotate, which cannot be done; the sink turns itself off then, says so on the complaints writer
+    /// even when that one fails too, and nothing it does throws.</summary>
+    [Fact]
+    public void A_log_whose_folder_is_taken_away_turns_itself_off_at_rotation_and_never_throws()
+    {
+        var inner = Path.Combine(_folder, "inner");
+        Directory.CreateDirectory(inner);
+        var sink = new FileLogSink(Path.Combine(inner, "zhothar.log"), new RefusingWriter(), Limit);
+        Directory.Delete(inner, recursive: true);
+
+        for (var i = 0; i < 400; i++)
+        {
+            sink.Write(LogLevel.Info, "line " + i + " of a long evening in the crypt");
+        }
+
+        sink.Dispose();
+        Assert.True(sink.IsOff);
+    }
+
+    private sealed class RefusingWriter : StringWriter
+    {
+        public RefusingWriter()
+            : base(System.Globalization.CultureInfo.InvariantCulture)
+        {
+        }
+
+        public override void WriteLine(string? value) => throw new TypeInitializationException("System.Console", new IOException("Too many open files"));
+    }
+
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 }
