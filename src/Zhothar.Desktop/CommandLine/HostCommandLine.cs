@@ -228,10 +228,10 @@ internal static class HostCommandLine
     private static double? ParsePositiveSeconds(ArgumentResult result)
     {
         var text = SingleToken(result);
-        // The game counts frame time in single precision: a value that rounds to nothing, or past a
-        // day (where a frame's production would swamp any save), is no frame time.
+        // Past a day a frame's production would swamp any save. The range is held against the value as
+        // typed: narrowed to the clock's single precision first, 86400.001 would pass as 86400.
         if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds)
-            && (float)seconds >= HostOptions.ShortestFrameTime && (float)seconds <= HostOptions.LongestFrameTime)
+            && seconds >= HostOptions.ShortestFrameTime && seconds <= HostOptions.LongestFrameTime)
         {
             return seconds;
         }

@@ -6,11 +6,12 @@ internal sealed record HostOptions
     /// <summary>The frame time of a headless run when none is given: one frame of a 60 Hz screen.</summary>
     public const double DefaultHeadlessFrameTime = 1.0 / 60.0;
 
-    /// <summary>The shortest fixed frame time taken: a ten-thousandth of a second.</summary>
-    public const float ShortestFrameTime = 0.0001f;
+    /// <summary>The shortest fixed frame time taken: a ten-thousandth of a second, as typed (the game
+    /// narrows it to single precision only once it is taken).</summary>
+    public const double ShortestFrameTime = 0.0001;
 
     /// <summary>The longest fixed frame time taken: a day.</summary>
-    public const float LongestFrameTime = 86400f;
+    public const double LongestFrameTime = 86400;
 
     /// <summary>The persistent data folder asked for, as typed; null for the platform's usual place.</summary>
     public string? DataDirectory { get; init; }

@@ -15,6 +15,7 @@ public sealed class AdManager : Singleton<AdManager>
     public FadeGroup? group;
 
     private bool canPlayAd = true;
+    private FrameTimeSum waited;
 
     /// <summary>Whether the cooldown is over, for what shows the time left.</summary>
     public bool CanPlayAd => canPlayAd;
@@ -47,8 +48,7 @@ public sealed class AdManager : Singleton<AdManager>
             return;
         }
 
-        waitedDuration += Clock.FrameTime;
-        if (waitedDuration >= waitDuration)
+        if (waited.Add(ref waitedDuration, Clock.FrameTime) >= waitDuration)
         {
             canPlayAd = true;
             ActivateButton();

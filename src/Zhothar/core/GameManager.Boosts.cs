@@ -1,4 +1,5 @@
 using Zhothar.Platform.Particles;
+using Zhothar.Utils;
 
 namespace Zhothar.Managers;
 
@@ -8,14 +9,18 @@ namespace Zhothar.Managers;
 /// </summary>
 public sealed partial class GameManager
 {
+    private FrameTimeSum frenzySum;
+    private FrameTimeSum clickFrenzySum;
+    private FrameTimeSum shieldSum;
+
     private void RunBoosts()
     {
-        RunBoost(ref frenzy, ref frenzyStarted, frenzyFX, ref frenzyTick, frenzyDuration);
-        RunBoost(ref clickFrenzy, ref clickFrenzyStarted, clickFrenzyFX, ref clickFrenzyTick, clickFrenzyDuration);
-        RunBoost(ref shield, ref shieldStarted, shieldFX, ref shieldTick, shieldDuration);
+        RunBoost(ref frenzy, ref frenzyStarted, frenzyFX, ref frenzyTick, ref frenzySum, frenzyDuration);
+        RunBoost(ref clickFrenzy, ref clickFrenzyStarted, clickFrenzyFX, ref clickFrenzyTick, ref clickFrenzySum, clickFrenzyDuration);
+        RunBoost(ref shield, ref shieldStarted, shieldFX, ref shieldTick, ref shieldSum, shieldDuration);
     }
 
-    private void RunBoost(ref bool running, ref bool shown, ParticleEffect? fx, ref float tick, float duration)
+    private void RunBoost(ref bool running, ref bool shown, ParticleEffect? fx, ref float tick, ref FrameTimeSum sum, float duration)
     {
         if (!running)
         {
@@ -28,8 +33,7 @@ public sealed partial class GameManager
             shown = true;
         }
 
-        tick += Clock.FrameTime;
-        if (tick >= duration)
+        if (sum.Add(ref tick, Clock.FrameTime) >= duration)
         {
             running = false;
             tick = 0f;

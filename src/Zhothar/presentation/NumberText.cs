@@ -34,9 +34,10 @@ public static class NumberText
         label.SetText(span[..length]);
     }
 
-    /// <summary>An amount of candies: prefix + value in this run's notation + suffix. In "full", and under a
-    /// million in any notation, the value is written in <paramref name="format"/> exactly as <see cref="Write"/> does;
-    /// <paramref name="roundDown"/> never shows more than the value (for the counter of candies held).</summary>
+    /// <summary>An amount of candies: prefix + value in this run's notation + suffix. In "full" up to the decillions,
+    /// and under a million in any notation, the value is written in <paramref name="format"/> exactly as <see cref="Write"/>
+    /// does (see <see cref="CandyNotation"/>); <paramref name="roundDown"/> never shows more than the value (for the
+    /// counter of candies held).</summary>
     public static void WriteCandies(TextLabel? label, ReadOnlySpan<char> prefix, double value, ReadOnlySpan<char> format, ReadOnlySpan<char> suffix, bool roundDown = false)
     {
         if (label is null)

@@ -25,6 +25,12 @@ public sealed class HostCommandLineTests
         { ["--dt", "NaN"], Usage, "got 'NaN'", null },
         { ["--dt", "86401"], Usage, "got '86401'", null },
         { ["--dt", "0.05"], 0, null, new HostOptions { FixedFrameTime = 0.05 } },
+        // The ends of the range, held against the value as typed, not as single precision rounds it.
+        { ["--dt", "86400.001"], Usage, "got '86400.001'", null },
+        { ["--dt", "0.00009"], Usage, "got '0.00009'", null },
+        { ["--dt", "0.0000999999"], Usage, "got '0.0000999999'", null },
+        { ["--dt", "86400"], 0, null, new HostOptions { FixedFrameTime = 86400 } },
+        { ["--dt", "0.0001"], 0, null, new HostOptions { FixedFrameTime = 0.0001 } },
         { ["--frames", "0"], Usage, "'--frames' expects a whole number of frames", null },
         { ["--frames", "10"], 0, null, new HostOptions { FrameLimit = 10 } },
         { ["--window", "100x100"], Usage, "got '100x100'", null },

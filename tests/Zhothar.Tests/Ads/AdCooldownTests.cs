@@ -76,6 +76,38 @@ public sealed class AdCooldownTests
         Assert.Equal(3600f, ads.waitedDuration);
     }
 
+    /// <summary>Frames of a ten-thousandth of a second (the shortest --dt) are less than half the single-precision
+    /// step from 2,048 s on: summed as floats, the wait would stop there and the video never come back.</summary>
+    [Fact]
+    public void At_tiny_frames_the_wait_keeps_growing_past_2048_seconds_and_the_save_holds_it_in_single_precision()
+    {
+        using var folder = new Persistence.TempFolder();
+        using var session = Persistence.SaveSessions.Started(folder);
+        var ads = Cooldown(session);
+        ads.AdPlayed();
+        session.Step();
+        const float Tiny = 0.0001f;
+        const float From = 2047.5f;
+        ads.waitedDuration = From;
+        session.FrameTime = Tiny;
+
+        // Within a step of the float (2^-12 s here) of the time really summed, through 2,048 s.
+        void AssertWaited(int frames) =>
+            Assert.InRange(ads.waitedDuration, From + (frames * (double)Tiny) - 0.0003, From + (frames * (double)Tiny) + 0.0003);
+
+        session.Step(4_000);
+        AssertWaited(4_000);
+        session.Runtime.Pause(true);
+        var saved = Persistence.SaveSessions.Saved(folder).adWaitedDuration;
+        Assert.Equal(ads.waitedDuration, saved);
+        session.Runtime.Pause(false);
+
+        session.Step(6_000);
+        AssertWaited(10_000);
+        Assert.True(ads.waitedDuration > 2048.4f, "the wait is still counting past 2,048 s");
+        Assert.False(ads.CanPlayAd);
+    }
+
     [Theory]
     [InlineData(3600f, 3600f)]
     [InlineData(5000f, 5000f)]

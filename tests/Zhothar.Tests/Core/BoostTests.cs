@@ -103,6 +103,35 @@ public sealed class BoostTests
         Assert.False(Running(game, bonus));
     }
 
+    /// <summary>At frames of a ten-thousandth of a second (the shortest --dt), a single-precision sum drifts
+    /// by a fraction of its steps: the boost would end frames early or late.</summary>
+    [Theory]
+    [InlineData(BonusType.FRENZY, 77f)]
+    [InlineData(BonusType.CLICK_FRENZY, 13f)]
+    [InlineData(BonusType.SHIELD, 77f)]
+    public void At_tiny_frames_a_boost_ends_on_the_frame_its_summed_time_reaches_its_duration(BonusType bonus, float duration)
+    {
+        using var session = Producing();
+        var game = session.Game;
+        Start(session, bonus);
+        session.Step();
+        const float Tiny = 0.0001f;
+        var from = duration - 0.1f;
+        SetTick(game, bonus, from);
+        session.FrameTime = Tiny;
+
+        var frames = session.StepUntil(() => !Running(game, bonus), 2_000);
+
+        // The time is kept, and held against the duration, in the save's single precision.
+        var expected = 0;
+        while ((float)(from + (expected * (double)Tiny)) < duration)
+        {
+            expected++;
+        }
+
+        Assert.Equal(expected, frames);
+    }
+
     [Fact]
     public void Frenzy_and_shield_together_make_three_and_a_half_times_the_production_in_the_colour_for_both()
     {
@@ -176,6 +205,22 @@ public sealed class BoostTests
         BonusType.SHIELD => game.shieldTick,
         _ => game.clickFrenzyTick,
     };
+
+    private static void SetTick(GameManager game, BonusType bonus, float tick)
+    {
+        switch (bonus)
+        {
+            case BonusType.FRENZY:
+                game.frenzyTick = tick;
+                break;
+            case BonusType.SHIELD:
+                game.shieldTick = tick;
+                break;
+            default:
+                game.clickFrenzyTick = tick;
+                break;
+        }
+    }
 
     private static ParticleEffect Effect(GameManager game, BonusType bonus) => bonus switch
     {

@@ -1,6 +1,8 @@
 using Zhothar.Entities;
 using Zhothar.Hosting;
 using Zhothar.Managers;
+using Zhothar.Model;
+using Zhothar.Persistence;
 using Zhothar.Platform.Diagnostics;
 
 namespace Zhothar.Tests.Persistence;
@@ -51,6 +53,9 @@ internal static class SaveSessions
         });
         return File.ReadAllBytes(folder.SaveFile);
     }
+
+    /// <summary>What the save on <paramref name="folder"/> holds now.</summary>
+    public static Save Saved(TempFolder folder) => SaveReader.Read(File.ReadAllBytes(folder.SaveFile));
 
     public static MonsterEntity Entity(HeadlessSession session, string key) => Fixtures.Monsters.Entity(session, key);
 

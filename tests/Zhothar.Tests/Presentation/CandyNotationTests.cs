@@ -14,11 +14,11 @@ public sealed class CandyNotationTests
         return buffer[..written].ToString();
     }
 
-    /// <summary>"Full" is the game's own text, in every culture and format, whatever the value.</summary>
+    /// <summary>"Full" is the game's own text, in every culture and format, whatever the value up to the decillions.</summary>
     [Fact]
     public void Full_writes_exactly_what_the_format_writes_in_every_culture()
     {
-        double[] values = [0, -0.0, 0.5, 999_999, 1_000_000, 999_995_000, -1_234_567.891, 8.75e18, 2.7e28, 1e300, double.MaxValue, double.NaN, double.PositiveInfinity, double.NegativeInfinity];
+        double[] values = [0, -0.0, 0.5, 999_999, 1_000_000, 999_995_000, -1_234_567.891, 8.75e18, 2.7e28, 999.9e33, -999.9e33, double.NaN, double.PositiveInfinity, double.NegativeInfinity];
         foreach (var culture in Cultures)
         {
             foreach (var format in new[] { "n0", "n2", "N0", "N2", "G15" })
@@ -58,6 +58,17 @@ public sealed class CandyNotationTests
         { 1_230_000, "n0", NumberNotation.Short, true, "1.23 million" },
         { 9_999_999, "n0", NumberNotation.Scientific, true, "9.99e6" },
         { -1_239_999, "n0", NumberNotation.Short, true, "-1.23 million" },
+        { 999_999_999_999, "n0", NumberNotation.Short, true, "999 billion" },
+        { 999_999_999_999_999, "n0", NumberNotation.Short, true, "999 trillion" },
+        { 9_999_999_999_999, "n0", NumberNotation.Scientific, true, "9.99e12" },
+        { 1e12, "n0", NumberNotation.Short, true, "1.00 trillion" },
+        // The double written 1e24 is 999,999,999,999,999,983,222,784: under a septillion, held or not.
+        { 1e24, "n0", NumberNotation.Short, true, "999 sextillion" },
+        { 1e24, "n0", NumberNotation.Short, false, "1.00 septillion" },
+        // 1.22e23 is 121,999,999,999,999,995,805,696 and 1.235e23 a hair under its middle: seventeen digits would round them onto the border.
+        { 1.22e23, "n0", NumberNotation.Short, true, "121 sextillion" },
+        { 1.235e23, "n0", NumberNotation.Short, false, "123 sextillion" },
+        { 1.235e23, "n0", NumberNotation.Scientific, true, "1.23e23" },
         // Spent amounts are negative.
         { -1_234_567, "n0", NumberNotation.Short, false, "-1.23 million" },
         { -4.56e21, "n0", NumberNotation.Scientific, false, "-4.56e21" },
@@ -65,6 +76,12 @@ public sealed class CandyNotationTests
         { 2.7e28, "n0", NumberNotation.Short, false, "27.0 octillion" },
         { 999.4e33, "n0", NumberNotation.Short, false, "999 decillion" },
         { 999.5e33, "n0", NumberNotation.Short, false, "1.00e36" },
+        // Past the names even "full" writes scientific: from 37 digits on, a label shrinks them to a dotted line.
+        { 1e36, "n0", NumberNotation.Full, false, "1.00e36" },
+        { 1.79e308, "n0", NumberNotation.Full, true, "1.78e308" },
+        { double.MaxValue, "n2", NumberNotation.Full, true, "1.79e308" },
+        { double.MaxValue, "n0", NumberNotation.Full, false, "1.80e308" },
+        { -4.2e100, "G15", NumberNotation.Full, false, "-4.20e100" },
         { 1e36, "n0", NumberNotation.Short, false, "1.00e36" },
         { double.MaxValue, "n0", NumberNotation.Short, false, "1.80e308" },
         // Not a number, and infinity, are written as the full format writes them, never as digits.

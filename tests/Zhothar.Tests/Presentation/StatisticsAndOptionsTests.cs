@@ -74,6 +74,27 @@ public sealed class StatisticsAndOptionsTests
         Assert.Equal(expected, Figure(session, label));
     }
 
+    public static TheoryData<NumberNotation, double, string> HeldAtTheTop => new()
+    {
+        { NumberNotation.Short, 999_999_999_999.7, "999 billion" },
+        { NumberNotation.Short, 999_999_999_999_999, "999 trillion" },
+        { NumberNotation.Scientific, 9_999_999_999_999, "9.99e12" },
+        { NumberNotation.Full, 999_999_999_999, "999,999,999,999" },
+        { NumberNotation.Full, double.MaxValue, "1.79e308" },
+    };
+
+    [Theory]
+    [MemberData(nameof(HeldAtTheTop))]
+    public void The_counter_and_the_statistics_never_show_more_candies_than_are_held(NumberNotation notation, double held, string expected)
+    {
+        using var session = WithStatistics(notation);
+        session.Game.candyCurrent = held;
+        session.Step();
+
+        Assert.Equal(expected, Figure(session, "Candies"));
+        Assert.Equal("<mspace=2em>" + expected + "</mspace> candies", Text(session, "CandyCounter"));
+    }
+
     [Fact]
     public void The_statistics_follow_the_game_while_open_and_close_back_to_the_options()
     {
