@@ -8,7 +8,9 @@ namespace Zhothar.Desktop.Platform;
 /// anything in it is touched; then the log file is opened in it. A folder that cannot be made is
 /// reported on the console and the game runs without saving or a log file; one that takes no files
 /// (read-only, a full disk) is still read, so the player's save is played, with saving off; a folder
-/// another copy holds stops the run before it starts (<see cref="InUse"/>).
+/// another copy holds stops the run before it starts (<see cref="InUse"/>), found by the folder's claimed
+/// name on Linux (<see cref="FolderClaim"/>) as well as by its lock file. A folder that takes files but
+/// whose lock cannot be taken is played with saving off too, and says so, naming the lock file.
 /// </summary>
 internal sealed class DataFolderSession : IDisposable
 {
