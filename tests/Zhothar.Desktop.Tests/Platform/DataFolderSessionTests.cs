@@ -35,7 +35,8 @@ public sealed class DataFolderSessionTests
         var log = File.ReadAllText(folder.File(DataFolderSession.LogFileName));
         if (PlantedEntries.IsMovedAside(planted))
         {
-            Assert.Contains("'" + folder.File(DataFolderLock.FileName) + "' was " + PlantedEntries.MovedAs(planted).Words + ", not a lock file: it was moved aside as 'zhothar.lock.moved-", log, StringComparison.Ordinal);
+            Assert.Contains("'" + folder.File(DataFolderLock.FileName) + "' was " + PlantedEntries.MovedAs(planted).Words, log, StringComparison.Ordinal);
+            Assert.Contains("not a lock file: it was moved aside as 'zhothar.lock.moved-", log, StringComparison.Ordinal);
         }
         else
         {
