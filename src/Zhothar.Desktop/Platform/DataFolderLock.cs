@@ -138,14 +138,20 @@ internal sealed class DataFolderLock : IDisposable
         var writable = true;
         fixed (byte* name = lockName)
         {
-            descriptor = UnixCalls.Open(name, UnixCalls.ReadWrite | UnixCalls.Create | flags, UnixCalls.OwnerWrites);
+            descriptor = UnixCalls.Open(name, UnixCalls.ReadWrite | flags);
             error = descriptor < 0 ? System.Runtime.InteropServices.Marshal.GetLastPInvokeError() : 0;
             if (descriptor < 0 && kind == FileKind.Regular && error is UnixCalls.AccessDenied or UnixCalls.NotPermitted or UnixCalls.ReadOnlyFileSystem)
             {
                 // A lock file the player may read but not write: an flock holds on a read-only handle too.
-                descriptor = UnixCalls.Open(name, UnixCalls.ReadOnly | flags, 0);
+                descriptor = UnixCalls.Open(name, UnixCalls.ReadOnly | flags);
                 writable = false;
             }
+        }
+
+        if (descriptor < 0 && error == UnixCalls.NoSuchFile && kind == FileKind.Missing)
+        {
+            again = MakeNew(path, out problem);
+            return null;
         }
 
         if (descriptor < 0)
@@ -194,6 +200,28 @@ internal sealed class DataFolderLock : IDisposable
         return FileIdentity.IsKnown
             ? new DataFolderLock(file, lockName, held, folderName, folderIdentity)
             : new DataFolderLock(file, null, default, null, default);
+    }
+
+    /// <summary>Makes the missing lock file, and only where nothing is at the name (an exclusive create never
+    /// follows a link, even a dangling one); the next round opens it. One made by a start racing this one
+    /// is as good.</summary>
+    private static bool MakeNew(string path, out string? problem)
+    {
+        problem = null;
+        try
+        {
+            File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete).Dispose();
+            return true;
+        }
+        catch (IOException) when (FileKinds.Of(path) != FileKind.Missing)
+        {
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            problem = "'" + path + "' cannot be made (" + e.Message + ")";
+            return false;
+        }
     }
 
     /// <summary>Windows: FileShare.None is the lock, a sharing mode no second opener gets past.</summary>

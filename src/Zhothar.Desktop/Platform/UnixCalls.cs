@@ -16,12 +16,11 @@ internal static unsafe partial class UnixCalls
     public const int ReadOnly = 0;
     public const int ReadWrite = 2;
 
-    public static int Create => OperatingSystem.IsLinux() ? 0x40 : 0x200;
-
     /// <summary>O_NOFOLLOW, whose value on Linux differs between Arm and Intel.</summary>
     public static int NoFollow => !OperatingSystem.IsLinux() ? 0x100
         : RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? 0x8000 : 0x20000;
 
+    /// <summary>O_NONBLOCK: a named pipe slipped in between the look and the open does not hold the start.</summary>
     public static int NonBlocking => OperatingSystem.IsLinux() ? 0x800 : 0x4;
 
     public static int CloseOnExec => OperatingSystem.IsLinux() ? 0x80000 : 0x1000000;
@@ -29,29 +28,20 @@ internal static unsafe partial class UnixCalls
     public const int LockExclusive = 2;
     public const int LockNoWait = 4;
 
-    public const int NoSuchFile = 2;
     public const int AccessDenied = 13;
     public const int NotPermitted = 1;
-    public const int NotAFolder = 20;
 
     public const int ReadOnlyFileSystem = 30;
 
     /// <summary>The lock is held elsewhere: EWOULDBLOCK, 11 on Linux, 35 on macOS.</summary>
     public static int WouldBlock => OperatingSystem.IsLinux() ? 11 : 35;
 
-    /// <summary>A link where O_NOFOLLOW met one: ELOOP, 40 on Linux, 62 on macOS.</summary>
-    public static int LinkMet => OperatingSystem.IsLinux() ? 40 : 62;
+    public const int NoSuchFile = 2;
 
-    public const int IsAFolder = 21;
-
-    /// <summary>A socket or a FIFO without a reader, opened: ENXIO, and EOPNOTSUPP for a socket on macOS.</summary>
-    public const int NoSuchDevice = 6;
-
-    /// <summary>A file mode of 0644 for a lock file made new: only its owner writes it.</summary>
-    public const int OwnerWrites = 0x1A4;
-
+    /// <summary>open(2) of a file that is there. Its mode argument is variadic, which Apple's Arm passes
+    /// apart from the others, so nothing is ever made through this call (see <see cref="DataFolderLock"/>).</summary>
     [LibraryImport(Libc, EntryPoint = "open", SetLastError = true)]
-    public static partial int Open(byte* path, int flags, int mode);
+    public static partial int Open(byte* path, int flags);
 
     [LibraryImport(Libc, EntryPoint = "flock", SetLastError = true)]
     public static partial int Flock(nint descriptor, int operation);
