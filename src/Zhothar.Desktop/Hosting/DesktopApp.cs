@@ -75,6 +75,7 @@ internal static class DesktopApp
             AutosaveSeconds = AutosaveSeconds,
             UnusableDataFolder = folder.UnusableFolder,
             SavingOff = folder.SavingOff,
+            SaveGuard = folder.SaveGuard,
             DataFolderProblem = folder.Problem,
         };
 

@@ -108,10 +108,11 @@ internal static class WindowRunner
 
         // A size asked for on the command line is that run's alone; the player's own placement stays.
         // The notation chosen in the options is kept either way, when it changed. A folder that takes
-        // no files is not written to at all.
+        // no files is not written to at all, nor one this run no longer holds.
         var notation = Zhothar.UI.NumberNotationChoice.Of(runtime).Notation;
         var notationChanged = notation != settings.NumberNotation;
-        if (settingsPath is not null && (options.WindowSize is null || notationChanged) && settings.SavingOff is null)
+        if (settingsPath is not null && (options.WindowSize is null || notationChanged) && settings.SavingOff is null
+            && settings.SaveGuard?.Invoke() is null)
         {
             if (options.WindowSize is null)
             {

@@ -49,4 +49,10 @@ public sealed record GameSettings
     /// the first frame that progress is not being saved, with the folder and this reason. Null (the
     /// default) saves as usual. Needs a <see cref="DataFolder"/>.</summary>
     public string? SavingOff { get; init; }
+
+    /// <summary>Asked before every save (a couple of looks at the disk, every minute at most): null while
+    /// the run may still write to <see cref="DataFolder"/>, else why not, in a few words, and from then on
+    /// saving is off for the run as with <see cref="SavingOff"/>. A host that keeps the folder to one copy
+    /// of the game answers here when that hold was taken away. Null (the default) asks nothing.</summary>
+    public Func<string?>? SaveGuard { get; init; }
 }

@@ -38,6 +38,7 @@ public static class ZhotharGame
             SaveHealth.Of(runtime).Failed(unusable, settings.DataFolderProblem ?? "it cannot be used");
         }
 
+        SaveHealth.Of(runtime).Guard = settings.SaveGuard;
         if (settings.SavingOff is { } reason)
         {
             SaveHealth.Of(runtime).SwitchOff(settings.DataFolder!, reason);

@@ -23,6 +23,10 @@ public sealed class SaveHealth
     /// <summary>True when no save of this run may write anything; the reason stays up all the while.</summary>
     public bool IsSavingOff { get; private set; }
 
+    /// <summary>The host's question before every save (<see cref="Hosting.GameSettings.SaveGuard"/>): null
+    /// while the folder may be written, else why not.</summary>
+    public Func<string?>? Guard { get; set; }
+
     /// <summary>Counts the changes, so what shows the state can tell in a frame whether to write it again.</summary>
     public int Version { get; private set; }
 

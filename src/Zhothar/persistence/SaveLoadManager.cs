@@ -10,8 +10,9 @@ namespace Zhothar.Managers;
 /// it back once during the start-up. The file is the data folder's path followed directly by
 /// "save.dat" (the folder path ends with its separator). A file that does not read never stops the
 /// game: it is kept aside and the backup, or a new game, takes its place. A file that cannot be read
-/// now, or a host that says the folder takes no files (<see cref="SaveHealth.IsSavingOff"/>), switches
-/// saving off for the run: nothing in the folder is written, and the player is told.
+/// now, or a host that says the folder takes no files (<see cref="SaveHealth.IsSavingOff"/>) or, asked
+/// before a save, that the run no longer holds it (<see cref="SaveHealth.Guard"/>), switches saving off
+/// for the run: nothing in the folder is written, and the player is told.
 /// </summary>
 public sealed class SaveLoadManager : Singleton<SaveLoadManager>
 {
@@ -130,6 +131,11 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
             return;
         }
 
+        if (!Health.IsSavingOff && Health.Guard?.Invoke() is { } lost)
+        {
+            Health.SwitchOff(Runtime.Storage.Path!, lost);
+        }
+
         if (Health.IsSavingOff)
         {
             if (!_toldSavingOff)
@@ -153,7 +159,7 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
 
     public void Delete()
     {
-        if (!Runtime.Storage.IsAvailable || Health.IsSavingOff)
+        if (!Runtime.Storage.IsAvailable || Health.IsSavingOff || Health.Guard?.Invoke() is not null)
         {
             return;
         }

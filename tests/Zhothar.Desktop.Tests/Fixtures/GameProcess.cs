@@ -96,6 +96,27 @@ internal sealed class GameProcess : IDisposable
         Assert.True(first == seen.Task, "the game never said '" + text + "'" + (first == exited ? " before it ended" : " in " + Patience) + ":\n" + Output);
     }
 
+    /// <summary>Waits until the game either ends (true) or says <paramref name="text"/> (false); one that
+    /// does neither in <see cref="Patience"/> fails the test.</summary>
+    public async Task<bool> EndsBeforeSayingAsync(string text)
+    {
+        var seen = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        lock (_gate)
+        {
+            if (_output.ToString().Contains(text, StringComparison.Ordinal))
+            {
+                return false;
+            }
+
+            _waits.Add((text, seen));
+        }
+
+        var exited = _process.WaitForExitAsync();
+        var first = await Task.WhenAny(seen.Task, exited, Task.Delay(Patience));
+        Assert.True(first == seen.Task || first == exited, "the game neither ended nor said '" + text + "' in " + Patience + ":\n" + Output);
+        return first == exited;
+    }
+
     /// <summary>Sends a signal by name (INT, TERM, HUP) through the system's kill command.</summary>
     public async Task SignalAsync(string signal)
     {

@@ -5,10 +5,47 @@ namespace Zhothar.Desktop.Tests.Platform;
 
 /// <summary>
 /// Settling the data folder writes one probe file of its own and removes it; probes a killed run left
-/// behind are cleared, and one that is a link is removed without touching what it points at.
+/// behind are cleared, and one that is a link is removed without touching what it points at. Whatever
+/// stands at the lock's name, the run saves as usual (the folder takes files) and its log says what was
+/// moved aside.
 /// </summary>
 public sealed class DataFolderSessionTests
 {
+    public static TheoryData<string> Planted => PlantedEntries.Kinds;
+
+    [UnixProcessTheory]
+    [MemberData(nameof(Planted))]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void Whatever_stands_at_the_lock_s_name_the_run_saves_and_its_log_says_what_was_moved_aside(string planted)
+    {
+        using var folder = new TempFolder();
+        using var outside = new TempFolder();
+        PlantedEntries.Make(planted, folder.File(DataFolderLock.FileName), outside.Root);
+
+        using (var session = DataFolderSession.Open(folder.Root))
+        {
+            Assert.Equal(folder.Path, session.DataFolder);
+            Assert.Null(session.InUse);
+            Assert.True(session.SavingOff is null, "saving is off: " + session.SavingOff);
+            Assert.Null(session.Problem);
+            Assert.NotNull(session.SaveGuard);
+            Assert.Null(session.SaveGuard());
+        }
+
+        var log = File.ReadAllText(folder.File(DataFolderSession.LogFileName));
+        if (PlantedEntries.IsMovedAside(planted))
+        {
+            Assert.Contains("'" + folder.File(DataFolderLock.FileName) + "' was " + PlantedEntries.MovedAs(planted).Words, log, StringComparison.Ordinal);
+            Assert.Contains("not a lock file: it was moved aside as 'zhothar.lock.moved-", log, StringComparison.Ordinal);
+        }
+        else
+        {
+            Assert.DoesNotContain("moved aside", log, StringComparison.Ordinal);
+        }
+
+        PlantedEntries.AssertNothingWrittenThrough(planted, outside.Root);
+    }
+
     [Fact]
     public void Probes_of_killed_runs_are_cleared_and_a_planted_link_is_removed_not_followed()
     {
