@@ -142,7 +142,7 @@ internal static class WindowRunner
         // opens the window and the covers are up, keeps it off the frames (the loading cover, painted
         // first, is on the very first of them); kept on disk for this build, the pictures wait there
         // rather than in memory, and the next launch only reads them.
-        var prepainter = WindowPainters.Start(runtime.Sprites.All, SpriteCacheFolder.ForThisBuild());
+        var prepainter = WindowPainters.Start(runtime.Sprites.All, SpriteCacheFolder.ForThisBuild(runtime.Log));
         return (runtime, SoundDevice.Open(runtime.Log), prepainter);
     }
 }
