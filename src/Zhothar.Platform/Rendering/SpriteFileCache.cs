@@ -13,7 +13,7 @@ namespace Zhothar.Platform.Rendering;
 /// damaged file, a full or read-only disk) reads as "not there" and the sprite is painted again. Only a
 /// plain file is ever opened (<see cref="PlainFile"/>): a named pipe, a socket or a link found at a
 /// picture's name is removed, a folder or a device left alone, and the picture painted instead, with one
-/// line in the log for each. The cache can never stop the game.
+/// line in the log for each of the first few, never again for the same name. The cache can never stop the game.
 /// </summary>
 public sealed class SpriteFileCache
 {
@@ -21,6 +21,10 @@ public sealed class SpriteFileCache
     private const int Version = 1;
     private const int HeaderSize = 16;
     private const int ChecksumSize = 8;
+
+    /// <summary>How many such names are told in the log by name: a folder of them (someone made every picture a
+    /// pipe) would otherwise fill it with a line for each.</summary>
+    private const int TellByName = 5;
 
     private readonly string _folder;
     private readonly Log? _log;
@@ -246,10 +250,12 @@ public sealed class SpriteFileCache
         var removed = kind is FileKind.Fifo or FileKind.Socket or FileKind.Link && FileKinds.Of(path) == kind && TryDelete(path);
         lock (_reported)
         {
-            if (_reported.Add(path))
+            if (_reported.Count <= TellByName && _reported.Add(path))
             {
-                _log?.Warning("The sprite cache held " + FileKinds.Describe(kind) + " at " + path + ", not a picture; "
-                    + (removed ? "it was removed and the picture is painted instead." : "it is left alone and the picture is painted instead."));
+                _log?.Warning(_reported.Count <= TellByName
+                    ? "The sprite cache held " + FileKinds.Describe(kind) + " at " + path + ", not a picture; "
+                        + (removed ? "it was removed and the picture is painted instead." : "it is left alone and the picture is painted instead.")
+                    : "The sprite cache in " + _folder + " holds more that are not pictures; they are dealt with alike and told no more.");
             }
         }
     }

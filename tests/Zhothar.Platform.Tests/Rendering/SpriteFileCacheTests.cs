@@ -178,4 +178,34 @@ public sealed class SpriteFileCacheTests : IDisposable
         Assert.Empty(Directory.GetFiles(cache.Folder, "*.tmp-*"));
         Assert.Single(log.Entries);
     }
+
+    [Fact]
+    public void A_folder_full_of_entries_that_are_not_pictures_tells_a_few_by_name_then_one_line_for_the_rest()
+    {
+        var log = new CaptureLogSink();
+        var logged = new Log();
+        logged.AddSink(log);
+        var cache = new SpriteFileCache(Path.Combine(_root, "build"), logged);
+        var sprites = Enumerable.Range(0, 8).Select(i => Square("s" + i)).ToArray();
+        foreach (var sprite in sprites)
+        {
+            Assert.True(cache.TryWrite(sprite, Picture(3)));
+        }
+
+        foreach (var file in Directory.GetFiles(cache.Folder))
+        {
+            File.Delete(file);
+            Directory.CreateDirectory(file);
+        }
+
+        for (var round = 0; round < 3; round++)
+        {
+            Assert.All(sprites, s => Assert.Null(cache.TryRead(s)));
+            Assert.All(sprites, s => Assert.False(cache.Has(s)));
+        }
+
+        Assert.Equal(6, log.Entries.Count);
+        Assert.All(log.Entries.Take(5), e => Assert.Contains("a directory at", e.Message, StringComparison.Ordinal));
+        Assert.Contains("told no more", log.Entries[5].Message, StringComparison.Ordinal);
+    }
 }
