@@ -194,4 +194,24 @@ public sealed class PicturePreparerTests
             release.Set();
         }
     }
+
+    [Fact]
+    public async Task Disposing_does_not_wait_for_ever_on_a_worker_held_up()
+    {
+        using var entered = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var held = new Sprite("held", 1, 1, () => { entered.Set(); release.Wait(); return new RgbaImage(1, 1, new byte[4]); });
+        try
+        {
+            var preparer = new PicturePreparer(prepainter: null);
+            preparer.Ask(held);
+            Assert.True(entered.Wait(HangGuard));
+
+            await Task.Run(preparer.Dispose).WaitAsync(HangGuard);
+        }
+        finally
+        {
+            release.Set();
+        }
+    }
 }

@@ -190,4 +190,28 @@ public sealed class SpritePrepainterTests
             File.Delete(folder + "-target");
         }
     }
+
+    [Fact]
+    public void Disposing_does_not_wait_for_ever_on_a_worker_held_up()
+    {
+        using var entered = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var held = new Sprite("held", 1, 1, () => { entered.Set(); release.Wait(); return new RgbaImage(1, 1, new byte[4]); });
+        try
+        {
+            var prepainter = new SpritePrepainter([held], 1);
+            Assert.True(entered.Wait(OddEntries.HangGuard));
+
+            // The quit path disposes the painters after the save: a worker stuck in the system must not hold the exit.
+            _ = OddEntries.WithinGuard(() =>
+            {
+                prepainter.Dispose();
+                return true;
+            });
+        }
+        finally
+        {
+            release.Set();
+        }
+    }
 }
