@@ -63,12 +63,13 @@ ended_within() {
 }
 
 log="$work/pipes.log"
-start --frames 200 --dt 0.05 --data-dir "$work/data"
+start --frames 200 --dt 0.05 --screenshot "$work/pipes.png" --data-dir "$work/data"
 code=0
 ended_within 1800 || code=$?
 [ "$code" -ne 124 ] || fail "the window on $pipes pipes did not end in 180 s"
 [ "$code" -eq 0 ] || fail "the window on $pipes pipes ended with $code"
 grep -q "The sprite cache held a named pipe at" "$work/pipes.log" || fail "no pipe was told in the log"
+python3 .ci/png_not_blank.py "$work/pipes.png" || fail "the window on pipes drew nothing"
 told=$(grep -c "The sprite cache held a named pipe at\|told no more" "$work/pipes.log")
 [ "$told" -le 6 ] || fail "$told lines told of the pipes: a few by name and one for the rest expected"
 left=$(find "$XDG_CACHE_HOME" -type p | wc -l)
