@@ -208,4 +208,26 @@ public sealed class SpriteFileCacheTests : IDisposable
         Assert.All(log.Entries.Take(5), e => Assert.Contains("a directory at", e.Message, StringComparison.Ordinal));
         Assert.Contains("told no more", log.Entries[5].Message, StringComparison.Ordinal);
     }
+
+    [UnixTheory]
+    [MemberData(nameof(OddEntries.Kinds), MemberType = typeof(OddEntries))]
+    public void A_write_replaces_anything_but_a_folder_at_a_pictures_name_and_never_writes_through_it(string kind)
+    {
+        var cache = new SpriteFileCache(Path.Combine(_root, "build"));
+        var sprite = Square("crypt", 4);
+        Assert.True(cache.TryWrite(sprite, Picture(4, seed: 1)));
+        var path = Directory.GetFiles(cache.Folder).Single();
+        var old = File.ReadAllBytes(path);
+        File.Delete(path);
+        var target = Path.Combine(_root, "elsewhere.rgba");
+        OddEntries.Make(kind, path, target, old);
+
+        var written = OddEntries.WithinGuard(() => cache.TryWrite(sprite, Picture(4, seed: 2)));
+
+        Assert.Equal(kind != "a directory", written);
+        Assert.Equal(kind == "a directory" ? FileKind.Directory : FileKind.Regular, FileKinds.Of(path));
+        Assert.Equal(kind == "a directory" ? null : Picture(4, seed: 2).Pixels, cache.TryRead(sprite)?.Pixels);
+        Assert.Equal(kind == "a link to a good file" ? old : null, File.Exists(target) ? File.ReadAllBytes(target) : null);
+        Assert.Empty(Directory.GetFiles(cache.Folder, "*.tmp-*"));
+    }
 }
