@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Globalization;
+using Zhothar.Platform.Diagnostics;
 using Zhothar.Platform.Rendering;
 
 namespace Zhothar.Desktop.Drawing;
@@ -8,10 +11,22 @@ namespace Zhothar.Desktop.Drawing;
 /// them to the GPU; each keeps the levels asked for with it (<see cref="PictureLevels"/>), halved and with its
 /// mipmaps made here. A 1080 by 1920 picture takes some 20 ms to read, check and premultiply. Only what
 /// was asked for is held, until taken or dropped; the one who asks keeps that to a few pictures.
+/// A picture the worker is making is waited for, but never for long: a worker held up in the system (a
+/// disk that stopped answering) must not freeze the window, so past the patience the taker makes it
+/// itself, without the disk, and the worker's picture is dropped whenever it comes.
 /// </summary>
 internal sealed class PicturePreparer : IDisposable
 {
+    /// <summary>How long a taker waits for the picture the worker is making: far longer than reading or painting
+    /// the largest one takes on a loaded machine, short enough for a frozen window to come back by itself.</summary>
+    public static readonly TimeSpan WorkerPatience = TimeSpan.FromSeconds(3);
+
+    /// <summary>How long disposing waits for the worker; one still held up then ends with the process (a background thread).</summary>
+    private static readonly TimeSpan StopPatience = TimeSpan.FromSeconds(2);
+
     private readonly SpritePrepainter? _prepainter;
+    private readonly Log? _log;
+    private readonly TimeSpan _patience;
     private readonly bool _chainsInMemory;
     private readonly Queue<Sprite> _asked = new();
     private readonly Dictionary<Sprite, PictureLevels> _queued = [];
@@ -19,14 +34,22 @@ internal sealed class PicturePreparer : IDisposable
     private readonly Thread _worker;
     private Sprite? _working;
     private bool _workingDropped;
+
+    /// <summary>The sprite a taker stopped waiting for, while the worker is still on it: until it comes back, the
+    /// pictures taken here leave the disk alone, as whatever holds the worker may hold a reader here too.</summary>
+    private Sprite? _givenUp;
     private bool _stopping;
 
     /// <param name="prepainter">Where painted pictures wait; null to paint each one when it is asked for.</param>
     /// <param name="chainsInMemory">Whether mipmapped pictures come with their smaller levels (else the driver makes them).</param>
-    public PicturePreparer(SpritePrepainter? prepainter, bool chainsInMemory = true)
+    /// <param name="log">Where a worker held up past the patience is told.</param>
+    /// <param name="patience">How long a taker waits for the worker; <see cref="WorkerPatience"/> unless given.</param>
+    public PicturePreparer(SpritePrepainter? prepainter, bool chainsInMemory = true, Log? log = null, TimeSpan? patience = null)
     {
         _prepainter = prepainter;
         _chainsInMemory = chainsInMemory;
+        _log = log;
+        _patience = patience ?? WorkerPatience;
         _worker = new Thread(Work) { IsBackground = true, Name = "Picture preparer", Priority = ThreadPriority.BelowNormal };
         _worker.Start();
     }
@@ -63,15 +86,31 @@ internal sealed class PicturePreparer : IDisposable
         }
     }
 
-    /// <summary>The sprite's picture now: the one ready, the one being made (waited for), or made on this thread with
-    /// <paramref name="levels"/> (one made ahead keeps those it was asked with).</summary>
+    /// <summary>The sprite's picture now: the one ready, the one being made (waited for, up to the patience), or made
+    /// on this thread with <paramref name="levels"/> (one made ahead keeps those it was asked with).</summary>
     public PreparedPicture Take(Sprite sprite, PictureLevels levels = default)
     {
+        bool fromDisk;
         lock (_asked)
         {
-            while (ReferenceEquals(_working, sprite))
+            if (ReferenceEquals(_working, sprite) && !ReferenceEquals(_givenUp, sprite))
             {
-                _ = Monitor.Wait(_asked);
+                var start = Stopwatch.GetTimestamp();
+                while (ReferenceEquals(_working, sprite))
+                {
+                    var left = _patience - Stopwatch.GetElapsedTime(start);
+                    if (left <= TimeSpan.Zero)
+                    {
+                        // Its picture, whenever the worker is done, is dropped: the one made here is the one used.
+                        _givenUp = sprite;
+                        _workingDropped = true;
+                        _log?.Warning("The picture '" + sprite.Name + "' was not ready after " + _patience.TotalSeconds.ToString(CultureInfo.InvariantCulture)
+                            + " s on its worker; it is painted here instead, without the disk cache until that worker is back.");
+                        break;
+                    }
+
+                    _ = Monitor.Wait(_asked, left);
+                }
             }
 
             if (_ready.Remove(sprite, out var ready))
@@ -81,9 +120,10 @@ internal sealed class PicturePreparer : IDisposable
 
             // Still waiting its turn in the queue: the worker skips a sprite no longer marked as queued.
             _ = _queued.Remove(sprite);
+            fromDisk = _givenUp is null;
         }
 
-        return PreparedPicture.Make(sprite, _prepainter, levels, _chainsInMemory);
+        return PreparedPicture.Make(sprite, _prepainter, levels, _chainsInMemory, fromDisk);
     }
 
     /// <summary>No longer wanted: a ready picture is let go, one waiting its turn is skipped.</summary>
@@ -105,8 +145,11 @@ internal sealed class PicturePreparer : IDisposable
             Monitor.PulseAll(_asked);
         }
 
-        _worker.Join();
-        _ready.Clear();
+        _ = _worker.Join(StopPatience);
+        lock (_asked)
+        {
+            _ready.Clear();
+        }
     }
 
     private void Work()
@@ -141,6 +184,11 @@ internal sealed class PicturePreparer : IDisposable
             lock (_asked)
             {
                 _working = null;
+                if (ReferenceEquals(_givenUp, sprite))
+                {
+                    _givenUp = null;
+                }
+
                 if (!_workingDropped)
                 {
                     _ready[sprite] = picture;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Zhothar.Hosting;
+using Zhothar.Platform.Diagnostics;
 using Zhothar.Platform.Rendering;
 
 namespace Zhothar.Desktop.Drawing;
@@ -12,9 +13,10 @@ namespace Zhothar.Desktop.Drawing;
 /// </summary>
 internal static class SpriteCacheFolder
 {
-    public static SpriteFileCache? ForThisBuild()
+    /// <param name="log">Where something other than a picture found at a picture's name is told.</param>
+    public static SpriteFileCache? ForThisBuild(Log? log = null)
     {
-        var cache = SpriteFileCache.ForBuild(BuildId());
+        var cache = SpriteFileCache.ForBuild(BuildId(), log);
         if (cache is not null)
         {
             // Other builds' pictures are of no use to this one; clearing them off the main thread costs nothing.

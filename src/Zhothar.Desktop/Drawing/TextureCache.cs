@@ -81,7 +81,7 @@ internal sealed unsafe class TextureCache : IDisposable
         _schedule = new UploadSchedule(art ?? []);
         _log = log;
         _prepainter = prepainter;
-        _preparer = new PicturePreparer(prepainter, MipmapLevels.CanUpload);
+        _preparer = new PicturePreparer(prepainter, MipmapLevels.CanUpload, log);
         SoftDot = UploadWhole(PixelPrep.SoftDot(SoftDotSize), SoftDotSize, SoftDotSize);
     }
 

@@ -155,7 +155,7 @@ internal static class WindowRunner
         // rather than in memory, and the next launch only reads them.
         try
         {
-            var prepainter = WindowPainters.Start(runtime.Sprites.All, SpriteCacheFolder.ForThisBuild());
+            var prepainter = WindowPainters.Start(runtime.Sprites.All, SpriteCacheFolder.ForThisBuild(runtime.Log));
             return (runtime, SoundDevice.Open(runtime.Log), prepainter);
         }
         catch (Exception e) when (e is OutOfMemoryException or TaskSchedulerException or IOException)

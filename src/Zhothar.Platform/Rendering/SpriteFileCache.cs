@@ -1,5 +1,7 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
+using Zhothar.Platform.Diagnostics;
+using Zhothar.Platform.Storage;
 
 namespace Zhothar.Platform.Rendering;
 
@@ -8,8 +10,10 @@ namespace Zhothar.Platform.Rendering;
 /// picture waits there rather than in memory until it is uploaded, and a second launch of the same
 /// build reads instead of painting. A file is written under a temporary name and renamed into place,
 /// and read back only if its size, header and checksum all agree; anything else (a missing, partial or
-/// damaged file, a full or read-only disk) reads as "not there" and the sprite is painted again. The
-/// cache can never stop the game.
+/// damaged file, a full or read-only disk) reads as "not there" and the sprite is painted again. Only a
+/// plain file is ever opened (<see cref="PlainFile"/>): a named pipe, a socket or a link found at a
+/// picture's name is removed, a folder or a device left alone, and the picture painted instead, with one
+/// line in the log for each of the first few, never again for the same name. The cache can never stop the game.
 /// </summary>
 public sealed class SpriteFileCache
 {
@@ -18,18 +22,28 @@ public sealed class SpriteFileCache
     private const int HeaderSize = 16;
     private const int ChecksumSize = 8;
 
+    /// <summary>How many such names are told in the log by name: a folder of them (someone made every picture a
+    /// pipe) would otherwise fill it with a line for each.</summary>
+    private const int TellByName = 5;
+
     private readonly string _folder;
+    private readonly Log? _log;
+
+    /// <summary>The names found holding something other than a picture, each told in the log once.</summary>
+    private readonly HashSet<string> _reported = [];
 
     /// <param name="folder">The folder of this build's pictures; made when the first one is written.</param>
-    public SpriteFileCache(string folder)
+    /// <param name="log">Where a picture's name found holding something other than a file is told; null to tell no one.</param>
+    public SpriteFileCache(string folder, Log? log = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(folder);
         _folder = folder;
+        _log = log;
     }
 
     /// <summary>The cache of a build under the user's cache folder ($XDG_CACHE_HOME, else ~/.cache; the local
     /// application data folder elsewhere), or null when there is none.</summary>
-    public static SpriteFileCache? ForBuild(string buildId)
+    public static SpriteFileCache? ForBuild(string buildId, Log? log = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(buildId);
         var root = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
@@ -43,7 +57,7 @@ public sealed class SpriteFileCache
                 : Path.Combine(home, ".cache");
         }
 
-        return string.IsNullOrEmpty(root) ? null : new SpriteFileCache(Path.Combine(root, "zhothar", "sprites", buildId));
+        return string.IsNullOrEmpty(root) ? null : new SpriteFileCache(Path.Combine(root, "zhothar", "sprites", buildId), log);
     }
 
     public string Folder => _folder;
@@ -73,13 +87,21 @@ public sealed class SpriteFileCache
         }
     }
 
-    /// <summary>Whether a file of the right size waits for the sprite (its contents are checked when read).</summary>
+    /// <summary>Whether a file of the right size waits for the sprite (its contents are checked when read). Nothing is opened.</summary>
     public bool Has(Sprite sprite)
     {
         ArgumentNullException.ThrowIfNull(sprite);
+        var path = PathOf(sprite);
+        var kind = FileKinds.Of(path);
+        if (kind != FileKind.Regular)
+        {
+            PutAside(path, kind);
+            return false;
+        }
+
         try
         {
-            var file = new FileInfo(PathOf(sprite));
+            var file = new FileInfo(path);
             return file.Exists && file.Length == FileLength(sprite);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
@@ -92,23 +114,29 @@ public sealed class SpriteFileCache
     public RgbaImage? TryRead(Sprite sprite)
     {
         ArgumentNullException.ThrowIfNull(sprite);
+        var path = PathOf(sprite);
         var length = FileLength(sprite);
         var pixels = new byte[sprite.Width * sprite.Height * 4];
         Span<byte> header = stackalloc byte[HeaderSize];
         Span<byte> checksum = stackalloc byte[ChecksumSize];
         try
         {
-            using var stream = new FileStream(PathOf(sprite), FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-            if (stream.Length != length)
+            using var file = PlainFile.OpenRead(path, out var kind);
+            if (file is null)
             {
+                PutAside(path, kind);
                 return null;
             }
 
-            stream.ReadExactly(header);
-            stream.ReadExactly(pixels);
-            stream.ReadExactly(checksum);
+            if (RandomAccess.GetLength(file) != length
+                || !PlainFile.ReadExactly(file, header, 0)
+                || !PlainFile.ReadExactly(file, pixels, HeaderSize)
+                || !PlainFile.ReadExactly(file, checksum, HeaderSize + pixels.Length))
+            {
+                return null;
+            }
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             return null;
         }
@@ -129,8 +157,10 @@ public sealed class SpriteFileCache
             return false;
         }
 
+        // Made new under a name no one can guess (an open that fails on anything already there, a link included),
+        // then renamed over the picture's name: a rename replaces a link or a pipe there, never writes through it.
         var path = PathOf(sprite);
-        var temporary = path + ".tmp-" + Guid.NewGuid().ToString("N");
+        var temporary = FreshFile.NameBeside(path, ".tmp-");
         Span<byte> checksum = stackalloc byte[ChecksumSize];
         BinaryPrimitives.WriteUInt64LittleEndian(checksum, Checksum(image.Pixels));
         try
@@ -148,7 +178,7 @@ public sealed class SpriteFileCache
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            TryDelete(temporary);
+            _ = TryDelete(temporary);
             return false;
         }
     }
@@ -207,15 +237,41 @@ public sealed class SpriteFileCache
         return Path.Combine(_folder, kept + ".rgba");
     }
 
-    private static void TryDelete(string path)
+    /// <summary>Something other than a picture at a picture's name: a pipe, a socket or a link is removed (the next
+    /// write puts the picture there), a folder or a device is left alone (the picture is painted each time). Told once.</summary>
+    private void PutAside(string path, FileKind kind)
+    {
+        if (kind is FileKind.Missing or FileKind.Regular or FileKind.Unknown)
+        {
+            return;
+        }
+
+        // Looked at once more just before: a worker may have renamed the painted picture into place meanwhile.
+        var removed = kind is FileKind.Fifo or FileKind.Socket or FileKind.Link && FileKinds.Of(path) == kind && TryDelete(path);
+        lock (_reported)
+        {
+            if (_reported.Count <= TellByName && _reported.Add(path))
+            {
+                _log?.Warning(_reported.Count <= TellByName
+                    ? "The sprite cache held " + FileKinds.Describe(kind) + " at " + path + ", not a picture; "
+                        + (removed ? "it was removed and the picture is painted instead." : "it is left alone and the picture is painted instead.")
+                    : "The sprite cache in " + _folder + " holds more that are not pictures; they are dealt with alike and told no more.");
+            }
+        }
+    }
+
+    private static bool TryDelete(string path)
     {
         try
         {
             File.Delete(path);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // A leftover temporary file is never read: only whole files are renamed into place.
+            // Left where it is: a leftover temporary file is never read (only whole files are renamed into place),
+            // and an entry that stays at a picture's name is only never read either.
+            return false;
         }
     }
 }

@@ -17,10 +17,14 @@ public sealed class SpritePrepainter : IDisposable
     private readonly HashSet<Sprite> _onDisk = [];
     private readonly SpriteFileCache? _cache;
     private readonly Sprite[] _order;
-    private readonly CancellationTokenSource _stop = new();
+    /// <summary>How long disposing waits for the workers to finish the pictures they are painting. A worker held up
+    /// longer (a disk that stopped answering under a write) is left to end with the process: the workers are
+    /// background threads, and what one writes only ever lands under a temporary name until it is whole.</summary>
+    private static readonly TimeSpan StopPatience = TimeSpan.FromSeconds(2);
     private readonly Task _workers;
     private readonly Action? _workerStarts;
     private int _next = -1;
+    private volatile bool _stopping;
 
     /// <param name="sprites">What to paint, the most needed first.</param>
     /// <param name="workers">How many threads paint at once.</param>
@@ -49,7 +53,9 @@ public sealed class SpritePrepainter : IDisposable
 
     /// <summary>The sprite's pixels: read from the cache, or painted now if no worker has them; throws what its
     /// painting threw. A sprite not in the list, or taken before and not on disk, is painted again.</summary>
-    public RgbaImage Take(Sprite sprite)
+    /// <param name="fromDisk">False to leave the cache alone (a thread reading it seems stuck there): a picture still
+    /// in memory is taken, any other painted.</param>
+    public RgbaImage Take(Sprite sprite, bool fromDisk = true)
     {
         ArgumentNullException.ThrowIfNull(sprite);
         Lazy<RgbaImage>? picture;
@@ -68,12 +74,12 @@ public sealed class SpritePrepainter : IDisposable
 
         // A picture no worker has finished may be on disk from an earlier run; one a worker is painting
         // right now is not on disk yet, and is waited for below rather than painted a second time.
-        if ((onDisk || picture is not null) && _cache?.TryRead(sprite) is { } kept)
+        if (fromDisk && (onDisk || picture is not null) && _cache?.TryRead(sprite) is { } kept)
         {
             return kept;
         }
 
-        if (onDisk)
+        if (fromDisk && onDisk)
         {
             // The file would not read back; from now on the sprite counts as not kept anywhere.
             lock (_pending)
@@ -106,13 +112,14 @@ public sealed class SpritePrepainter : IDisposable
         }
     }
 
-    /// <summary>Stops the workers after the pictures they are painting; what was not taken is dropped.</summary>
+    /// <summary>Stops the workers after the pictures they are painting (waited for <see cref="StopPatience"/> at most);
+    /// what was not taken is dropped.</summary>
     public void Dispose()
     {
-        _stop.Cancel();
+        _stopping = true;
         try
         {
-            _workers.Wait();
+            _ = _workers.Wait(StopPatience);
         }
         catch (AggregateException)
         {
@@ -123,14 +130,12 @@ public sealed class SpritePrepainter : IDisposable
         {
             _pending.Clear();
         }
-
-        _stop.Dispose();
     }
 
     private void Work()
     {
         _workerStarts?.Invoke();
-        while (!_stop.IsCancellationRequested)
+        while (!_stopping)
         {
             var index = Interlocked.Increment(ref _next);
             if (index >= _order.Length)

@@ -61,17 +61,20 @@ public static class FileKinds
             return error is NativeFiles.NoSuchFile or NativeFiles.NotAFolder ? FileKind.Missing : FileKind.Unknown;
         }
 
-        return (status.Mode & 0xF000) switch
-        {
-            0x8000 => FileKind.Regular,
-            0x4000 => FileKind.Directory,
-            0xA000 => FileKind.Link,
-            0x1000 => FileKind.Fifo,
-            0xC000 => FileKind.Socket,
-            0x2000 or 0x6000 => FileKind.Device,
-            _ => FileKind.Unknown,
-        };
+        return FromMode(status.Mode);
     }
+
+    /// <summary>The kind in the type bits of a file's mode, as statx reports it.</summary>
+    internal static FileKind FromMode(ushort mode) => (mode & 0xF000) switch
+    {
+        0x8000 => FileKind.Regular,
+        0x4000 => FileKind.Directory,
+        0xA000 => FileKind.Link,
+        0x1000 => FileKind.Fifo,
+        0xC000 => FileKind.Socket,
+        0x2000 or 0x6000 => FileKind.Device,
+        _ => FileKind.Unknown,
+    };
 
     private static FileKind FromAttributes(string path)
     {

@@ -1,10 +1,14 @@
+using System.Diagnostics;
 using Zhothar.Desktop.Drawing;
+using Zhothar.Desktop.Tests.Fixtures;
+using Zhothar.Platform.Diagnostics;
 using Zhothar.Platform.Rendering;
 
 namespace Zhothar.Desktop.Tests.Drawing;
 
 /// <summary>The worker hands over each asked picture premultiplied, once; taking one it has not reached makes it
-/// on the spot; a failed painting is handed over as such.</summary>
+/// on the spot; a failed painting is handed over as such; and no taker waits for ever, neither on a named pipe
+/// in the disk cache nor on a worker held up.</summary>
 public sealed class PicturePreparerTests
 {
     [Fact]
@@ -103,5 +107,111 @@ public sealed class PicturePreparerTests
         var picture = preparer.Take(bad);
         Assert.Null(picture.Premultiplied);
         Assert.Equal("no brush", picture.Failure?.Message);
+    }
+
+    /// <summary>Far longer than any picture here takes: reached only by a wait that never ends.</summary>
+    private static readonly TimeSpan HangGuard = TimeSpan.FromSeconds(30);
+
+    [UnixProcessFact]
+    public async Task A_named_pipe_at_a_pictures_name_in_the_cache_is_painted_instead_and_never_opened()
+    {
+        using var folder = new TempFolder();
+        var cache = new SpriteFileCache(folder.File("build"));
+        var sprite = new Sprite("crypt", 1, 1, () => new RgbaImage(1, 1, [10, 20, 30, 255]));
+        Assert.True(cache.TryWrite(sprite, new RgbaImage(1, 1, [0, 0, 0, 255])));
+        var path = Directory.GetFiles(cache.Folder).Single();
+        File.Delete(path);
+        using (var mkfifo = Process.Start("mkfifo", [path]))
+        {
+            mkfifo.WaitForExit();
+            Assert.Equal(0, mkfifo.ExitCode);
+        }
+
+        // The worker reads the cache for a picture asked for: with no writer on the pipe an open would never return,
+        // nor would the taker waiting for the worker.
+        using var prepainter = new SpritePrepainter([sprite], 1, cache);
+        using var preparer = new PicturePreparer(prepainter);
+        preparer.Ask(sprite);
+        var picture = await Task.Run(() => preparer.Take(sprite)).WaitAsync(HangGuard);
+
+        Assert.Equal(new byte[] { 10, 20, 30, 255 }, picture.Premultiplied);
+    }
+
+    [Fact]
+    public async Task A_worker_held_up_is_waited_for_only_so_long_then_the_picture_is_made_here_without_the_disk()
+    {
+        using var folder = new TempFolder();
+        using var entered = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var calls = 0;
+        var stuck = new Sprite("stuck", 1, 1, () =>
+        {
+            // The first painting stands for a worker held up in the system; any later one is quick.
+            if (Interlocked.Increment(ref calls) == 1)
+            {
+                entered.Set();
+                release.Wait();
+                return new RgbaImage(1, 1, [1, 1, 1, 255]);
+            }
+
+            return new RgbaImage(1, 1, [2, 2, 2, 255]);
+        });
+        var kept = new Sprite("kept", 1, 1, () => new RgbaImage(1, 1, [3, 3, 3, 255]));
+        var later = new Sprite("later", 1, 1, () => new RgbaImage(1, 1, [5, 5, 5, 255]));
+        var next = new Sprite("next", 1, 1, () => new RgbaImage(1, 1, [4, 4, 4, 255]));
+        var cache = new SpriteFileCache(folder.File("build"));
+        Assert.True(cache.TryWrite(kept, new RgbaImage(1, 1, [9, 9, 9, 255])));
+        Assert.True(cache.TryWrite(later, new RgbaImage(1, 1, [8, 8, 8, 255])));
+        var log = new CaptureLogSink();
+        var logged = new Log();
+        logged.AddSink(log);
+        try
+        {
+            using var prepainter = new SpritePrepainter([stuck, kept, later], 1, cache);
+            using var preparer = new PicturePreparer(prepainter, log: logged, patience: TimeSpan.FromMilliseconds(200));
+            preparer.Ask(stuck);
+            Assert.True(entered.Wait(HangGuard));
+
+            var picture = await Task.Run(() => preparer.Take(stuck)).WaitAsync(HangGuard);
+            Assert.Equal(new byte[] { 2, 2, 2, 255 }, picture.Premultiplied);
+            Assert.Contains(log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("'stuck'", StringComparison.Ordinal));
+
+            // While that worker is held, the disk is left alone: a picture kept there is painted, and the one given up
+            // on is not waited for a second time.
+            Assert.Equal(new byte[] { 3, 3, 3, 255 }, preparer.Take(kept).Premultiplied);
+            Assert.Equal(new byte[] { 2, 2, 2, 255 }, preparer.Take(stuck).Premultiplied);
+            Assert.Single(log.Entries);
+
+            // Back, the worker's late picture is dropped, it goes on with what is asked next, and the disk is read again.
+            release.Set();
+            preparer.Ask(next);
+            Assert.True(SpinWait.SpinUntil(() => preparer.TryTake(next, out _), HangGuard));
+            Assert.False(preparer.TryTake(stuck, out _));
+            Assert.Equal(new byte[] { 8, 8, 8, 255 }, preparer.Take(later).Premultiplied);
+        }
+        finally
+        {
+            release.Set();
+        }
+    }
+
+    [Fact]
+    public async Task Disposing_does_not_wait_for_ever_on_a_worker_held_up()
+    {
+        using var entered = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var held = new Sprite("held", 1, 1, () => { entered.Set(); release.Wait(); return new RgbaImage(1, 1, new byte[4]); });
+        try
+        {
+            var preparer = new PicturePreparer(prepainter: null);
+            preparer.Ask(held);
+            Assert.True(entered.Wait(HangGuard));
+
+            await Task.Run(preparer.Dispose).WaitAsync(HangGuard);
+        }
+        finally
+        {
+            release.Set();
+        }
     }
 }

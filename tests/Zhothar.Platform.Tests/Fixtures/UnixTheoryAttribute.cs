@@ -1,13 +1,13 @@
 namespace Zhothar.Platform.Tests.Fixtures;
 
-/// <summary>A table of cases that makes symbolic links, which Windows gives only to some accounts.</summary>
+/// <summary>A table of cases that need what only Unix makes plainly: named pipes, sockets and links anyone may create.</summary>
 public sealed class UnixTheoryAttribute : TheoryAttribute
 {
     public UnixTheoryAttribute()
     {
         if (OperatingSystem.IsWindows())
         {
-            Skip = "Symbolic links are made freely only on Unix.";
+            Skip = "Named pipes, sockets and links of this kind are made on Unix.";
         }
     }
 }

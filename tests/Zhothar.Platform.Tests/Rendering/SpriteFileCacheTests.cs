@@ -1,10 +1,13 @@
+using Zhothar.Platform.Diagnostics;
 using Zhothar.Platform.Rendering;
+using Zhothar.Platform.Storage;
+using Zhothar.Platform.Tests.Fixtures;
 
 namespace Zhothar.Platform.Tests.Rendering;
 
 /// <summary>Painted pictures kept on disk: what was written reads back exactly, and any file that is not
 /// exactly what was written (cut short, changed, of another size, not there) reads as missing, never as
-/// pixels and never as an exception.</summary>
+/// pixels and never as an exception; and anything but a plain file at a picture's name is never opened.</summary>
 public sealed class SpriteFileCacheTests : IDisposable
 {
     private readonly string _root = Path.Combine(Path.GetTempPath(), "zhothar-sprites-" + Guid.NewGuid().ToString("N"));
@@ -126,5 +129,105 @@ public sealed class SpriteFileCacheTests : IDisposable
 
         Assert.False(Directory.Exists(old.Folder));
         Assert.NotNull(mine.TryRead(Square("crypt")));
+    }
+
+    [UnixTheory]
+    [MemberData(nameof(OddEntries.Kinds), MemberType = typeof(OddEntries))]
+    public void Anything_but_a_file_at_a_pictures_name_reads_as_missing_unopened_and_is_told_once(string kind)
+    {
+        var log = new CaptureLogSink();
+        var logged = new Log();
+        logged.AddSink(log);
+        var cache = new SpriteFileCache(Path.Combine(_root, "build"), logged);
+        var sprite = Square("crypt", 4);
+        Assert.True(cache.TryWrite(sprite, Picture(4)));
+        var path = Directory.GetFiles(cache.Folder).Single();
+        var good = File.ReadAllBytes(path);
+        File.Delete(path);
+        var target = Path.Combine(_root, "elsewhere.rgba");
+        OddEntries.Make(kind, path, target, good);
+
+        // A named pipe with no writer would hold an open for reading forever: coming back at all proves it was not opened.
+        for (var i = 0; i < 3; i++)
+        {
+            Assert.Null(OddEntries.WithinGuard(() => cache.TryRead(sprite)));
+            Assert.False(OddEntries.WithinGuard(() => cache.Has(sprite)));
+        }
+
+        var entry = Assert.Single(log.Entries);
+        Assert.Contains(path, entry.Message, StringComparison.Ordinal);
+        Assert.Contains(FileKinds.Describe(OddEntries.KindOf(kind)), entry.Message, StringComparison.Ordinal);
+
+        // A folder is left as it was and the picture is not kept; anything else goes, and the picture takes its place.
+        // What a link pointed to is never touched.
+        if (kind == "a directory")
+        {
+            Assert.True(Directory.Exists(Path.Combine(path, "inside")));
+            Assert.False(cache.TryWrite(sprite, Picture(4)));
+            Assert.Null(cache.TryRead(sprite));
+        }
+        else
+        {
+            Assert.Equal(FileKind.Missing, FileKinds.Of(path));
+            Assert.True(cache.TryWrite(sprite, Picture(4)));
+            Assert.Equal(FileKind.Regular, FileKinds.Of(path));
+            Assert.Equal(Picture(4).Pixels, cache.TryRead(sprite)!.Pixels);
+        }
+
+        Assert.Equal(kind == "a link to a good file" ? good : null, File.Exists(target) ? File.ReadAllBytes(target) : null);
+        Assert.Empty(Directory.GetFiles(cache.Folder, "*.tmp-*"));
+        Assert.Single(log.Entries);
+    }
+
+    [Fact]
+    public void A_folder_full_of_entries_that_are_not_pictures_tells_a_few_by_name_then_one_line_for_the_rest()
+    {
+        var log = new CaptureLogSink();
+        var logged = new Log();
+        logged.AddSink(log);
+        var cache = new SpriteFileCache(Path.Combine(_root, "build"), logged);
+        var sprites = Enumerable.Range(0, 8).Select(i => Square("s" + i)).ToArray();
+        foreach (var sprite in sprites)
+        {
+            Assert.True(cache.TryWrite(sprite, Picture(3)));
+        }
+
+        foreach (var file in Directory.GetFiles(cache.Folder))
+        {
+            File.Delete(file);
+            Directory.CreateDirectory(file);
+        }
+
+        for (var round = 0; round < 3; round++)
+        {
+            Assert.All(sprites, s => Assert.Null(cache.TryRead(s)));
+            Assert.All(sprites, s => Assert.False(cache.Has(s)));
+        }
+
+        Assert.Equal(6, log.Entries.Count);
+        Assert.All(log.Entries.Take(5), e => Assert.Contains("a directory at", e.Message, StringComparison.Ordinal));
+        Assert.Contains("told no more", log.Entries[5].Message, StringComparison.Ordinal);
+    }
+
+    [UnixTheory]
+    [MemberData(nameof(OddEntries.Kinds), MemberType = typeof(OddEntries))]
+    public void A_write_replaces_anything_but_a_folder_at_a_pictures_name_and_never_writes_through_it(string kind)
+    {
+        var cache = new SpriteFileCache(Path.Combine(_root, "build"));
+        var sprite = Square("crypt", 4);
+        Assert.True(cache.TryWrite(sprite, Picture(4, seed: 1)));
+        var path = Directory.GetFiles(cache.Folder).Single();
+        var old = File.ReadAllBytes(path);
+        File.Delete(path);
+        var target = Path.Combine(_root, "elsewhere.rgba");
+        OddEntries.Make(kind, path, target, old);
+
+        var written = OddEntries.WithinGuard(() => cache.TryWrite(sprite, Picture(4, seed: 2)));
+
+        Assert.Equal(kind != "a directory", written);
+        Assert.Equal(kind == "a directory" ? FileKind.Directory : FileKind.Regular, FileKinds.Of(path));
+        Assert.Equal(kind == "a directory" ? null : Picture(4, seed: 2).Pixels, cache.TryRead(sprite)?.Pixels);
+        Assert.Equal(kind == "a link to a good file" ? old : null, File.Exists(target) ? File.ReadAllBytes(target) : null);
+        Assert.Empty(Directory.GetFiles(cache.Folder, "*.tmp-*"));
     }
 }

@@ -1,4 +1,5 @@
 using Zhothar.Platform.Rendering;
+using Zhothar.Platform.Tests.Fixtures;
 
 namespace Zhothar.Platform.Tests.Rendering;
 
@@ -152,6 +153,65 @@ public sealed class SpritePrepainterTests
         finally
         {
             File.Delete(blocker);
+        }
+    }
+
+    [UnixTheory]
+    [MemberData(nameof(OddEntries.Kinds), MemberType = typeof(OddEntries))]
+    public void A_picture_whose_name_holds_anything_but_a_file_is_painted_by_the_taker(string kind)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "zhothar-prepaint-" + Guid.NewGuid().ToString("N"));
+        using var busy = new ManualResetEventSlim();
+        try
+        {
+            // The one worker is held on the first sprite, so the second is the taker's alone: the read of the cache
+            // that once waited forever on a named pipe.
+            var holder = new Sprite("holder", 1, 1, () => { busy.Wait(); return new RgbaImage(1, 1, new byte[4]); });
+            var paints = 0;
+            var sprite = new Sprite("crypt", 2, 2, () => { Interlocked.Increment(ref paints); return new RgbaImage(2, 2, Enumerable.Repeat((byte)9, 16).ToArray()); });
+            var cache = new SpriteFileCache(folder);
+            Assert.True(cache.TryWrite(sprite, new RgbaImage(2, 2, Enumerable.Repeat((byte)1, 16).ToArray())));
+            var path = Directory.GetFiles(folder).Single();
+            var good = File.ReadAllBytes(path);
+            File.Delete(path);
+            OddEntries.Make(kind, path, folder + "-target", good);
+
+            using var prepainter = new SpritePrepainter([holder, sprite], 1, cache);
+            var picture = OddEntries.WithinGuard(() => prepainter.Take(sprite));
+
+            Assert.Equal(9, picture.Pixels[0]);
+            Assert.Equal(1, paints);
+            busy.Set();
+        }
+        finally
+        {
+            busy.Set();
+            Directory.Delete(folder, recursive: true);
+            File.Delete(folder + "-target");
+        }
+    }
+
+    [Fact]
+    public void Disposing_does_not_wait_for_ever_on_a_worker_held_up()
+    {
+        using var entered = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var held = new Sprite("held", 1, 1, () => { entered.Set(); release.Wait(); return new RgbaImage(1, 1, new byte[4]); });
+        try
+        {
+            var prepainter = new SpritePrepainter([held], 1);
+            Assert.True(entered.Wait(OddEntries.HangGuard));
+
+            // The quit path disposes the painters after the save: a worker stuck in the system must not hold the exit.
+            _ = OddEntries.WithinGuard(() =>
+            {
+                prepainter.Dispose();
+                return true;
+            });
+        }
+        finally
+        {
+            release.Set();
         }
     }
 }
