@@ -27,8 +27,17 @@ internal static class SaveFiles
     /// file cannot be read now.</summary>
     public static SaveFileRead TryRead(string path, SaveDecoder decode)
     {
-        var read = TryReadBytes(path);
-        return read.State == SaveFileState.Read ? Decoded(read, decode) : read;
+        try
+        {
+            var read = TryReadBytes(path);
+            return read.State == SaveFileState.Read ? Decoded(read, decode) : read;
+        }
+#pragma warning disable CA1031 // Only the runtime failing to load what reading needs gets here (seen with too few file descriptors): the file's fault it is not.
+        catch (Exception e)
+#pragma warning restore CA1031
+        {
+            return SaveFileRead.Failed(SaveFileState.Unreadable, "it could not be read: " + FirstLine(e.Message));
+        }
     }
 
     /// <summary>The save in bytes that were read, the decoder tried again after a pause while it fails
