@@ -206,6 +206,7 @@ public sealed class SaveFileStore
         {
             SaveFileState.Missing when now.State == SaveFileState.Missing => "There was no previous save.",
             SaveFileState.Read when now.State == SaveFileState.Read && now.Bytes.AsSpan().SequenceEqual(old.Bytes) => "The previous save is unchanged.",
+            SaveFileState.Read when now.State == SaveFileState.Unreadable => "The previous save was not replaced.",
             SaveFileState.Read when SaveFiles.TryReadBytes(BackupPath) is { State: SaveFileState.Read } backup && backup.Bytes.AsSpan().SequenceEqual(old.Bytes)
                 => "The previous save is the backup " + BackupPath + ".",
             SaveFileState.Read => "The previous save is no longer at " + FilePath + ".",
