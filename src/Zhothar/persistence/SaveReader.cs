@@ -85,7 +85,7 @@ public static class SaveReader
         ArgumentOutOfRangeException => true,
 
         // Records the safe decoder refuses to take (arrays with offsets, remoting records); a platform
-        // without a part of the runtime is another matter.
+        // lacking some of the runtime is another matter.
         PlatformNotSupportedException => false,
         NotSupportedException => true,
 
