@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Text;
 using Zhothar.Managers;
 using Zhothar.Persistence;
-using Zhothar.Platform.Storage;
 
 namespace Zhothar.Desktop.Hosting;
 
@@ -23,25 +22,27 @@ internal static class SavePrinter
         }
 
         var path = folder + SaveLoadManager.SaveFileName;
-        var kind = FileKinds.Of(path);
-        if (kind != FileKind.Regular)
+
+        // Anything but a plain file is not opened (a named pipe would never end the read), and a file
+        // over the size limit is refused by its size before it is read.
+        var read = SaveFileStore.ReadAsItIs(path);
+        switch (read.State)
         {
-            // Anything but a plain file is not opened: a named pipe would never end the read.
-            error.WriteLine("There is no save file at " + path + " (" + FileKinds.Describe(kind) + " is there).");
-            return ExitCodes.Failure;
+            case SaveFileState.Missing:
+                error.WriteLine("There is no save file at " + path + " (nothing is there).");
+                return ExitCodes.Failure;
+            case SaveFileState.NotAFile:
+                error.WriteLine("There is no save file at " + path + " (" + read.Problem + ").");
+                return ExitCodes.Failure;
+            case SaveFileState.Damaged:
+                error.WriteLine("The save file " + path + " is damaged: " + read.Problem + ".");
+                return ExitCodes.Failure;
+            case SaveFileState.Unreadable:
+                error.WriteLine("The save file " + path + " cannot be read now: " + read.Problem + " (the file itself may be sound).");
+                return ExitCodes.Failure;
         }
 
-        Model.Save save;
-        try
-        {
-            save = SaveReader.Read(File.ReadAllBytes(path));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
-        {
-            error.WriteLine("The save file " + path + " cannot be read: " + e.Message);
-            return ExitCodes.Failure;
-        }
-
+        var save = read.Save!;
         output.Write(Describe(path, save));
         return ExitCodes.Success;
     }

@@ -8,25 +8,30 @@ namespace Zhothar.Persistence;
 /// The save file on disk and the one backup beside it. A save is written to a new temporary file of
 /// an unguessable name in the same folder, flushed to the disk, read back and checked, and only then
 /// put in the old file's place in one rename, the old good file becoming the backup, and the folder
-/// flushed: a crash at any moment leaves either the old file or the new one. A file whose bytes do not
-/// read, or anything but a file at the name, is never overwritten: it is moved aside under a name of
-/// its own and the backup is tried instead. A file that cannot be read now (locked, refused) is not
+/// flushed: a crash at any moment leaves either the old file or the new one. A file whose bytes were
+/// read and do not decode, or anything but a file at the name, is never overwritten: it is moved aside
+/// under a name of its own and the backup is tried instead. A file that cannot be read now (locked,
+/// refused, too many open files, no memory, a library of the decoder's that does not load) is not
 /// damaged: it is left as it is, and the run must not save over it (<see cref="UnreadableNow"/>).
 /// </summary>
 public sealed class SaveFileStore
 {
     private readonly Log _log;
     private readonly Func<Stream, Stream>? _wrapTemp;
+    private readonly SaveDecoder _decode;
 
     /// <param name="wrapTemp">Wraps the temporary file's stream before the save is written through it;
     /// a test hands in one that fails or spoils what it is given, as a bad disk would.</param>
-    public SaveFileStore(string path, Log log, Func<Stream, Stream>? wrapTemp = null)
+    /// <param name="decode">Decodes every file read, at the load and to check a save written;
+    /// <see cref="SaveReader.Read(byte[], out IReadOnlyList{string})"/> when none is given.</param>
+    public SaveFileStore(string path, Log log, Func<Stream, Stream>? wrapTemp = null, SaveDecoder? decode = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
         ArgumentNullException.ThrowIfNull(log);
         FilePath = path;
         _log = log;
         _wrapTemp = wrapTemp;
+        _decode = decode ?? SaveReader.Read;
     }
 
     public string FilePath { get; }
@@ -38,6 +43,11 @@ public sealed class SaveFileStore
     /// never saw, so the run must not save at all. Null when everything there was read or is gone.</summary>
     public string? UnreadableNow { get; private set; }
 
+    /// <summary>The one file at <paramref name="path"/> as it is, nothing in the folder moved, put back or
+    /// written: a plain file within the size limit (refused by its size before it is read) and its
+    /// save, or why not. Only <see cref="SaveFileState.Damaged"/> says the bytes are no save.</summary>
+    public static SaveFileRead ReadAsItIs(string path) => SaveFiles.TryRead(path, SaveReader.Read);
+
     /// <summary>The save in the file, else the one in the backup, else null for a new game. What does
     /// not read is moved aside and logged; a backup that reads is put back as the save file.</summary>
     public Save? Load() => Load(keepFiles: false);
@@ -47,7 +57,7 @@ public sealed class SaveFileStore
     public Save? Load(bool keepFiles)
     {
         UnreadableNow = null;
-        var main = SaveFiles.TryRead(FilePath);
+        var main = SaveFiles.TryRead(FilePath, _decode);
         if (main.State == SaveFileState.Read)
         {
             Loaded(FilePath, main);
@@ -68,7 +78,7 @@ public sealed class SaveFileStore
             Report(FilePath, main, keepFiles);
         }
 
-        var backup = SaveFiles.TryRead(BackupPath);
+        var backup = SaveFiles.TryRead(BackupPath, _decode);
         switch (backup.State)
         {
             case SaveFileState.Read:
@@ -109,13 +119,16 @@ public sealed class SaveFileStore
     public bool Write(Save save) => Write(save, out _);
 
     /// <summary>As <see cref="Write(Save)"/>, with the reason in words when the folder does not take
-    /// the file (null when it did), for the player to be told. Never throws for the file system: a
-    /// save at quit on a full disk fails like any other.</summary>
+    /// the file (null when it did), for the player to be told. Never throws for the file system nor
+    /// for a decoder the machine fails: a save at quit on a full disk fails like any other. An old file
+    /// that cannot be read now is not replaced: the save fails and the file stays as it is.</summary>
     public bool Write(Save save, out string? problem)
     {
         ArgumentNullException.ThrowIfNull(save);
         string? folder = null;
         string? written = null;
+        var old = SaveFiles.TryRead(FilePath, _decode);
+        string? keptAs = null;
         try
         {
             folder = Path.GetDirectoryName(Path.GetFullPath(FilePath));
@@ -126,10 +139,16 @@ public sealed class SaveFileStore
                 return false;
             }
 
+            if (old.State == SaveFileState.Unreadable)
+            {
+                // It may hold progress this run never saw: neither the backup nor aside, and never lost.
+                throw new IOException("the save file there cannot be read now (" + old.Problem + "), so it is not replaced.");
+            }
+
             var temp = SaveFiles.NewTempPath(FilePath);
             WriteTemp(temp, SaveWriter.ToBytes(save));
             written = temp;
-            Replace(temp);
+            Replace(temp, old, out keptAs);
             written = null;
         }
         catch (Exception e) when (SaveFiles.IsFileProblem(e))
@@ -140,7 +159,7 @@ public sealed class SaveFileStore
             }
 
             problem = e.Message;
-            _log.Error("Can't save the game to " + FilePath + ": " + e.Message + " The previous save is unchanged.");
+            _log.Error("Can't save the game to " + FilePath + ": " + e.Message + " " + WhatBecameOf(old, keptAs));
             return false;
         }
 
@@ -149,10 +168,11 @@ public sealed class SaveFileStore
         return true;
     }
 
-    /// <summary>The temporary file becomes the save file; the old one, when it reads, the backup.</summary>
-    private void Replace(string temp)
+    /// <summary>The temporary file becomes the save file; the old one, when it reads, the backup. An old
+    /// file that is no save is moved aside first (<paramref name="keptAs"/> names where).</summary>
+    private void Replace(string temp, SaveFileRead old, out string? keptAs)
     {
-        var old = SaveFiles.TryRead(FilePath);
+        keptAs = null;
         switch (old.State)
         {
             case SaveFileState.Missing:
@@ -163,13 +183,37 @@ public sealed class SaveFileStore
                 return;
         }
 
-        // The old file does not read, whatever the reason: it must neither become the backup nor be lost.
-        if (!KeepAside(FilePath, old))
+        // Damaged, or no file at all: it must neither become the backup nor be lost.
+        keptAs = KeepAside(FilePath, old);
+        if (keptAs is null)
         {
             throw new IOException("the old save file does not read and could not be moved aside.");
         }
 
         File.Move(temp, FilePath);
+    }
+
+    /// <summary>What a failed save left of the file that was there, in words that are true of it now.</summary>
+    private string WhatBecameOf(SaveFileRead old, string? keptAs)
+    {
+        if (keptAs is not null)
+        {
+            return "The file there before did not read as a save; it is kept as " + keptAs + ".";
+        }
+
+        var now = SaveFiles.TryReadBytes(FilePath);
+        return old.State switch
+        {
+            SaveFileState.Missing when now.State == SaveFileState.Missing => "There was no previous save.",
+            SaveFileState.Read when now.State == SaveFileState.Read && now.Bytes.AsSpan().SequenceEqual(old.Bytes) => "The previous save is unchanged.",
+            SaveFileState.Read when now.State == SaveFileState.Unreadable => "The previous save was not replaced.",
+            SaveFileState.Read when SaveFiles.TryReadBytes(BackupPath) is { State: SaveFileState.Read } backup && backup.Bytes.AsSpan().SequenceEqual(old.Bytes)
+                => "The previous save is the backup " + BackupPath + ".",
+            SaveFileState.Read => "The previous save is no longer at " + FilePath + ".",
+            SaveFileState.Unreadable => "It is left as it is.",
+            SaveFileState.Missing => "There was no previous save.",
+            _ => "The file there, which is no save, is left as it is.",
+        };
     }
 
     /// <summary>Writes the bytes to a file made new at <paramref name="temp"/> (never one that is there,
@@ -202,7 +246,7 @@ public sealed class SaveFileStore
 
     /// <summary>What the disk holds must be the very bytes meant, and they must read as a save: a
     /// write the system took but spoiled must not replace a good file.</summary>
-    private static void Verify(string temp, byte[] bytes)
+    private void Verify(string temp, byte[] bytes)
     {
         var back = SaveFiles.TryReadBytes(temp);
         if (back.State != SaveFileState.Read)
@@ -217,13 +261,16 @@ public sealed class SaveFileStore
             throw new IOException("the file read back is not what was written (" + written.Length + " bytes of " + bytes.Length + ", the first difference at byte " + same + ").");
         }
 
-        try
+        var decoded = SaveFiles.Decoded(back, _decode);
+        if (decoded.State == SaveFileState.Damaged)
         {
-            SaveReader.Read(written);
+            throw new IOException("the file written does not read as a save (" + decoded.Problem + ").");
         }
-        catch (InvalidDataException e)
+
+        if (decoded.State != SaveFileState.Read)
         {
-            throw new IOException("the file written does not read as a save (" + e.Message + ").", e);
+            // Not the file's fault, yet a save that could not be checked must not replace one.
+            throw new IOException("the file written could not be checked (" + decoded.Problem + ").");
         }
     }
 
@@ -302,19 +349,20 @@ public sealed class SaveFileStore
         }
     }
 
-    /// <summary>Moves the entry aside under a name of its own and logs both names. Answers whether it is out of the way.</summary>
-    private bool KeepAside(string path, SaveFileRead read)
+    /// <summary>Moves the entry aside under a name of its own and logs both names. Answers its new
+    /// name, or null when it could not be moved out of the way.</summary>
+    private string? KeepAside(string path, SaveFileRead read)
     {
         var what = "The save file " + path + What(read);
         var kept = SaveFiles.MoveAside(path, out var moveProblem);
         if (kept is null)
         {
             _log.Error(what + " and could not be moved aside: " + moveProblem);
-            return false;
+            return null;
         }
 
         _log.Error(what + "; it is kept as " + kept + ".");
-        return true;
+        return kept;
     }
 
     private static string What(SaveFileRead read) => read.State switch

@@ -5,7 +5,8 @@ using Zhothar.Platform.Storage;
 namespace Zhothar.Persistence;
 
 /// <summary>The file work under <see cref="SaveFileStore"/>: reading a file within the size limit (only
-/// a plain file, and a few times before it is called unreadable), naming and clearing the temporary
+/// a plain file, and a few times before it is called unreadable; only bytes that do not decode are
+/// damage), naming and clearing the temporary
 /// files, moving a bad entry aside under a name that keeps it, and telling file problems from bugs.</summary>
 internal static class SaveFiles
 {
@@ -20,24 +21,67 @@ internal static class SaveFiles
     /// waiting for the game to start should not wait much longer.</summary>
     private static readonly int[] RetryPauses = [50, 100, 150, 200];
 
-    /// <summary>The save in the file, or what stopped it.</summary>
-    public static SaveFileRead TryRead(string path)
+    /// <summary>The save in the file, or what stopped it. Only bytes that were read and do not decode
+    /// are damage; a decoder that fails for a reason of the machine's (a library that does not load, too
+    /// many open files, no memory) is tried a few times like a file that does not open, and then the
+    /// file cannot be read now.</summary>
+    public static SaveFileRead TryRead(string path, SaveDecoder decode)
     {
-        var read = TryReadBytes(path);
-        if (read.State != SaveFileState.Read)
-        {
-            return read;
-        }
-
         try
         {
-            var save = SaveReader.Read(read.Bytes!, out var defaulted);
+            var read = TryReadBytes(path);
+            return read.State == SaveFileState.Read ? Decoded(read, decode) : read;
+        }
+#pragma warning disable CA1031 // Only the runtime failing to load what reading needs gets here (seen with too few file descriptors): the file's fault it is not.
+        catch (Exception e)
+#pragma warning restore CA1031
+        {
+            return SaveFileRead.Failed(SaveFileState.Unreadable, "it could not be read: " + FirstLine(e.Message));
+        }
+    }
+
+    /// <summary>The save in bytes that were read, the decoder tried again after a pause while it fails
+    /// for a reason of the machine's.</summary>
+    public static SaveFileRead Decoded(SaveFileRead read, SaveDecoder decode)
+    {
+        for (var attempt = 0; ; attempt++)
+        {
+            var decoded = DecodeOnce(read, decode);
+            if (decoded.State != SaveFileState.Unreadable || attempt == RetryPauses.Length)
+            {
+                return decoded;
+            }
+
+            Thread.Sleep(RetryPauses[attempt]);
+        }
+    }
+
+    /// <summary>The save in bytes that were read; <see cref="SaveFileState.Damaged"/> only when the
+    /// decoder found them no save.</summary>
+    private static SaveFileRead DecodeOnce(SaveFileRead read, SaveDecoder decode)
+    {
+        try
+        {
+            var save = decode(read.Bytes!, out var defaulted);
             return read with { Save = save, Defaulted = defaulted };
         }
         catch (InvalidDataException e)
         {
             return read with { State = SaveFileState.Damaged, Problem = e.Message };
         }
+#pragma warning disable CA1031 // Whatever else stopped the decoder is the machine's, not the file's: it must not be moved aside.
+        catch (Exception e)
+#pragma warning restore CA1031
+        {
+            return read with { State = SaveFileState.Unreadable, Problem = "it could not be decoded: " + FirstLine(e.Message) };
+        }
+    }
+
+    /// <summary>A message without the lines the runtime adds after it (an assembly's "File name:").</summary>
+    public static string FirstLine(string message)
+    {
+        var end = message.AsSpan().IndexOfAny('\r', '\n');
+        return (end < 0 ? message : message[..end]).Trim();
     }
 
     /// <summary>The bytes of the file, when a plain file within the size limit is there and reads.
@@ -74,11 +118,11 @@ internal static class SaveFiles
             {
                 return SaveFileRead.Failed(SaveFileState.Missing, null);
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or OutOfMemoryException)
             {
                 if (attempt == RetryPauses.Length)
                 {
-                    return SaveFileRead.Failed(SaveFileState.Unreadable, e.Message);
+                    return SaveFileRead.Failed(SaveFileState.Unreadable, FirstLine(e.Message));
                 }
 
                 Thread.Sleep(RetryPauses[attempt]);

@@ -8,11 +8,12 @@ namespace Zhothar.Managers;
 /// Writes the game's progress to the save file when the application is paused or quits (and, when
 /// the host asks for it, every so often in between: <see cref="Autosaving"/>), and reads
 /// it back once during the start-up. The file is the data folder's path followed directly by
-/// "save.dat" (the folder path ends with its separator). A file that does not read never stops the
-/// game: it is kept aside and the backup, or a new game, takes its place. A file that cannot be read
-/// now, or a host that says the folder takes no files (<see cref="SaveHealth.IsSavingOff"/>) or, asked
-/// before a save, that the run no longer holds it (<see cref="SaveHealth.Guard"/>), switches saving off
-/// for the run: nothing in the folder is written, and the player is told.
+/// "save.dat" (the folder path ends with its separator). A file whose bytes do not decode never stops
+/// the game: it is kept aside and the backup, or a new game, takes its place. A file that cannot be
+/// read now (for the machine's reasons, the decoder's libraries included), a host that says the folder
+/// takes no files (<see cref="SaveHealth.IsSavingOff"/>) or, asked before a save, that the run no
+/// longer holds it (<see cref="SaveHealth.Guard"/>), switches saving off for the run: nothing in the
+/// folder is written, and the player is told.
 /// </summary>
 public sealed class SaveLoadManager : Singleton<SaveLoadManager>
 {
@@ -27,6 +28,10 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
 
     /// <summary>Full path of the save file.</summary>
     public string SaveFile => saveFile;
+
+    /// <summary>How the save files are decoded: the game's reader, or in a test one that fails the
+    /// way a machine does. Set before the load.</summary>
+    public SaveDecoder Decoder { get; set; } = SaveReader.Read;
 
     /// <summary>Whether the last save went through, for the player to be told when it did not.</summary>
     public SaveHealth Health => SaveHealth.Of(Runtime);
@@ -183,5 +188,5 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
         _am = AdManager.Instance;
     }
 
-    private SaveFileStore Store() => new(saveFile, Log);
+    private SaveFileStore Store() => new(saveFile, Log, decode: Decoder);
 }

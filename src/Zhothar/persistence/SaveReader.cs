@@ -1,4 +1,6 @@
 using System.Formats.Nrbf;
+using System.Runtime.Serialization;
+using System.Text;
 using Zhothar.Model;
 
 namespace Zhothar.Persistence;
@@ -9,6 +11,9 @@ namespace Zhothar.Persistence;
 /// way a file can fail (too large, cut short, another format, a member missing or of another type,
 /// an array too long, a value out of range) comes out as one <see cref="InvalidDataException"/>.
 /// The few members with a plain new-game value (the boosts and the ad's cooldown) may be missing.
+/// Only the bytes can make that verdict: a failure of the machine's while decoding (a library that
+/// does not load, no file descriptor or no memory left for one) comes out as it was thrown, for the
+/// caller to treat as a file that cannot be read now.
 /// </summary>
 public static class SaveReader
 {
@@ -48,7 +53,51 @@ public static class SaveReader
         }
     }
 
-    /// <summary>What decoding or reading the members can throw for a bad file: anything but our own
-    /// verdict and running out of memory.</summary>
-    private static bool IsDamage(Exception e) => e is not (InvalidDataException or OutOfMemoryException);
+    /// <summary>What the decoder and our reading of the records throw for bytes that are no save, as the
+    /// decoder documents it and the fuzzer sees it; the cause it wraps must be one of them too. Anything
+    /// else is the machine's: a library that does not load (FileNotFoundException and FileLoadException
+    /// are IOExceptions too), a type that does not, no memory.</summary>
+    private static bool IsDamage(Exception e)
+    {
+        for (var cause = e; cause is not null; cause = cause.InnerException)
+        {
+            if (!IsBadBytes(cause))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static bool IsBadBytes(Exception e) => e switch
+    {
+        // Records that do not hold together: a bad kind, id, reference, name, count or date.
+        SerializationException => true,
+
+        // The file ends inside a record.
+        EndOfStreamException => true,
+
+        // A name that is not UTF-8 (an ArgumentException).
+        DecoderFallbackException => true,
+
+        // A date's ticks out of range, wrapped in the decoder's SerializationException.
+        ArgumentOutOfRangeException => true,
+
+        // Records the safe decoder refuses to take (arrays with offsets, remoting records); a platform
+        // lacking some of the runtime is another matter.
+        PlatformNotSupportedException => false,
+        NotSupportedException => true,
+
+        // A member of another type than the class says, or an array of another element type.
+        ObjectDisposedException => false,
+        InvalidOperationException => true,
+
+        // A member the class does not have.
+        KeyNotFoundException => true,
+
+        // The one plain IOException the decoder can meet in memory: BinaryReader refusing a string's
+        // negative length. A memory stream has no I/O to fail.
+        _ => e.GetType() == typeof(IOException),
+    };
 }

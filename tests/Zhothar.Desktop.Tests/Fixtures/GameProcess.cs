@@ -40,16 +40,24 @@ internal sealed class GameProcess : IDisposable
         }
     }
 
-    public static GameProcess Start(params string[] args)
+    /// <summary>The program that runs the game's library: the one running the tests.</summary>
+    public static string Host => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
+
+    /// <summary>The built game's library, beside the tests.</summary>
+    public static string Library => typeof(DesktopApp).Assembly.Location;
+
+    public static GameProcess Start(params string[] args) => StartCommand(Host, [Library, .. args]);
+
+    /// <summary>Any command that ends in running the game: a copy of it, or the game under a shell's limits.</summary>
+    public static GameProcess StartCommand(string program, params string[] args)
     {
         InheritedSignals.RestoreDefaults();
-        var info = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet")
+        var info = new ProcessStartInfo(program)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        info.ArgumentList.Add(typeof(DesktopApp).Assembly.Location);
         foreach (var arg in args)
         {
             info.ArgumentList.Add(arg);
@@ -70,9 +78,12 @@ internal sealed class GameProcess : IDisposable
     }
 
     /// <summary>Runs the game to its end and answers its exit code.</summary>
-    public static async Task<(int ExitCode, string Output)> RunAsync(params string[] args)
+    public static Task<(int ExitCode, string Output)> RunAsync(params string[] args) => RunCommandAsync(Host, [Library, .. args]);
+
+    /// <summary>Runs the command of <see cref="StartCommand"/> to its end and answers its exit code.</summary>
+    public static async Task<(int ExitCode, string Output)> RunCommandAsync(string program, params string[] args)
     {
-        using var game = Start(args);
+        using var game = StartCommand(program, args);
         var code = await game.WaitForExitAsync();
         return (code, game.Output);
     }

@@ -80,6 +80,41 @@ public sealed class HostileFolderTests
         Assert.False(SaveHealth.Of(released.Runtime).IsFailing);
     }
 
+    /// <summary>A lock taken on the save file after the start (another program, a backup tool) makes it
+    /// unreadable for now at the save: the save fails and the locked file is neither replaced nor moved
+    /// aside, the backup is untouched, the player is told, and the next save after the lock is gone
+    /// goes through.</summary>
+    [UnixFact]
+    public void A_save_file_locked_in_play_is_neither_replaced_nor_moved_aside_and_the_save_after_it_goes_through()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllBytes(folder.SaveFile, Newer);
+        File.WriteAllBytes(folder.Backup, Good);
+        using var session = Started(folder);
+        Assert.Equal(8L, session.Game.clickCount);
+        var before = folder.Contents();
+
+        using (new FileStream(folder.SaveFile, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            session.Game.Click();
+            session.Runtime.Pause(true);
+            session.Runtime.Pause(false);
+
+            var health = SaveHealth.Of(session.Runtime);
+            Assert.True(health.IsFailing);
+            Assert.StartsWith("the save file there cannot be read now (", health.Reason, StringComparison.Ordinal);
+            Assert.EndsWith("), so it is not replaced.", health.Reason, StringComparison.Ordinal);
+            Assert.EndsWith(" It is left as it is.", Assert.Single(Errors(session)), StringComparison.Ordinal);
+        }
+
+        Assert.Equal(before, folder.Contents());
+        session.Runtime.Pause(true);
+        Assert.False(SaveHealth.Of(session.Runtime).IsFailing);
+        Assert.Equal(9L, SaveReader.Read(File.ReadAllBytes(folder.SaveFile)).clickCount);
+        Assert.Equal(Newer, File.ReadAllBytes(folder.Backup));
+        Assert.Empty(folder.Kept());
+    }
+
     /// <summary>Nothing, or anything that is not a file, where the save file goes beside a good backup:
     /// the entry is moved aside as it is, never opened nor followed (a link to another save is not
     /// played), and the backup comes back as the save file.</summary>
