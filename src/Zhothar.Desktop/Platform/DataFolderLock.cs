@@ -21,6 +21,9 @@ internal sealed class DataFolderLock : IDisposable
 {
     public const string FileName = "zhothar.lock";
 
+    /// <summary>What stands at the lock's name and is no file to lock is kept under the name followed by this and the time.</summary>
+    public const string MovedMark = ".moved-";
+
     /// <summary>Rounds of looking, moving aside and opening: each undoes one thing planted at the name.</summary>
     private const int Rounds = 4;
 
@@ -102,7 +105,7 @@ internal sealed class DataFolderLock : IDisposable
 
     private static bool MoveAside(string path, string what, ref string? note, out string? problem)
     {
-        var aside = LockFileAside.Move(path, out var moveProblem);
+        var aside = EntryAside.Move(path, MovedMark, out var moveProblem);
         if (aside is null)
         {
             problem = "'" + path + "' is " + what + " and cannot be moved aside (" + moveProblem + ")";

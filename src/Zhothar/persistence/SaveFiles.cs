@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zhothar.Platform.Diagnostics;
 using Zhothar.Platform.Storage;
 
@@ -15,6 +14,9 @@ internal static class SaveFiles
 
     /// <summary>The one temporary name older versions used; left by a run killed while saving.</summary>
     private const string OldTempMark = ".tmp";
+
+    /// <summary>A file that does not read is kept under its name followed by this and the time.</summary>
+    private const string DamagedMark = ".damaged-";
 
     /// <summary>Pauses between tries at a file that would not open: a lock held a moment, a busy disk,
     /// a permission being changed or too many open files may pass within half a second; a player
@@ -140,81 +142,12 @@ internal static class SaveFiles
 
     /// <summary>Removes the temporary files runs killed while saving left beside the save. Only files and
     /// links are removed (a link itself, never what it points to); anything else is left to its owner.</summary>
-    public static void ClearStaleTemps(string path, Log log)
-    {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-        var name = Path.GetFileName(path);
-        if (folder is null)
-        {
-            return;
-        }
-
-        try
-        {
-            foreach (var entry in Directory.EnumerateFileSystemEntries(folder, name + OldTempMark + "*"))
-            {
-                var entryName = Path.GetFileName(entry);
-                if (entryName != name + OldTempMark && !entryName.StartsWith(name + TempMark, StringComparison.Ordinal))
-                {
-                    continue;
-                }
-
-                if (FileKinds.Of(entry) is FileKind.Regular or FileKind.Link)
-                {
-                    File.Delete(entry);
-                    log.Info("Removed " + entry + ", a temporary file an earlier run left unfinished.");
-                }
-            }
-        }
-        catch (Exception e) when (IsFileProblem(e))
-        {
-            log.Warning("Can't clear the temporary files beside " + path + ": " + e.Message);
-        }
-    }
+    public static void ClearStaleTemps(string path, Log log) => StaleTemps.Clear(path, TempMark, OldTempMark, log);
 
     /// <summary>Renames the entry (a file, or whatever stands in its place) to its name followed by
     /// ".damaged-" and the time, a number added when that name is taken. Answers the new name, or null
     /// with the reason.</summary>
-    public static string? MoveAside(string path, out string? problem)
-    {
-        problem = null;
-        var stamp = path + ".damaged-" + DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        for (var n = 1; n < 100; n++)
-        {
-            var target = n == 1 ? stamp : stamp + "-" + n.ToString(CultureInfo.InvariantCulture);
-            if (FileKinds.Of(target) != FileKind.Missing)
-            {
-                continue;
-            }
-
-            try
-            {
-                // File.Move takes a link, a pipe or a socket as it is, never what a link points to; it
-                // does not take a directory.
-                if (FileKinds.Of(path) == FileKind.Directory)
-                {
-                    Directory.Move(path, target);
-                }
-                else
-                {
-                    File.Move(path, target);
-                }
-
-                return target;
-            }
-            catch (Exception e) when (IsFileProblem(e))
-            {
-                problem = e.Message;
-                if (FileKinds.Of(target) == FileKind.Missing)
-                {
-                    return null;
-                }
-            }
-        }
-
-        problem ??= "no free name beside it";
-        return null;
-    }
+    public static string? MoveAside(string path, out string? problem) => EntryAside.Move(path, DamagedMark, out problem);
 
     public static void TryDelete(string path)
     {

@@ -79,7 +79,7 @@ public sealed class DataFolderLockTests
         Assert.Null(DataFolderLock.TryTake(folder.Path, out var secondInUse, out _, out _));
         Assert.True(secondInUse, "the lock taken holds off a second one");
         PlantedEntries.AssertNothingWrittenThrough(planted, outside.Root);
-        var aside = Directory.GetFileSystemEntries(folder.Root, DataFolderLock.FileName + LockFileAside.Mark + "*");
+        var aside = Directory.GetFileSystemEntries(folder.Root, DataFolderLock.FileName + DataFolderLock.MovedMark + "*");
         if (PlantedEntries.IsMovedAside(planted))
         {
             var moved = Assert.Single(aside);
