@@ -69,6 +69,12 @@ public readonly record struct FileIdentity(ulong Device, ulong Inode, FileKind K
     public static unsafe int OfPath(string path, bool followLinks, out FileIdentity identity)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
+        if (!IsKnown || s_unavailable)
+        {
+            identity = default;
+            return ErrorNumbers.NotImplemented;
+        }
+
         var bytes = NativeFiles.Terminated(path, stackalloc byte[NativeFiles.StackPath]);
         fixed (byte* name = bytes)
         {
