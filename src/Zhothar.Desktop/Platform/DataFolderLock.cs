@@ -121,13 +121,13 @@ internal sealed class DataFolderLock : IDisposable
     /// <summary>The file opened without following a link, for writing or else for reading, confirmed to be the
     /// plain file at the name, then flocked. <paramref name="again"/> asks for another round: something
     /// other than a plain file came to the name, or one nobody may open was moved aside.</summary>
-    private static unsafe DataFolderLock? OpenUnix(string folder, string path, FileKind kind, ref string? note, out bool inUse, out string? problem, out bool again)
+    private static DataFolderLock? OpenUnix(string folder, string path, FileKind kind, ref string? note, out bool inUse, out string? problem, out bool again)
     {
         inUse = false;
         problem = null;
         again = false;
-        var lockName = UnixCalls.NativePath(path);
-        var folderName = UnixCalls.NativePath(folder);
+        var lockName = FileIdentity.NativePath(path);
+        var folderName = FileIdentity.NativePath(folder);
         var folderError = FileIdentity.OfPath(folderName, followLinks: true, out var folderIdentity);
         if (folderError != 0)
         {
@@ -135,29 +135,22 @@ internal sealed class DataFolderLock : IDisposable
             return null;
         }
 
-        var flags = UnixCalls.NoFollow | UnixCalls.CloseOnExec | UnixCalls.NonBlocking;
-        int descriptor;
-        int error;
         var writable = true;
-        fixed (byte* name = lockName)
+        var file = PlainFile.OpenUnfollowed(lockName, writable: true, out var error);
+        if (file is null && kind == FileKind.Regular && error is ErrorNumbers.AccessDenied or ErrorNumbers.NotPermitted or ErrorNumbers.ReadOnlyFileSystem)
         {
-            descriptor = UnixCalls.Open(name, UnixCalls.ReadWrite | flags);
-            error = descriptor < 0 ? System.Runtime.InteropServices.Marshal.GetLastPInvokeError() : 0;
-            if (descriptor < 0 && kind == FileKind.Regular && error is UnixCalls.AccessDenied or UnixCalls.NotPermitted or UnixCalls.ReadOnlyFileSystem)
-            {
-                // A lock file the player may read but not write: an flock holds on a read-only handle too.
-                descriptor = UnixCalls.Open(name, UnixCalls.ReadOnly | flags);
-                writable = false;
-            }
+            // A lock file the player may read but not write: an flock holds on a read-only handle too.
+            file = PlainFile.OpenUnfollowed(lockName, writable: false, out _);
+            writable = false;
         }
 
-        if (descriptor < 0 && error == UnixCalls.NoSuchFile && kind == FileKind.Missing)
+        if (file is null && error == ErrorNumbers.NoSuchFile && kind == FileKind.Missing)
         {
             again = MakeNew(path, out problem);
             return null;
         }
 
-        if (descriptor < 0)
+        if (file is null)
         {
             var now = FileKinds.Of(path);
             if (now is not (FileKind.Missing or FileKind.Regular or FileKind.Unknown))
@@ -166,7 +159,7 @@ internal sealed class DataFolderLock : IDisposable
                 return null;
             }
 
-            if (now == FileKind.Regular && error is UnixCalls.AccessDenied or UnixCalls.NotPermitted)
+            if (now == FileKind.Regular && error is ErrorNumbers.AccessDenied or ErrorNumbers.NotPermitted)
             {
                 again = MoveAside(path, "a file that cannot be opened (" + UnixCalls.LastErrorMessage(error) + ")", ref note, out problem);
                 return null;
@@ -176,8 +169,7 @@ internal sealed class DataFolderLock : IDisposable
             return null;
         }
 
-        var file = new SafeFileHandle(descriptor, ownsHandle: true);
-        if (FileIdentity.OfHandle(descriptor, out var held) != 0 || !held.IsRegular
+        if (FileIdentity.OfHandle(file, out var held) != 0 || !held.IsRegular
             || FileIdentity.OfPath(lockName, followLinks: false, out var atName) != 0 || atName != held)
         {
             // Swapped between the look and the open: the next round looks again.
@@ -186,7 +178,7 @@ internal sealed class DataFolderLock : IDisposable
             return null;
         }
 
-        if (UnixCalls.Flock(descriptor, UnixCalls.LockExclusive | UnixCalls.LockNoWait) != 0)
+        if (UnixCalls.Flock(file.DangerousGetHandle(), UnixCalls.LockExclusive | UnixCalls.LockNoWait) != 0)
         {
             var lockError = System.Runtime.InteropServices.Marshal.GetLastPInvokeError();
             file.Dispose();
@@ -200,9 +192,7 @@ internal sealed class DataFolderLock : IDisposable
             WriteOwner(file);
         }
 
-        return FileIdentity.IsKnown
-            ? new DataFolderLock(file, lockName, held, folderName, folderIdentity)
-            : new DataFolderLock(file, null, default, null, default);
+        return new DataFolderLock(file, lockName, held, folderName, folderIdentity);
     }
 
     /// <summary>Makes the missing lock file, and only where nothing is at the name (an exclusive create never

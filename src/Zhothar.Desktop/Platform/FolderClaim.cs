@@ -103,7 +103,7 @@ internal sealed class FolderClaim : IDisposable
         note = null;
         var address = stackalloc byte[AddressSize];
         var length = Address(name, address);
-        var socket = UnixCalls.Socket(UnixCalls.UnixFamily, UnixCalls.Stream | UnixCalls.CloseOnExec, 0);
+        var socket = UnixCalls.Socket(UnixCalls.UnixFamily, UnixCalls.Stream | UnixCalls.SocketCloseOnExec, 0);
         if (socket < 0)
         {
             note = "no socket could be made (" + UnixCalls.LastErrorMessage(Marshal.GetLastPInvokeError()) + ")";
@@ -156,7 +156,7 @@ internal sealed class FolderClaim : IDisposable
     private static unsafe uint? HolderUserId(byte* address, int length, out bool refused)
     {
         refused = false;
-        var socket = UnixCalls.Socket(UnixCalls.UnixFamily, UnixCalls.Stream | UnixCalls.CloseOnExec | UnixCalls.NonBlocking, 0);
+        var socket = UnixCalls.Socket(UnixCalls.UnixFamily, UnixCalls.Stream | UnixCalls.SocketCloseOnExec | UnixCalls.SocketNonBlocking, 0);
         if (socket < 0)
         {
             return null;

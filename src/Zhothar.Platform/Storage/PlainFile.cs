@@ -1,21 +1,16 @@
-using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
 namespace Zhothar.Platform.Storage;
 
 /// <summary>
 /// Opens a file for reading only when it is a plain one. What is at the path is asked first
-/// (<see cref="FileKinds"/>); on Linux the open itself then follows no link and does not wait for a
-/// writer (a named pipe put there since the look would otherwise hold the thread forever), and the
-/// opened handle is asked its kind again, so nothing swapped in between the two is ever read.
+/// (<see cref="FileKinds"/>); on Linux and macOS the open itself then follows no link and does not wait
+/// for a writer (a named pipe put there since the look would otherwise hold the thread forever), and the
+/// opened handle is asked its kind again (<see cref="FileIdentity"/>), so nothing swapped in between the
+/// two is ever read.
 /// </summary>
 public static class PlainFile
 {
-    private const int NonBlocking = 0x800;
-    private const int CloseOnExec = 0x80000;
-    private const int EmptyPath = 0x1000;
-    private const int TooManyLinks = 40;
-
     /// <summary>The handle of the plain file at <paramref name="path"/>, or null with what is there instead in
     /// <paramref name="found"/> (<see cref="FileKind.Missing"/> or <see cref="FileKind.Unknown"/> when it could
     /// not be opened at all).</summary>
@@ -28,7 +23,7 @@ public static class PlainFile
             return null;
         }
 
-        if (!OperatingSystem.IsLinux())
+        if (!FileIdentity.IsKnown)
         {
             try
             {
@@ -41,26 +36,14 @@ public static class PlainFile
             }
         }
 
-        int descriptor;
-        try
+        var handle = OpenUnfollowed(NativeFiles.Terminated(path, stackalloc byte[NativeFiles.StackPath]), writable: false, out var error);
+        if (handle is null)
         {
-            descriptor = NativeFiles.Open(path, NativeFiles.ReadOnly | NonBlocking | NoFollow | CloseOnExec);
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            found = FileKind.Unknown;
+            found = error == ErrorNumbers.TooManyLinks ? FileKind.Link : error == ErrorNumbers.NoSuchFile ? FileKind.Missing : FileKind.Unknown;
             return null;
         }
 
-        if (descriptor < 0)
-        {
-            var error = Marshal.GetLastPInvokeError();
-            found = error == TooManyLinks ? FileKind.Link : error == NativeFiles.NoSuchFile ? FileKind.Missing : FileKind.Unknown;
-            return null;
-        }
-
-        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        found = KindOf(descriptor);
+        found = KindOf(handle);
         if (found != FileKind.Regular)
         {
             handle.Dispose();
@@ -68,6 +51,52 @@ public static class PlainFile
         }
 
         return handle;
+    }
+
+    /// <summary>
+    /// Opens what is at <paramref name="path"/> (NUL-terminated UTF-8, from <see cref="FileIdentity.NativePath"/>)
+    /// on Linux or macOS, for reading and writing or for reading only, without following a link (a link answers
+    /// <see cref="ErrorNumbers.TooManyLinks"/>) and without waiting for a pipe's writer; nothing is made. Null
+    /// with the error number in <paramref name="error"/> when it cannot, <see cref="ErrorNumbers.NotImplemented"/>
+    /// where the C library cannot be called. What was opened may be anything but a link: ask
+    /// <see cref="FileIdentity.OfHandle"/>.
+    /// </summary>
+    public static unsafe SafeFileHandle? OpenUnfollowed(ReadOnlySpan<byte> path, bool writable, out int error)
+    {
+        if (path.IsEmpty || path[^1] != 0)
+        {
+            throw new ArgumentException("the path is not NUL-terminated UTF-8 (see FileIdentity.NativePath)", nameof(path));
+        }
+
+        error = 0;
+        if (!FileIdentity.IsKnown)
+        {
+            error = ErrorNumbers.NotImplemented;
+            return null;
+        }
+
+        int descriptor;
+        var flags = (writable ? NativeFiles.ReadWrite : NativeFiles.ReadOnly) | NativeFiles.NoFollow | NativeFiles.NonBlocking | NativeFiles.CloseOnExec;
+        try
+        {
+            fixed (byte* name = path)
+            {
+                descriptor = NativeFiles.Open(name, flags);
+            }
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            error = ErrorNumbers.NotImplemented;
+            return null;
+        }
+
+        if (descriptor < 0)
+        {
+            error = System.Runtime.InteropServices.Marshal.GetLastPInvokeError();
+            return null;
+        }
+
+        return new SafeFileHandle(descriptor, ownsHandle: true);
     }
 
     /// <summary>Reads <paramref name="bytes"/> from <paramref name="offset"/> on; false when the file ends first.</summary>
@@ -88,28 +117,12 @@ public static class PlainFile
         return true;
     }
 
-    /// <summary>The open file's own kind (statx on the descriptor itself). A system without statx cannot tell, and
-    /// the file counts as plain: the open already followed no link and waited for nothing, and a pipe or a device
-    /// read without waiting gives no bytes, or not the ones a reader checks for.</summary>
-    private static FileKind KindOf(int descriptor)
+    /// <summary>The open file's own kind. A system that cannot tell (a Linux without statx) counts it plain:
+    /// the open already followed no link and waited for nothing, and a pipe or a device read without waiting
+    /// gives no bytes, or not the ones a reader checks for.</summary>
+    private static FileKind KindOf(SafeFileHandle handle)
     {
-        try
-        {
-            if (NativeFiles.Statx(descriptor, string.Empty, EmptyPath | NativeFiles.DoNotFollowLinks, NativeFiles.TypeOnly, out var status) == 0)
-            {
-                return FileKinds.FromMode(status.Mode);
-            }
-        }
-        catch (EntryPointNotFoundException)
-        {
-            return FileKind.Regular;
-        }
-
-        return Marshal.GetLastPInvokeError() == NativeFiles.NotImplemented ? FileKind.Regular : FileKind.Unknown;
+        var error = FileIdentity.OfHandle(handle, out var identity);
+        return error == 0 ? identity.Kind : error == ErrorNumbers.NotImplemented ? FileKind.Regular : FileKind.Unknown;
     }
-
-    /// <summary>O_NOFOLLOW, whose value the architectures do not share: Arm's and PowerPC's differ from the rest.</summary>
-    private static int NoFollow => RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Armv6 or Architecture.Ppc64le
-        ? 0x8000
-        : 0x20000;
 }

@@ -1,8 +1,8 @@
-using System.Diagnostics;
 using Zhothar.Desktop.Drawing;
 using Zhothar.Desktop.Tests.Fixtures;
 using Zhothar.Platform.Diagnostics;
 using Zhothar.Platform.Rendering;
+using Zhothar.Platform.Tests.Fixtures;
 
 namespace Zhothar.Desktop.Tests.Drawing;
 
@@ -121,11 +121,7 @@ public sealed class PicturePreparerTests
         Assert.True(cache.TryWrite(sprite, new RgbaImage(1, 1, [0, 0, 0, 255])));
         var path = Directory.GetFiles(cache.Folder).Single();
         File.Delete(path);
-        using (var mkfifo = Process.Start("mkfifo", [path]))
-        {
-            mkfifo.WaitForExit();
-            Assert.Equal(0, mkfifo.ExitCode);
-        }
+        OddEntries.MakeFifo(path);
 
         // The worker reads the cache for a picture asked for: with no writer on the pipe an open would never return,
         // nor would the taker waiting for the worker.

@@ -1,8 +1,8 @@
-using System.Diagnostics;
 using Zhothar.Desktop.Platform;
 using Zhothar.Desktop.Settings;
 using Zhothar.Desktop.Tests.Fixtures;
 using Zhothar.Platform.Diagnostics;
+using Zhothar.Platform.Tests.Fixtures;
 
 namespace Zhothar.Desktop.Tests.Platform;
 
@@ -14,7 +14,9 @@ namespace Zhothar.Desktop.Tests.Platform;
 /// </summary>
 public sealed class DataFolderFilesTests
 {
-    public static TheoryData<string> Intruders => ["link", "fifo", "directory"];
+    private static readonly byte[] NotTheLog = "not the log"u8.ToArray();
+
+    public static TheoryData<string> Intruders => [.. OddEntries.NotFiles];
 
     [UnixProcessTheory]
     [MemberData(nameof(Intruders))]
@@ -27,10 +29,7 @@ public sealed class DataFolderFilesTests
         Assert.Null(HostLogFile.Open(folder.File(DataFolderSession.LogFileName), console));
 
         Assert.Contains(console.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("not a file", StringComparison.Ordinal));
-        if (target is not null)
-        {
-            Assert.Equal("not the log", File.ReadAllText(target));
-        }
+        OddEntries.AssertNothingWrittenThrough(intruder, target, NotTheLog);
     }
 
     [UnixProcessTheory]
@@ -71,28 +70,11 @@ public sealed class DataFolderFilesTests
         }
     }
 
-    /// <summary>Puts a link (to a file of its own, whose path is answered), a named pipe or a folder at the name.</summary>
-    private static string? Plant(TempFolder folder, string name, string intruder)
+    /// <summary>Puts the entry at the name; a link points to a file of its own, whose path is answered.</summary>
+    private static string Plant(TempFolder folder, string name, string intruder)
     {
-        var path = folder.File(name);
-        switch (intruder)
-        {
-            case "link":
-                var target = folder.File("elsewhere.txt");
-                File.WriteAllText(target, "not the log");
-                File.CreateSymbolicLink(path, target);
-                return target;
-            case "fifo":
-                using (var mkfifo = Process.Start("mkfifo", [path]))
-                {
-                    mkfifo.WaitForExit();
-                    Assert.Equal(0, mkfifo.ExitCode);
-                }
-
-                return null;
-            default:
-                Directory.CreateDirectory(path);
-                return null;
-        }
+        var target = folder.File("elsewhere.txt");
+        OddEntries.Make(intruder, folder.File(name), target, NotTheLog);
+        return target;
     }
 }

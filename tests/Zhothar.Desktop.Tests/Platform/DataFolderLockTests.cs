@@ -1,6 +1,7 @@
 using Zhothar.Desktop.Platform;
 using Zhothar.Desktop.Tests.Fixtures;
 using Zhothar.Platform.Storage;
+using Zhothar.Platform.Tests.Fixtures;
 
 namespace Zhothar.Desktop.Tests.Platform;
 
@@ -95,7 +96,7 @@ public sealed class DataFolderLockTests
             Assert.Null(note);
         }
 
-        if (planted == "a directory")
+        if (planted == OddEntries.Directory)
         {
             Assert.True(Directory.Exists(Path.Combine(Assert.Single(aside), "inside")), "the folder moved aside keeps what it held");
         }

@@ -160,7 +160,7 @@ public sealed class SpriteFileCacheTests : IDisposable
 
         // A folder is left as it was and the picture is not kept; anything else goes, and the picture takes its place.
         // What a link pointed to is never touched.
-        if (kind == "a directory")
+        if (kind == OddEntries.Directory)
         {
             Assert.True(Directory.Exists(Path.Combine(path, "inside")));
             Assert.False(cache.TryWrite(sprite, Picture(4)));
@@ -174,7 +174,7 @@ public sealed class SpriteFileCacheTests : IDisposable
             Assert.Equal(Picture(4).Pixels, cache.TryRead(sprite)!.Pixels);
         }
 
-        Assert.Equal(kind == "a link to a good file" ? good : null, File.Exists(target) ? File.ReadAllBytes(target) : null);
+        Assert.Equal(kind == OddEntries.LinkToFile ? good : null, File.Exists(target) ? File.ReadAllBytes(target) : null);
         Assert.Empty(Directory.GetFiles(cache.Folder, "*.tmp-*"));
         Assert.Single(log.Entries);
     }
@@ -224,10 +224,10 @@ public sealed class SpriteFileCacheTests : IDisposable
 
         var written = OddEntries.WithinGuard(() => cache.TryWrite(sprite, Picture(4, seed: 2)));
 
-        Assert.Equal(kind != "a directory", written);
-        Assert.Equal(kind == "a directory" ? FileKind.Directory : FileKind.Regular, FileKinds.Of(path));
-        Assert.Equal(kind == "a directory" ? null : Picture(4, seed: 2).Pixels, cache.TryRead(sprite)?.Pixels);
-        Assert.Equal(kind == "a link to a good file" ? old : null, File.Exists(target) ? File.ReadAllBytes(target) : null);
+        Assert.Equal(kind != OddEntries.Directory, written);
+        Assert.Equal(kind == OddEntries.Directory ? FileKind.Directory : FileKind.Regular, FileKinds.Of(path));
+        Assert.Equal(kind == OddEntries.Directory ? null : Picture(4, seed: 2).Pixels, cache.TryRead(sprite)?.Pixels);
+        Assert.Equal(kind == OddEntries.LinkToFile ? old : null, File.Exists(target) ? File.ReadAllBytes(target) : null);
         Assert.Empty(Directory.GetFiles(cache.Folder, "*.tmp-*"));
     }
 }

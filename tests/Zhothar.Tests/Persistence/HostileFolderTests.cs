@@ -2,6 +2,7 @@ using Zhothar.Hosting;
 using Zhothar.Persistence;
 using Zhothar.Platform.Diagnostics;
 using Zhothar.Platform.Storage;
+using Zhothar.Platform.Tests.Fixtures;
 using Zhothar.Scenes;
 using Zhothar.Tests.Fixtures;
 using Zhothar.UI;
@@ -22,12 +23,12 @@ public sealed class HostileFolderTests
 
     private const float Interval = 2f;
 
-    public static TheoryData<string> Kinds() => [.. Entries.Kinds];
+    public static TheoryData<string> Kinds() => [.. OddEntries.NotFiles];
 
     public static TheoryData<string, string> KindsAtTempNames()
     {
         var data = new TheoryData<string, string>();
-        foreach (var kind in Entries.Kinds)
+        foreach (var kind in OddEntries.NotFiles)
         {
             data.Add(kind, "save.dat.tmp");
             data.Add(kind, "save.dat.tmp-0123456789abcdef");
@@ -128,7 +129,7 @@ public sealed class HostileFolderTests
         File.WriteAllBytes(folder.Backup, Good);
         if (kind != "nothing")
         {
-            Entries.Make(kind, folder.SaveFile, outside.Root, Newer);
+            OddEntries.Make(kind, folder.SaveFile, LinkTarget(outside), Newer);
         }
 
         using (var session = Started(folder))
@@ -149,10 +150,10 @@ public sealed class HostileFolderTests
         }
 
         var kept = Assert.Single(folder.Kept());
-        Assert.Equal(Entries.KindOf(kind), FileKinds.Of(Path.Combine(folder.Root, kept)));
-        if (kind == "a link to a save")
+        Assert.Equal(OddEntries.KindOf(kind), FileKinds.Of(Path.Combine(folder.Root, kept)));
+        if (kind == OddEntries.LinkToFile)
         {
-            Assert.Equal(Newer, File.ReadAllBytes(Entries.LinkTarget(outside.Root)));
+            Assert.Equal(Newer, File.ReadAllBytes(LinkTarget(outside)));
         }
     }
 
@@ -165,7 +166,7 @@ public sealed class HostileFolderTests
     {
         using var folder = new TempFolder();
         using var outside = new TempFolder();
-        Entries.Make(kind, folder.Backup, outside.Root, Newer);
+        OddEntries.Make(kind, folder.Backup, LinkTarget(outside), Newer);
 
         PlayAndPause(folder, session =>
         {
@@ -173,19 +174,19 @@ public sealed class HostileFolderTests
             session.Game.Click();
         });
 
-        Assert.Equal(Entries.KindOf(kind), FileKinds.Of(Path.Combine(folder.Root, Assert.Single(folder.Kept("save.dat.bak")))));
+        Assert.Equal(OddEntries.KindOf(kind), FileKinds.Of(Path.Combine(folder.Root, Assert.Single(folder.Kept("save.dat.bak")))));
         var saved = File.ReadAllBytes(folder.SaveFile);
         Assert.Equal(1L, SaveReader.Read(saved).clickCount);
 
-        File.Delete(Entries.LinkTarget(outside.Root));
+        File.Delete(LinkTarget(outside));
         File.Delete(folder.Backup);
-        Entries.Make(kind, folder.Backup, outside.Root, Newer);
+        OddEntries.Make(kind, folder.Backup, LinkTarget(outside), Newer);
         using (var session = Started(folder))
         {
             session.Game.Click();
             session.Runtime.Pause(true);
-            Assert.Equal(kind == "a directory", SaveHealth.Of(session.Runtime).IsFailing);
-            if (kind == "a directory")
+            Assert.Equal(kind == OddEntries.Directory, SaveHealth.Of(session.Runtime).IsFailing);
+            if (kind == OddEntries.Directory)
             {
                 Assert.True(Directory.Exists(Path.Combine(folder.Backup, "inside")));
                 Assert.Equal(saved, File.ReadAllBytes(folder.SaveFile));
@@ -197,9 +198,9 @@ public sealed class HostileFolderTests
             }
         }
 
-        if (kind == "a link to a save")
+        if (kind == OddEntries.LinkToFile)
         {
-            Assert.Equal(Newer, File.ReadAllBytes(Entries.LinkTarget(outside.Root)));
+            Assert.Equal(Newer, File.ReadAllBytes(LinkTarget(outside)));
         }
     }
 
@@ -214,13 +215,13 @@ public sealed class HostileFolderTests
         using var outside = new TempFolder();
         File.WriteAllBytes(folder.SaveFile, Good);
         var entry = Path.Combine(folder.Root, name);
-        Entries.Make(kind, entry, outside.Root, Newer);
-        var isLink = Entries.KindOf(kind) == FileKind.Link;
+        OddEntries.Make(kind, entry, LinkTarget(outside), Newer);
+        var isLink = OddEntries.KindOf(kind) == FileKind.Link;
 
         using (var session = Started(folder))
         {
             Assert.Equal(3L, session.Game.clickCount);
-            Assert.Equal(isLink ? FileKind.Missing : Entries.KindOf(kind), FileKinds.Of(entry));
+            Assert.Equal(isLink ? FileKind.Missing : OddEntries.KindOf(kind), FileKinds.Of(entry));
             session.Game.Click();
             session.Runtime.Pause(true);
             Assert.Empty(Errors(session));
@@ -228,9 +229,9 @@ public sealed class HostileFolderTests
 
         Assert.Equal(4L, SaveReader.Read(File.ReadAllBytes(folder.SaveFile)).clickCount);
         Assert.Equal(isLink ? ["save.dat", "save.dat.bak"] : ["save.dat", "save.dat.bak", name], folder.Names());
-        if (kind == "a link to a save")
+        if (kind == OddEntries.LinkToFile)
         {
-            Assert.Equal(Newer, File.ReadAllBytes(Entries.LinkTarget(outside.Root)));
+            Assert.Equal(Newer, File.ReadAllBytes(LinkTarget(outside)));
         }
     }
 
@@ -272,4 +273,7 @@ public sealed class HostileFolderTests
 
         Assert.Equal(before, folder.Contents());
     }
+
+    /// <summary>The file a link made at a save's name points to, outside the data folder.</summary>
+    private static string LinkTarget(TempFolder outside) => Path.Combine(outside.Root, "target");
 }
