@@ -182,7 +182,7 @@ internal sealed class DataFolderLock : IDisposable
         {
             var lockError = System.Runtime.InteropServices.Marshal.GetLastPInvokeError();
             file.Dispose();
-            inUse = lockError == UnixCalls.WouldBlock;
+            inUse = lockError == ErrorNumbers.WouldBlock;
             problem = inUse ? null : "'" + path + "' cannot be locked (" + UnixCalls.LastErrorMessage(lockError) + ")";
             return null;
         }

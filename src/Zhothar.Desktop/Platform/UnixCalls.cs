@@ -15,8 +15,6 @@ internal static unsafe partial class UnixCalls
     public const int LockExclusive = 2;
     public const int LockNoWait = 4;
 
-    /// <summary>The lock is held elsewhere: EWOULDBLOCK, 11 on Linux, 35 on macOS.</summary>
-    public static int WouldBlock => OperatingSystem.IsLinux() ? 11 : 35;
 
     [LibraryImport(Libc, EntryPoint = "flock", SetLastError = true)]
     public static partial int Flock(nint descriptor, int operation);

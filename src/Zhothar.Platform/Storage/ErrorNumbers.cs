@@ -16,4 +16,7 @@ public static class ErrorNumbers
 
     /// <summary>ELOOP, which an open that follows no link answers for a link: 40 on Linux, 62 on macOS.</summary>
     public static int TooManyLinks => OperatingSystem.IsMacOS() ? 62 : 40;
+
+    /// <summary>EWOULDBLOCK, which a lock asked without waiting answers while another holds it: 11 on Linux, 35 on macOS.</summary>
+    public static int WouldBlock => OperatingSystem.IsMacOS() ? 35 : 11;
 }

@@ -14,11 +14,20 @@ public static class PlainFile
     /// <summary>The handle of the plain file at <paramref name="path"/>, or null with what is there instead in
     /// <paramref name="found"/> (<see cref="FileKind.Missing"/> or <see cref="FileKind.Unknown"/> when it could
     /// not be opened at all).</summary>
-    public static SafeFileHandle? OpenRead(string path, out FileKind found)
+    public static SafeFileHandle? OpenRead(string path, out FileKind found) => OpenRead(path, out found, out _);
+
+    /// <summary>As <see cref="OpenRead(string, out FileKind)"/>, with the system's words in
+    /// <paramref name="problem"/> when a file is there and could not be opened now (a permission, a lock,
+    /// too many open files), which may pass; null when what is at the path is the whole answer.</summary>
+    public static SafeFileHandle? OpenRead(string path, out FileKind found, out string? problem)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
+        problem = null;
         found = FileKinds.Of(path);
-        if (found != FileKind.Regular)
+
+        // A kind that could not be told (a folder on the way that may not be looked in) is tried all the
+        // same: the open says why, and the handle's own kind is asked below.
+        if (found is not (FileKind.Regular or FileKind.Unknown))
         {
             return null;
         }
@@ -27,11 +36,19 @@ public static class PlainFile
         {
             try
             {
-                return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+                var opened = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+                found = FileKind.Regular;
+                return opened;
+            }
+            catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+            {
+                found = FileKind.Missing;
+                return null;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                found = e is FileNotFoundException or DirectoryNotFoundException ? FileKind.Missing : FileKind.Unknown;
+                found = FileKind.Unknown;
+                problem = e.Message;
                 return null;
             }
         }
@@ -39,14 +56,29 @@ public static class PlainFile
         var handle = OpenUnfollowed(NativeFiles.Terminated(path, stackalloc byte[NativeFiles.StackPath]), writable: false, out var error);
         if (handle is null)
         {
-            found = error == ErrorNumbers.TooManyLinks ? FileKind.Link : error == ErrorNumbers.NoSuchFile ? FileKind.Missing : FileKind.Unknown;
+            found = error == ErrorNumbers.TooManyLinks ? FileKind.Link
+                : error is ErrorNumbers.NoSuchFile or ErrorNumbers.NotAFolder ? FileKind.Missing
+                : FileKind.Unknown;
+            problem = found == FileKind.Unknown ? System.Runtime.InteropServices.Marshal.GetPInvokeErrorMessage(error) : null;
             return null;
         }
 
-        found = KindOf(handle);
+        found = KindOf(handle, out error);
         if (found != FileKind.Regular)
         {
             handle.Dispose();
+            problem = error == 0 ? null : System.Runtime.InteropServices.Marshal.GetPInvokeErrorMessage(error);
+            return null;
+        }
+
+        // A reader shares the file, as .NET's own opens for reading do on Unix (an flock): a program that
+        // holds it alone, writing it, is waited out as on Windows, not read half-written.
+        if (NativeFiles.Flock(handle.DangerousGetHandle(), NativeFiles.SharedLockNoWait) != 0)
+        {
+            error = System.Runtime.InteropServices.Marshal.GetLastPInvokeError();
+            handle.Dispose();
+            found = FileKind.Regular;
+            problem = error == ErrorNumbers.WouldBlock ? "another program holds it" : System.Runtime.InteropServices.Marshal.GetPInvokeErrorMessage(error);
             return null;
         }
 
@@ -120,9 +152,15 @@ public static class PlainFile
     /// <summary>The open file's own kind. A system that cannot tell (a Linux without statx) counts it plain:
     /// the open already followed no link and waited for nothing, and a pipe or a device read without waiting
     /// gives no bytes, or not the ones a reader checks for.</summary>
-    private static FileKind KindOf(SafeFileHandle handle)
+    private static FileKind KindOf(SafeFileHandle handle, out int error)
     {
-        var error = FileIdentity.OfHandle(handle, out var identity);
-        return error == 0 ? identity.Kind : error == ErrorNumbers.NotImplemented ? FileKind.Regular : FileKind.Unknown;
+        error = FileIdentity.OfHandle(handle, out var identity);
+        if (error == ErrorNumbers.NotImplemented)
+        {
+            error = 0;
+            return FileKind.Regular;
+        }
+
+        return error == 0 ? identity.Kind : FileKind.Unknown;
     }
 }

@@ -87,34 +87,30 @@ internal static class SaveFiles
     }
 
     /// <summary>The bytes of the file, when a plain file within the size limit is there and reads.
-    /// Anything else at the name is refused before it is opened: a named pipe would block the open.</summary>
+    /// Anything else at the name is refused unopened (a named pipe would block the open), and the open
+    /// itself follows no link and waits for no writer, so nothing put there since the look is read.</summary>
     public static SaveFileRead TryReadBytes(string path)
     {
         for (var attempt = 0; ; attempt++)
         {
-            var kind = FileKinds.Of(path);
-            if (kind == FileKind.Missing)
-            {
-                return SaveFileRead.Failed(SaveFileState.Missing, null);
-            }
-
-            if (kind is not (FileKind.Regular or FileKind.Unknown))
-            {
-                return SaveFileRead.Failed(SaveFileState.NotAFile, "it is " + FileKinds.Describe(kind) + ", not a file");
-            }
-
+            string? problem;
             try
             {
-                using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-                if (stream.Length > SaveLimits.MaxFileBytes)
+                using var file = PlainFile.OpenRead(path, out var kind, out problem);
+                if (file is not null)
                 {
-                    return SaveFileRead.Failed(SaveFileState.Damaged,
-                        "the file has " + stream.Length + " bytes, more than the " + SaveLimits.MaxFileBytes + " a save may have");
+                    return ReadWhole(file);
                 }
 
-                var bytes = new byte[stream.Length];
-                stream.ReadExactly(bytes);
-                return new SaveFileRead(SaveFileState.Read, null, bytes, null, []);
+                if (kind == FileKind.Missing)
+                {
+                    return SaveFileRead.Failed(SaveFileState.Missing, null);
+                }
+
+                if (problem is null)
+                {
+                    return SaveFileRead.Failed(SaveFileState.NotAFile, "it is " + FileKinds.Describe(kind) + ", not a file");
+                }
             }
             catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
             {
@@ -122,18 +118,39 @@ internal static class SaveFiles
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException or OutOfMemoryException)
             {
-                if (attempt == RetryPauses.Length)
-                {
-                    return SaveFileRead.Failed(SaveFileState.Unreadable, FirstLine(e.Message));
-                }
-
-                Thread.Sleep(RetryPauses[attempt]);
+                problem = FirstLine(e.Message);
             }
             catch (Exception e) when (IsFileProblem(e))
             {
                 return SaveFileRead.Failed(SaveFileState.Unreadable, e.Message);
             }
+
+            if (attempt == RetryPauses.Length)
+            {
+                return SaveFileRead.Failed(SaveFileState.Unreadable, problem);
+            }
+
+            Thread.Sleep(RetryPauses[attempt]);
         }
+    }
+
+    /// <summary>The whole of an open file, refused by its size alone when no save can be that large.</summary>
+    private static SaveFileRead ReadWhole(Microsoft.Win32.SafeHandles.SafeFileHandle file)
+    {
+        var length = RandomAccess.GetLength(file);
+        if (length > SaveLimits.MaxFileBytes)
+        {
+            return SaveFileRead.Failed(SaveFileState.Damaged,
+                "the file has " + length + " bytes, more than the " + SaveLimits.MaxFileBytes + " a save may have");
+        }
+
+        var bytes = new byte[length];
+        if (!PlainFile.ReadExactly(file, bytes, 0))
+        {
+            throw new IOException("the file ended before its " + length + " bytes were read");
+        }
+
+        return new SaveFileRead(SaveFileState.Read, null, bytes, null, []);
     }
 
     /// <summary>A temporary name beside the save that no one can guess in advance, so nothing can be

@@ -108,5 +108,33 @@ public sealed class FileIdentityTests : IDisposable
         Assert.Equal(OddEntries.KindOf(kind), found);
     }
 
+    /// <summary>A plain file is opened for reading while others read it too, and not while another program holds
+    /// it alone (as .NET's own readers behave), which says so as something that may pass; a missing one and one
+    /// in a missing folder are missing, with nothing to say.</summary>
+    [Fact]
+    public void A_plain_file_held_alone_elsewhere_is_refused_for_now_and_a_missing_one_is_missing()
+    {
+        File.WriteAllBytes(Entry, Bytes);
+        using (var reader = new FileStream(Entry, FileMode.Open, FileAccess.Read, FileShare.Read))
+        using (var handle = PlainFile.OpenRead(Entry, out var shared, out var sharedProblem))
+        {
+            Assert.NotNull(handle);
+            Assert.Equal((FileKind.Regular, null), (shared, sharedProblem));
+        }
+
+        using (new FileStream(Entry, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Assert.Null(PlainFile.OpenRead(Entry, out var held, out var problem));
+            Assert.Equal(FileKind.Regular, held);
+            Assert.False(string.IsNullOrEmpty(problem));
+        }
+
+        foreach (var missing in new[] { Path.Combine(_folder, "none"), Path.Combine(_folder, "none", "entry") })
+        {
+            Assert.Null(PlainFile.OpenRead(missing, out var kind, out var problem));
+            Assert.Equal((FileKind.Missing, null), (kind, problem));
+        }
+    }
+
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 }
