@@ -89,11 +89,22 @@ internal sealed class DataFolderLock : IDisposable
             return _lost;
         }
 
-        if (FileIdentity.OfPath(_folderName, followLinks: true, out var folder) != 0 || folder != _folder)
+        // Only a name that is gone or names another file says the lock is lost; a look that fails for
+        // another reason (a disk that does not answer) tells nothing, and the save itself says what fails.
+        var folderError = FileIdentity.OfPath(_folderName, followLinks: true, out var folder);
+        if (Gone(folderError) || (folderError == 0 && folder != _folder))
         {
             _lost = "the folder was removed or replaced while the game ran, so this copy no longer holds it";
+            return _lost;
         }
-        else if (FileIdentity.OfPath(_lockName, followLinks: false, out var held) != 0 || held != _held)
+
+        if (folderError != 0)
+        {
+            return null;
+        }
+
+        var lockError = FileIdentity.OfPath(_lockName, followLinks: false, out var held);
+        if (Gone(lockError) || (lockError == 0 && held != _held))
         {
             _lost = "its lock file " + FileName + " was removed or replaced while the game ran, so this copy no longer holds the folder";
         }
@@ -102,6 +113,8 @@ internal sealed class DataFolderLock : IDisposable
     }
 
     public void Dispose() => _file.Dispose();
+
+    private static bool Gone(int error) => error is ErrorNumbers.NoSuchFile or ErrorNumbers.NotAFolder;
 
     private static bool MoveAside(string path, string what, ref string? note, out string? problem)
     {
