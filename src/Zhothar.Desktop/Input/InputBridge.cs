@@ -35,7 +35,7 @@ internal sealed class InputBridge : IDisposable
             pointer.QueueClick(view);
         }
 
-        _raw?.Drain(_taps, new PointerFrame(true, onWindow && Raylib.IsWindowFocused(), Raylib.GetMousePosition(), Raylib.GetScreenHeight()));
+        _raw?.Drain(_taps, new PointerFrame(true, onWindow && Raylib.IsWindowFocused(), Raylib.GetMousePosition(), Raylib.GetScreenHeight(), GameWindow.WindowUnitsPerPixel()));
         var lost = _taps.EndFrame(down || released || Raylib.IsMouseButtonPressed(MouseButton.Left), letterbox);
         for (var i = 0; i < lost; i++)
         {

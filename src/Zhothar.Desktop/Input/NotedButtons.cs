@@ -16,7 +16,7 @@ internal sealed class NotedButtons
     private readonly Vector2[] _at = new Vector2[Capacity];
     private int _count;
 
-    /// <param name="countsUp">The places count up from the window's bottom edge (AppKit), not down from its top.</param>
+    /// <param name="countsUp">The places are in window units counted up from the bottom edge (AppKit), not pixels down from the top (Windows).</param>
     public NotedButtons(bool countsUp) => _countsUp = countsUp;
 
     public void Add(bool pressed, Vector2 at)
@@ -35,7 +35,7 @@ internal sealed class NotedButtons
         ArgumentNullException.ThrowIfNull(taps);
         for (var i = 0; i < _count; i++)
         {
-            var at = _countsUp ? new Vector2(_at[i].X, frame.WindowHeight - _at[i].Y) : _at[i];
+            var at = _countsUp ? new Vector2(_at[i].X, frame.WindowHeight - _at[i].Y) : _at[i] * frame.UnitsPerPixel;
             taps.OnButton(_pressed[i], frame.Playing, at);
         }
 

@@ -8,4 +8,5 @@ namespace Zhothar.Desktop.Input;
 /// source that hears every window's buttons counts only these.</param>
 /// <param name="Pointer">raylib's pointer now, in window units: the place of events that carry none.</param>
 /// <param name="WindowHeight">The window's inside height in the same units, for a system that counts up from the bottom.</param>
-internal readonly record struct PointerFrame(bool Playing, bool OnFocusedWindow, Vector2 Pointer, float WindowHeight);
+/// <param name="UnitsPerPixel">Window units per pixel, for a system that gives places in pixels.</param>
+internal readonly record struct PointerFrame(bool Playing, bool OnFocusedWindow, Vector2 Pointer, float WindowHeight, float UnitsPerPixel = 1f);

@@ -84,6 +84,16 @@ internal sealed class GameWindow : IDisposable
         var placement = WindowFit.Place(asked, saved, WorkArea());
         Raylib.SetWindowSize(placement.Width, placement.Height);
         Raylib.SetWindowPosition(placement.X, placement.Y);
+        if (OperatingSystem.IsWindows())
+        {
+            // A first window taller than the screen (no work area is known before it opens there) makes
+            // raylib scale the pointer by how much it did not fit, for the whole run: the first held
+            // click landed a quarter too low on a 768-line screen. Fitted now, the pointer is the
+            // window's pixels in raylib's window units, as the window procedure's places are too.
+            Raylib.SetMouseOffset(0, 0);
+            Raylib.SetMouseScale(WindowUnitsPerPixel(), WindowUnitsPerPixel());
+        }
+
         SetIcon(prepared.Icon);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
@@ -94,6 +104,13 @@ internal sealed class GameWindow : IDisposable
         }
 
         return window;
+    }
+
+    /// <summary>raylib's window units per pixel of the window's inside (1 unless a system scales the window).</summary>
+    public static float WindowUnitsPerPixel()
+    {
+        var pixels = Raylib.GetRenderWidth();
+        return pixels > 0 ? (float)Raylib.GetScreenWidth() / pixels : 1f;
     }
 
     public static Letterbox CurrentLetterbox() => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
