@@ -34,15 +34,17 @@ internal sealed unsafe class AppKitMouseMonitor : IButtonSource
     private static nint s_locationInWindow;
 
     private readonly nint _monitor;
-    private readonly nint _removeMonitor;
     private readonly nint _eventClass;
+    private readonly nint _removeMonitor;
+    private readonly nint _release;
     private bool _disposed;
 
-    private AppKitMouseMonitor(nint monitor, nint eventClass, nint removeMonitor)
+    private AppKitMouseMonitor(nint monitor, nint eventClass, nint removeMonitor, nint release)
     {
         _monitor = monitor;
         _eventClass = eventClass;
         _removeMonitor = removeMonitor;
+        _release = release;
     }
 
     /// <summary>Watches the window raylib opened; null where there is none or the runtime lacks what it needs.</summary>
@@ -65,18 +67,19 @@ internal sealed unsafe class AppKitMouseMonitor : IButtonSource
         }
 
         var selector = (delegate* unmanaged<byte*, nint>)registerName;
-        nint eventClass, add, remove, retain;
+        nint eventClass, add, remove, retain, release;
         fixed (byte* name = "NSEvent\0"u8)
         {
             eventClass = ((delegate* unmanaged<byte*, nint>)getClass)(name);
         }
 
         fixed (byte* a = "addLocalMonitorForEventsMatchingMask:handler:\0"u8, r = "removeMonitor:\0"u8, k = "retain\0"u8,
-            t = "type\0"u8, w = "window\0"u8, l = "locationInWindow\0"u8)
+            g = "release\0"u8, t = "type\0"u8, w = "window\0"u8, l = "locationInWindow\0"u8)
         {
             add = selector(a);
             remove = selector(r);
             retain = selector(k);
+            release = selector(g);
             s_type = selector(t);
             s_eventWindow = selector(w);
             s_locationInWindow = selector(l);
@@ -108,7 +111,7 @@ internal sealed unsafe class AppKitMouseMonitor : IButtonSource
 
         // Kept past the autorelease pool it may have been handed back in.
         _ = ((delegate* unmanaged<nint, nint, nint>)send)(monitor, retain);
-        return new AppKitMouseMonitor(monitor, eventClass, remove);
+        return new AppKitMouseMonitor(monitor, eventClass, remove, release);
     }
 
     /// <summary>One event, by its NSEventType and its place in the window (points, up from the bottom).</summary>
@@ -132,6 +135,7 @@ internal sealed unsafe class AppKitMouseMonitor : IButtonSource
 
         _disposed = true;
         _ = ((delegate* unmanaged<nint, nint, nint, nint>)s_send)(_eventClass, _removeMonitor, _monitor);
+        _ = ((delegate* unmanaged<nint, nint, nint>)s_send)(_monitor, _release);
         s_noted = null;
     }
 

@@ -99,16 +99,19 @@ public sealed class ButtonSourceTapsTests
         Assert.Equal([0, 0, 0], new[] { taps.EndFrame(false, Window), taps.EndFrame(false, Window), taps.EndFrame(false, Window) });
     }
 
-    [Fact]
-    public void A_window_message_place_is_read_as_two_signed_halves()
+    /// <param name="unitsPerPixel">raylib's window units per pixel: 1, or less where Windows scales the window.</param>
+    [Theory]
+    [InlineData(1f, 400, 500)]
+    [InlineData(0.5f, 800, 1000)]
+    public void A_window_message_place_is_read_as_two_signed_halves_in_pixels(float unitsPerPixel, int x, int y)
     {
         var noted = new NotedButtons(countsUp: false);
         var taps = new LostTaps();
         // Captured, the button can be let go left of and above the window: the halves are negative there.
-        Win32WindowButtons.Note(noted, Win32WindowButtons.WmLButtonDown, Pack(400, 500));
+        Win32WindowButtons.Note(noted, Win32WindowButtons.WmLButtonDown, Pack(x, y));
         Win32WindowButtons.Note(noted, Win32WindowButtons.WmLButtonUp, Pack(-3, -7));
         Win32WindowButtons.Note(noted, 0x0200, Pack(10, 10)); // WM_MOUSEMOVE is no button's
-        noted.Drain(taps, new PointerFrame(true, false, Elsewhere, WindowHeight));
+        noted.Drain(taps, new PointerFrame(true, false, Elsewhere, WindowHeight, unitsPerPixel));
         _ = taps.EndFrame(false, Window);
 
         Assert.Equal(1, taps.EndFrame(false, Window));
