@@ -8,8 +8,8 @@ namespace Zhothar.Desktop.Input;
 /// The left button's presses and releases as the X server sees them, through a connection of our own
 /// that listens to XInput2's raw button events on the root window. raylib keeps only the button's
 /// state at each poll, so a press and its release that arrive together (a touchpad tap) leave no
-/// trace there; the raw events still count both. Raw events come from every window, so the caller
-/// decides which ones were meant for the game.
+/// trace there; the raw events still count both. Raw events come from every window and carry no
+/// place, so only those while the pointer is on the focused game window count, at the pointer.
 /// </summary>
 internal sealed unsafe partial class X11RawButtons : IButtonSource
 {
