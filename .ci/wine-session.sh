@@ -43,11 +43,12 @@ exe=(wine "$work/win/zhothar-desktop.exe")
 dotnet src/Zhothar.Desktop/bin/Debug/net10.0/zhothar-desktop.dll --headless --autoplay 3 --frames 12000 --dt 0.05 \
   --data-dir "$work/data" > "$work/autoplay.log" 2>&1 || fail "the autoplayed game did not run"
 
-display=:$((RANDOM % 400 + 500))
-Xvfb "$display" -screen 0 1366x768x24 -nolisten tcp > /dev/null 2>&1 &
+# A display number no one else on the machine holds: Xvfb picks it and says which once it listens.
+Xvfb -displayfd 3 -screen 0 1366x768x24 -nolisten tcp 3> "$work/display" > /dev/null 2>&1 &
 pids+=($!)
-export DISPLAY=$display
-for _ in $(seq 100); do xdpyinfo > /dev/null 2>&1 && break; sleep 0.1; done
+for _ in $(seq 100); do [ -s "$work/display" ] && break; sleep 0.1; done
+[ -s "$work/display" ] || fail "Xvfb did not start"
+export DISPLAY=:$(cat "$work/display")
 openbox > /dev/null 2>&1 &
 pids+=($!)
 wineboot -i > /dev/null 2>&1 || fail "Wine could not make its prefix"
