@@ -86,10 +86,8 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowPosition(placement.X, placement.Y);
         if (OperatingSystem.IsWindows())
         {
-            // A first window taller than the screen (no work area is known before it opens there) makes
-            // raylib scale the pointer by how much it did not fit, for the whole run: the first held
-            // click landed a quarter too low on a 768-line screen. Fitted now, the pointer is the
-            // window's pixels in raylib's window units, as the window procedure's places are too.
+            // The pointer in raylib's window units, the units the window procedure's places are read in
+            // too: raylib keeps any scale it gave the pointer while making the window for the whole run.
             Raylib.SetMouseOffset(0, 0);
             Raylib.SetMouseScale(WindowUnitsPerPixel(), WindowUnitsPerPixel());
         }
