@@ -8,7 +8,7 @@ namespace Zhothar.Desktop.Input;
 /// <summary>
 /// Hands the mouse and keys to the game in view units: where the pointer is, whether the button is
 /// held, and a click when the left button is let go over the view, including the taps raylib's polled
-/// state loses (<see cref="LostTaps"/>). Keys come from raylib's queue of presses, which keeps a key
+/// state loses (<see cref="LostTaps"/>, fed by the system's own <see cref="IButtonSource"/>). Keys come from raylib's queue of presses, which keeps a key
 /// tapped between two polls: Escape is the back key (it closes the top-most open panel); F11 and
 /// Alt+Enter ask for fullscreen, which is the window's business.
 /// </summary>
@@ -16,7 +16,7 @@ internal sealed class InputBridge : IDisposable
 {
     private static readonly Vector2 Nowhere = new(-1f, -1f);
 
-    private readonly X11RawButtons? _raw = X11RawButtons.TryOpen();
+    private readonly IButtonSource? _raw = OpenSource();
     private readonly LostTaps _taps = new();
 
     /// <summary>Feeds this frame's input to <paramref name="pointer"/>; answers whether fullscreen was asked for.</summary>
@@ -35,28 +35,34 @@ internal sealed class InputBridge : IDisposable
             pointer.QueueClick(view);
         }
 
-        _raw?.Drain(_taps, onWindow && Raylib.IsWindowFocused());
-        var lost = _taps.EndFrame(down || released || Raylib.IsMouseButtonPressed(MouseButton.Left));
-        for (var i = 0; i < lost && overView; i++)
+        _raw?.Drain(_taps, new PointerFrame(true, onWindow && Raylib.IsWindowFocused(), Raylib.GetMousePosition(), Raylib.GetScreenHeight(), GameWindow.WindowUnitsPerPixel()));
+        var lost = _taps.EndFrame(down || released || Raylib.IsMouseButtonPressed(MouseButton.Left), letterbox);
+        for (var i = 0; i < lost; i++)
         {
-            pointer.QueueClick(view);
+            pointer.QueueClick(_taps.Click(i));
         }
 
         return ReadKeys(pointer);
     }
 
-    /// <summary>While the window is minimised: nothing is fed to the game, but the raw events are read
-    /// so they do not pile up in the connection, and none of them counts as a tap.</summary>
+    /// <summary>While the window is minimised: nothing is fed to the game, but the button events are read
+    /// so they do not pile up, and none of them counts as a tap.</summary>
     public void Idle(PointerInput pointer)
     {
         ArgumentNullException.ThrowIfNull(pointer);
         pointer.Position = Nowhere;
         pointer.IsDown = false;
-        _raw?.Drain(_taps, ours: false);
-        _ = _taps.EndFrame(raylibShowedButton: false);
+        _raw?.Drain(_taps, new PointerFrame(false, false, Nowhere, 0f));
+        _ = _taps.EndFrame(raylibShowedButton: false, default);
     }
 
     public void Dispose() => _raw?.Dispose();
+
+    /// <summary>The system's own record of the button's presses; null where it offers none (raylib's taps alone then).</summary>
+    private static IButtonSource? OpenSource() =>
+        OperatingSystem.IsWindows() ? Win32WindowButtons.TryOpen()
+        : OperatingSystem.IsMacOS() ? AppKitMouseMonitor.TryOpen()
+        : X11RawButtons.TryOpen();
 
     private static bool ReadKeys(PointerInput pointer)
     {

@@ -8,15 +8,16 @@ namespace Zhothar.Desktop.Input;
 /// The left button's presses and releases as the X server sees them, through a connection of our own
 /// that listens to XInput2's raw button events on the root window. raylib keeps only the button's
 /// state at each poll, so a press and its release that arrive together (a touchpad tap) leave no
-/// trace there; the raw events still count both. Raw events come from every window, so the caller
-/// decides which ones were meant for the game.
+/// trace there; the raw events still count both. Raw events come from every window and carry no
+/// place, so only those while the pointer is on the focused game window count, at the pointer.
 /// </summary>
-internal sealed unsafe partial class X11RawButtons : IDisposable
+internal sealed unsafe partial class X11RawButtons : IButtonSource
 {
+    public const int XiRawButtonPress = 15;
+    public const int XiRawButtonRelease = 16;
+
     private const string Xi = "libXi.so.6";
     private const int GenericEvent = 35;
-    private const int XiRawButtonPress = 15;
-    private const int XiRawButtonRelease = 16;
     private const int XiAllMasterDevices = 1;
 
     // Offsets into the 64-bit layouts of XGenericEventCookie and XIRawEvent.
@@ -80,8 +81,9 @@ internal sealed unsafe partial class X11RawButtons : IDisposable
     }
 
     /// <summary>Hands every left-button event that arrived since the last call to <paramref name="taps"/>,
-    /// oldest first, without waiting; <paramref name="ours"/> says whether they may have been meant for the game.</summary>
-    public void Drain(LostTaps taps, bool ours)
+    /// oldest first, without waiting. Raw events come from every window and carry no place of their own:
+    /// they count only while the pointer is on the focused game window, at the pointer's place.</summary>
+    public void Drain(LostTaps taps, PointerFrame frame)
     {
         if (_disposed)
         {
@@ -98,12 +100,22 @@ internal sealed unsafe partial class X11RawButtons : IDisposable
 
             var type = *(int*)(_event + CookieEvtype);
             var data = *(byte**)(_event + CookieData);
-            if ((type == XiRawButtonPress || type == XiRawButtonRelease) && data is not null && *(int*)(data + RawDetail) == _leftButton)
+            if (data is not null && *(int*)(data + RawDetail) == _leftButton)
             {
-                taps.OnRawButton(type == XiRawButtonPress, ours);
+                Hand(taps, type, frame);
             }
 
             XFreeEventData(_display, _event);
+        }
+    }
+
+    /// <summary>One raw event of the left button, by its XInput2 type, to the tap logic.</summary>
+    public static void Hand(LostTaps taps, int type, PointerFrame frame)
+    {
+        ArgumentNullException.ThrowIfNull(taps);
+        if (type is XiRawButtonPress or XiRawButtonRelease)
+        {
+            taps.OnButton(type == XiRawButtonPress, frame.Playing && frame.OnFocusedWindow, frame.Pointer);
         }
     }
 

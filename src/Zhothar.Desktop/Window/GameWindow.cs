@@ -84,6 +84,14 @@ internal sealed class GameWindow : IDisposable
         var placement = WindowFit.Place(asked, saved, WorkArea());
         Raylib.SetWindowSize(placement.Width, placement.Height);
         Raylib.SetWindowPosition(placement.X, placement.Y);
+        if (OperatingSystem.IsWindows())
+        {
+            // The pointer in raylib's window units, the units the window procedure's places are read in
+            // too: raylib keeps any scale it gave the pointer while making the window for the whole run.
+            Raylib.SetMouseOffset(0, 0);
+            Raylib.SetMouseScale(WindowUnitsPerPixel(), WindowUnitsPerPixel());
+        }
+
         SetIcon(prepared.Icon);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
@@ -94,6 +102,13 @@ internal sealed class GameWindow : IDisposable
         }
 
         return window;
+    }
+
+    /// <summary>raylib's window units per pixel of the window's inside (1 unless a system scales the window).</summary>
+    public static float WindowUnitsPerPixel()
+    {
+        var pixels = Raylib.GetRenderWidth();
+        return pixels > 0 ? (float)Raylib.GetScreenWidth() / pixels : 1f;
     }
 
     public static Letterbox CurrentLetterbox() => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

@@ -49,12 +49,20 @@ internal static class WindowFit
 
     /// <summary>The size the window is first made at, hidden, before it knows its monitor: the size asked
     /// for, or the saved one (the usual one the first time), no larger than <paramref name="desktop"/>,
-    /// what the display said its screens hold.</summary>
+    /// what the display said its screens hold; the smallest where it said nothing.</summary>
     public static WindowSize Creation(WindowSize? asked, WindowPlacement? saved, ScreenArea desktop)
     {
         if (asked is { } size)
         {
             return size;
+        }
+
+        if (desktop.IsEmpty)
+        {
+            // Windows and macOS say nothing of their screens before a window is open, and a first window
+            // taller than its monitor (960 lines on a 768-line laptop) makes raylib scale its pointer and
+            // its drawing for the whole run: the hidden window starts at the smallest size instead.
+            return new WindowSize(WindowSize.MinimumWidth, WindowSize.MinimumHeight);
         }
 
         var usual = new WindowPlacement(0, 0, WindowSize.Portrait.Width, WindowSize.Portrait.Height, false);

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Zhothar.Desktop.Input;
+using Zhothar.Desktop.Window;
 
 namespace Zhothar.Desktop.Tests.Input;
 
@@ -33,11 +35,11 @@ public sealed class LostTapsTests
             {
                 if (e is 'P' or 'R' or 'p' or 'r')
                 {
-                    taps.OnRawButton(pressed: e is 'P' or 'p', ours: char.IsUpper(e));
+                    taps.OnButton(pressed: e is 'P' or 'p', ours: char.IsUpper(e), new Vector2(270f, 480f));
                 }
             }
 
-            got.Add(taps.EndFrame(raylibShowedButton: frame.Contains('*', StringComparison.Ordinal)));
+            got.Add(taps.EndFrame(raylibShowedButton: frame.Contains('*', StringComparison.Ordinal), Letterbox.Fit(540f, 960f)));
         }
 
         Assert.Equal(answered, got);

@@ -138,6 +138,16 @@ public sealed class WindowFitTests
         }
     }
 
+    [Fact]
+    public void With_no_screen_known_the_hidden_window_is_made_at_the_smallest_size_even_where_one_was_saved()
+    {
+        // Larger than its monitor, raylib's first window leaves the pointer and the drawing scaled for the run.
+        var saved = new WindowPlacement(0, 0, 540, 960, false);
+
+        Assert.Equal(new WindowSize(WindowSize.MinimumWidth, WindowSize.MinimumHeight), WindowFit.Creation(null, saved, default));
+        Assert.Equal(new WindowSize(WindowSize.MinimumWidth, WindowSize.MinimumHeight), WindowFit.Creation(null, null, default));
+    }
+
     private static ScreenArea Rectangle(WindowPlacement p) => new(p.X, p.Y, p.Width, p.Height);
 
     private static ScreenArea Area(string text)
