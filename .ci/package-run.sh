@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
-# The Linux archive as a player gets it: made by packaging/pack.sh, checked for what it must hold,
-# unpacked into an empty folder and played there for 400 headless frames with no .NET in sight
-# (DOTNET_ROOT unset, nothing on PATH), then opened in a window, and put in a menu by its installer.
+# The Linux archive as a player gets it: made by packaging/pack.sh, checked for what it must hold and
+# against SHA256SUMS, unpacked into an empty folder and played there for 400 headless frames with no
+# .NET in sight (DOTNET_ROOT unset, nothing on PATH), asked its version (the one in the archive's
+# name), then opened in a window, and put in a menu by its installer.
 # Needs Xvfb (xvfb-run); run from the repository's root.
 set -euo pipefail
 
@@ -10,7 +11,9 @@ trap 'rm -rf "$work"' EXIT
 fail() { echo "packaged game: $*" >&2; exit 1; }
 
 bash packaging/pack.sh linux-x64
-archive=artifacts/zhothar-linux-x64.tar.gz
+version=$(dotnet msbuild src/Zhothar.Desktop -getProperty:Version)
+archive=artifacts/zhothar-$version-linux-x64.tar.gz
+(cd artifacts && sha256sum --check --ignore-missing --quiet SHA256SUMS) || fail "SHA256SUMS does not match the archive"
 python3 .ci/linux_archive_holds.py "$archive"
 
 mkdir "$work/unpacked" "$work/no-path"
@@ -23,6 +26,11 @@ set +e
 code=$?
 set -e
 [ "$code" -eq 0 ] || { tail -20 "$work/run.log" >&2; fail "the headless run ended with $code"; }
+said=$("${bare[@]}" "$game/zhothar-desktop" --version)
+case "$said" in
+  "$version" | "$version+"*) ;;
+  *) fail "the game says it is '$said', its archive's name says $version" ;;
+esac
 [ -s "$work/data/save.dat" ] || fail "no save was written"
 "${bare[@]}" "$game/zhothar-desktop" --print-save --data-dir "$work/data" | grep -q "^clicks: " \
   || fail "the packaged game could not read its own save"

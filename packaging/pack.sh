@@ -1,9 +1,15 @@
 #!/usr/bin/env bash
-# Makes the builds a player runs without .NET, one archive per system, under artifacts/:
-#   zhothar-linux-x64.tar.gz   a folder: the game, zhothar.desktop, hicolor icons, install-desktop-entry.sh
-#   zhothar-win-x64.zip        a folder: zhothar-desktop.exe (with the game's icon) and what it needs
-#   zhothar-osx-arm64.tar.gz   Zhothar.app (Apple silicon)
-#   zhothar-osx-x64.tar.gz     Zhothar.app (Intel)
+# Makes the builds a player runs without .NET, one archive per system, under artifacts/, named with
+# the game's version (VersionPrefix in Directory.Build.props):
+#   zhothar-VERSION-linux-x64.tar.gz   a folder zhothar-linux-x64: the game, zhothar.desktop, hicolor icons,
+#                                      install-desktop-entry.sh
+#   zhothar-VERSION-win-x64.zip        a folder zhothar-win-x64: zhothar-desktop.exe (with the game's icon)
+#                                      and what it needs
+#   zhothar-VERSION-osx-arm64.tar.gz   Zhothar.app (Apple silicon)
+#   zhothar-VERSION-osx-x64.tar.gz     Zhothar.app (Intel)
+#   SHA256SUMS                         the checksums of that version's archives in artifacts/
+# The folders inside carry no version, so a new one unpacked over the old replaces it and the menu
+# entry that starts it still does.
 #
 #   packaging/pack.sh                all four
 #   packaging/pack.sh linux-x64 ...  only those named
@@ -33,6 +39,7 @@ echo "== the game's icon, painted by the game"
 dotnet run -c Release --project src/Zhothar.Desktop -- --export-art "$work/art" > /dev/null
 python3 packaging/icons.py "$work/art" "$work/icons"
 version=$(dotnet msbuild src/Zhothar.Desktop -getProperty:Version)
+echo "== version $version"
 
 for rid in "${rids[@]}"; do
   echo "== $rid"
@@ -48,20 +55,28 @@ for rid in "${rids[@]}"; do
         mkdir -p "$folder/icons/hicolor/${size}x${size}/apps"
         cp "$work/art/game-icon-$size.png" "$folder/icons/hicolor/${size}x${size}/apps/zhothar.png"
       done
-      archive="$out/zhothar-$rid.tar.gz"
+      archive="$out/zhothar-$version-$rid.tar.gz"
       tar -C "$work/$rid" -czf "$archive" "zhothar-$rid"
       ;;
     win-*)
       cp -a "$publish" "$work/$rid/zhothar-$rid"
-      archive="$out/zhothar-$rid.zip"
+      python3 packaging/windows/exe_names.py "$work/$rid/zhothar-$rid/zhothar-desktop.exe"
+      archive="$out/zhothar-$version-$rid.zip"
       rm -f "$archive"
       (cd "$work/$rid" && python3 -m zipfile -c "$archive" "zhothar-$rid")
       ;;
     osx-*)
       python3 packaging/macos/bundle.py "$publish" "$work/$rid/Zhothar.app" "$work/icons/zhothar.icns" "$version"
-      archive="$out/zhothar-$rid.tar.gz"
+      archive="$out/zhothar-$version-$rid.tar.gz"
       tar -C "$work/$rid" -czf "$archive" Zhothar.app
       ;;
   esac
   echo "$archive: $(du -h "$archive" | cut -f1)"
 done
+
+shopt -s nullglob
+cd "$out"
+archives=(zhothar-"$version"-*.tar.gz zhothar-"$version"-*.zip)
+sha256sum "${archives[@]}" > SHA256SUMS
+echo "$out/SHA256SUMS:"
+cat "$out/SHA256SUMS"
