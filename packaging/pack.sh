@@ -30,21 +30,37 @@ for rid in "${rids[@]}"; do
 done
 
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
+# The same commit packs into the same bytes wherever it is checked out: the compilers map the source
+# folder's path away (ContinuousIntegrationBuild, with Deterministic on in Directory.Build.props), and
+# packaging/archive.py sorts the entries and dates them all at the commit.
+SOURCE_DATE_EPOCH=${SOURCE_DATE_EPOCH:-$(git log -1 --format=%ct 2> /dev/null || true)}
+[ -n "$SOURCE_DATE_EPOCH" ] || { echo "pack.sh: no git commit to date the archives by; set SOURCE_DATE_EPOCH" >&2; exit 2; }
+export SOURCE_DATE_EPOCH
+build=(-c Release -p:ContinuousIntegrationBuild=true)
 out="$PWD/artifacts"
 work="$out/work"
 rm -rf "$work"
 mkdir -p "$work"
 
 echo "== the game's icon, painted by the game"
-dotnet run -c Release --project src/Zhothar.Desktop -- --export-art "$work/art" > /dev/null
+dotnet run "${build[@]}" --project src/Zhothar.Desktop -- --export-art "$work/art" > /dev/null
 python3 packaging/icons.py "$work/art" "$work/icons"
 version=$(dotnet msbuild src/Zhothar.Desktop -getProperty:Version)
 echo "== version $version"
 
+# MSBuild reads , and ; in a -p: value as separators, and % as the start of an escape (dotnet's -o
+# becomes such a value too, so the publish folder is given as PublishDir).
+msbuild_escaped() {
+  local value=${1//%/%25}
+  value=${value//,/%2C}
+  printf '%s' "${value//;/%3B}"
+}
+icon=$(msbuild_escaped "$work/icons/zhothar.ico")
+
 for rid in "${rids[@]}"; do
   echo "== $rid"
   publish="$work/$rid/publish"
-  dotnet publish src/Zhothar.Desktop -c Release -r "$rid" -o "$publish" -p:ZhotharIconFile="$work/icons/zhothar.ico" \
+  dotnet publish src/Zhothar.Desktop "${build[@]}" -r "$rid" -p:PublishDir="$(msbuild_escaped "$publish/")" -p:ZhotharIconFile="$icon" \
     -v quiet -nologo
   case "$rid" in
     linux-*)
@@ -56,19 +72,18 @@ for rid in "${rids[@]}"; do
         cp "$work/art/game-icon-$size.png" "$folder/icons/hicolor/${size}x${size}/apps/zhothar.png"
       done
       archive="$out/zhothar-$version-$rid.tar.gz"
-      tar -C "$work/$rid" -czf "$archive" "zhothar-$rid"
+      python3 packaging/archive.py "$archive" "$work/$rid" "zhothar-$rid"
       ;;
     win-*)
       cp -a "$publish" "$work/$rid/zhothar-$rid"
       python3 packaging/windows/exe_names.py "$work/$rid/zhothar-$rid/zhothar-desktop.exe"
       archive="$out/zhothar-$version-$rid.zip"
-      rm -f "$archive"
-      (cd "$work/$rid" && python3 -m zipfile -c "$archive" "zhothar-$rid")
+      python3 packaging/archive.py "$archive" "$work/$rid" "zhothar-$rid"
       ;;
     osx-*)
       python3 packaging/macos/bundle.py "$publish" "$work/$rid/Zhothar.app" "$work/icons/zhothar.icns" "$version"
       archive="$out/zhothar-$version-$rid.tar.gz"
-      tar -C "$work/$rid" -czf "$archive" Zhothar.app
+      python3 packaging/archive.py "$archive" "$work/$rid" Zhothar.app
       ;;
   esac
   echo "$archive: $(du -h "$archive" | cut -f1)"
@@ -77,6 +92,10 @@ done
 shopt -s nullglob
 cd "$out"
 archives=(zhothar-"$version"-*.tar.gz zhothar-"$version"-*.zip)
-sha256sum "${archives[@]}" > SHA256SUMS
+if command -v sha256sum > /dev/null; then
+  sha256sum "${archives[@]}" > SHA256SUMS
+else
+  shasum -a 256 "${archives[@]}" > SHA256SUMS
+fi
 echo "$out/SHA256SUMS:"
 cat "$out/SHA256SUMS"
