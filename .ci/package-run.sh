@@ -2,7 +2,7 @@
 # The Linux archive as a player gets it: made by packaging/pack.sh, checked for what it must hold and
 # against SHA256SUMS, unpacked into an empty folder and played there for 400 headless frames with no
 # .NET in sight (DOTNET_ROOT unset, nothing on PATH), asked its version (the one in the archive's
-# name), then opened in a window, and put in a menu by its installer.
+# name), opened in a window, started below its floors (glibc, ICU), and put in a menu by its installer.
 # Needs Xvfb (xvfb-run); run from the repository's root.
 set -euo pipefail
 
@@ -39,6 +39,36 @@ xvfb-run -a -s "-screen 0 1280x1024x24" "${bare[@]}" "$game/zhothar-desktop" \
   --frames 60 --dt 0.05 --screenshot "$work/shot.png" --data-dir "$work/window" > "$work/window.log" 2>&1 \
   || { tail -20 "$work/window.log" >&2; fail "the window did not run"; }
 python3 .ci/png_not_blank.py "$work/shot.png"
+
+# Below its floors the game says why and exits 4: a C library that calls itself glibc 2.31 (a stand-in
+# preloaded, where a C compiler is at hand) refuses the window but not --headless, and with ICU hidden
+# (bound over by empty files in a mount namespace of its own, where one can be made) nothing runs.
+if command -v cc > /dev/null 2>&1; then
+  echo 'const char *gnu_get_libc_version(void) { return "2.31"; }' > "$work/old-glibc.c"
+  cc -shared -fPIC -o "$work/old-glibc.so" "$work/old-glibc.c"
+  set +e
+  LD_PRELOAD="$work/old-glibc.so" "${bare[@]}" "$game/zhothar-desktop" --frames 10 --data-dir "$work/old-glibc" > "$work/old-glibc.log" 2>&1
+  code=$?
+  set -e
+  [ "$code" -eq 4 ] && grep -q "glibc 2.31, and the window's library (raylib) needs glibc 2.35" "$work/old-glibc.log" \
+    || { cat "$work/old-glibc.log" >&2; fail "under glibc 2.31 the window ended with $code, not 4 and its reason"; }
+  LD_PRELOAD="$work/old-glibc.so" "${bare[@]}" "$game/zhothar-desktop" --headless --frames 10 --data-dir "$work/old-glibc" > /dev/null \
+    || fail "under glibc 2.31 --headless did not run"
+else
+  echo "packaged game: no C compiler, so the glibc floor is not tried"
+fi
+if unshare -m true 2> /dev/null; then
+  set +e
+  unshare -m sh -c 'for f in /usr/lib/*-linux-gnu/libicu*.so* /usr/lib64/libicu*.so* /usr/lib/libicu*.so*; do
+      [ -e "$f" ] && mount --bind /dev/null "$f"; done; exec "$@"' hide-icu \
+    "${bare[@]}" "$game/zhothar-desktop" --headless --frames 10 --data-dir "$work/no-icu" > "$work/no-icu.log" 2>&1
+  code=$?
+  set -e
+  [ "$code" -eq 4 ] && grep -q "Zhothar needs ICU" "$work/no-icu.log" \
+    || { cat "$work/no-icu.log" >&2; fail "without ICU the game ended with $code, not 4 and its reason"; }
+else
+  echo "packaged game: no mount namespace to be had, so the game is not tried without ICU"
+fi
 
 XDG_DATA_HOME="$work/share" "$game/install-desktop-entry.sh" > /dev/null
 grep -qxF "Exec=\"$game/zhothar-desktop\"" "$work/share/applications/zhothar.desktop" \
