@@ -2,7 +2,8 @@
 # The Linux archive as a player gets it: made by packaging/pack.sh, checked for what it must hold and
 # against SHA256SUMS, unpacked into an empty folder and played there for 400 headless frames with no
 # .NET in sight (DOTNET_ROOT unset, nothing on PATH), asked its version (the one in the archive's
-# name), opened in a window, started below its floors (glibc, ICU), and put in a menu by its installer.
+# name), opened in a window, started below its floors (glibc, ICU), and put in a menu by its installer;
+# then the Debian package made beside it installed, played and removed (.ci/deb-run.sh).
 # Needs Xvfb (xvfb-run); run from the repository's root.
 set -euo pipefail
 
@@ -76,3 +77,5 @@ grep -qxF "Exec=\"$game/zhothar-desktop\"" "$work/share/applications/zhothar.des
 [ -s "$work/share/icons/hicolor/256x256/apps/zhothar.png" ] || fail "the installer left out the icons"
 
 echo "packaged game: played 400 frames and saved without .NET, drew a window, installed its menu entry ($(du -h "$archive" | cut -f1))"
+
+bash .ci/deb-run.sh

@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # The Linux archive is the same, byte for byte, when the same commit is packed twice: the commit is
 # cloned into two folders whose paths differ (and so in length), packaging/pack.sh linux-x64 runs in
-# each, and the two archives must not differ in one byte. Run from the repository's root; it packs
+# each, and the two archives (and Debian packages, where dpkg-deb made them) must not differ in one byte. Run from the repository's root; it packs
 # what is committed, not what is only in the working tree.
 set -euo pipefail
 
@@ -28,4 +28,8 @@ if ! cmp -s "$first" "$second"; then
   cmp "$first" "$second" >&2 || true
   exit 1
 fi
+for deb in "$work/first/artifacts/"zhothar_*.deb; do
+  [ -e "$deb" ] || continue
+  cmp "$deb" "$work/second, elsewhere/artifacts/$(basename "$deb")" >&2 || { echo "reproducible: the two $(basename "$deb") differ" >&2; exit 1; }
+done
 echo "reproducible: $(basename "$first") of $commit is the same from two folders ($(sha256sum "$first" | cut -c1-16)...)"

@@ -7,6 +7,8 @@
 #                                      and what it needs
 #   zhothar-VERSION-osx-arm64.tar.gz   Zhothar.app (Apple silicon)
 #   zhothar-VERSION-osx-x64.tar.gz     Zhothar.app (Intel)
+#   zhothar_VERSION_amd64.deb          the Debian package (packaging/linux/deb.sh), made with linux-x64
+#                                      where dpkg-deb is at hand
 #   SHA256SUMS                         the checksums of that version's archives in artifacts/
 # The folders inside carry no version, so a new one unpacked over the old replaces it and the menu
 # entry that starts it still does.
@@ -73,6 +75,10 @@ for rid in "${rids[@]}"; do
       done
       archive="$out/zhothar-$version-$rid.tar.gz"
       python3 packaging/archive.py "$archive" "$work/$rid" "zhothar-$rid"
+      if [ "$rid" = linux-x64 ] && command -v dpkg-deb > /dev/null; then
+        bash packaging/linux/deb.sh "$folder" "$version" "$out/zhothar_${version}_amd64.deb"
+        echo "$out/zhothar_${version}_amd64.deb: $(du -h "$out/zhothar_${version}_amd64.deb" | cut -f1)"
+      fi
       ;;
     win-*)
       cp -a "$publish" "$work/$rid/zhothar-$rid"
@@ -91,7 +97,7 @@ done
 
 shopt -s nullglob
 cd "$out"
-archives=(zhothar-"$version"-*.tar.gz zhothar-"$version"-*.zip)
+archives=(zhothar-"$version"-*.tar.gz zhothar-"$version"-*.zip zhothar_"$version"_*.deb)
 if command -v sha256sum > /dev/null; then
   sha256sum "${archives[@]}" > SHA256SUMS
 else
