@@ -7,6 +7,8 @@
 #                                      and what it needs
 #   zhothar-VERSION-osx-arm64.tar.gz   Zhothar.app (Apple silicon)
 #   zhothar-VERSION-osx-x64.tar.gz     Zhothar.app (Intel)
+#   zhothar-VERSION-win-x64-setup.exe  the Windows installer (packaging/windows/installer.nsi), made with
+#                                      win-x64 where makensis is at hand
 #   zhothar_VERSION_amd64.deb          the Debian package (packaging/linux/deb.sh), made with linux-x64
 #                                      where dpkg-deb is at hand
 #   SHA256SUMS                         the checksums of that version's archives in artifacts/
@@ -85,6 +87,18 @@ for rid in "${rids[@]}"; do
       python3 packaging/windows/exe_names.py "$work/$rid/zhothar-$rid/zhothar-desktop.exe"
       archive="$out/zhothar-$version-$rid.zip"
       python3 packaging/archive.py "$archive" "$work/$rid" "zhothar-$rid"
+      if command -v makensis > /dev/null; then
+        # The installer names each file it puts in, so its uninstaller takes out those and no others.
+        game="$work/$rid/zhothar-$rid"
+        [ -z "$(find "$game" -mindepth 1 -type d)" ] || { echo "pack.sh: the installer takes a flat folder; $game has folders" >&2; exit 1; }
+        (cd "$game" && LC_ALL=C ls) > "$work/$rid/names"
+        sed "s|.*|  File \"$game/&\"|" "$work/$rid/names" > "$work/$rid/files.nsh"
+        sed 's|.*|  Delete "$INSTDIR\\&"|' "$work/$rid/names" > "$work/$rid/unfiles.nsh"
+        setup="$out/zhothar-$version-$rid-setup.exe"
+        makensis -V2 -DVERSION="$version" -DSOURCE="$game" -DICON="$work/icons/zhothar.ico" -DFILES="$work/$rid/files.nsh" \
+          -DUNFILES="$work/$rid/unfiles.nsh" -DSIZE_KB="$(du -sk "$game" | cut -f1)" -DOUT="$setup" packaging/windows/installer.nsi > /dev/null
+        echo "$setup: $(du -h "$setup" | cut -f1)"
+      fi
       ;;
     osx-*)
       python3 packaging/macos/bundle.py "$publish" "$work/$rid/Zhothar.app" "$work/icons/zhothar.icns" "$version"
@@ -97,7 +111,7 @@ done
 
 shopt -s nullglob
 cd "$out"
-archives=(zhothar-"$version"-*.tar.gz zhothar-"$version"-*.zip zhothar_"$version"_*.deb)
+archives=(zhothar-"$version"-*.tar.gz zhothar-"$version"-*.zip zhothar-"$version"-*-setup.exe zhothar_"$version"_*.deb)
 if command -v sha256sum > /dev/null; then
   sha256sum "${archives[@]}" > SHA256SUMS
 else
