@@ -2,7 +2,8 @@
 # The Linux archive as a player gets it: made by packaging/pack.sh, checked for what it must hold and
 # against SHA256SUMS, unpacked into an empty folder and played there for 400 headless frames with no
 # .NET in sight (DOTNET_ROOT unset, nothing on PATH), asked its version (the one in the archive's
-# name), opened in a window, started below its floors (glibc, ICU), and put in a menu by its installer;
+# name), opened in a window, started below its floors (glibc, ICU), and put in a menu by its installer
+# (from a folder with % in its path too) and taken out again;
 # then the Debian package made beside it installed, played and removed (.ci/deb-run.sh).
 # Needs Xvfb (xvfb-run); run from the repository's root.
 set -euo pipefail
@@ -75,6 +76,24 @@ XDG_DATA_HOME="$work/share" "$game/install-desktop-entry.sh" > /dev/null
 grep -qxF "Exec=\"$game/zhothar-desktop\"" "$work/share/applications/zhothar.desktop" \
   || fail "the installed menu entry does not start the unpacked game"
 [ -s "$work/share/icons/hicolor/256x256/apps/zhothar.png" ] || fail "the installer left out the icons"
+
+# From a folder with % in its path the entry starts the game through a link without one (no field code
+# may stand in a quoted argument), and --remove takes out all it put in, the icon cache's names too.
+odd="$work/100% odd \$folder"
+mkdir "$odd"
+cp -a "$game" "$odd/"
+gtk-update-icon-cache -q -t -f "$work/share/icons/hicolor" 2> /dev/null || true
+XDG_DATA_HOME="$work/share" "$odd/zhothar-linux-x64/install-desktop-entry.sh" > /dev/null
+exec_line=$(grep '^Exec=' "$work/share/applications/zhothar.desktop")
+case "$exec_line" in *%*) fail "the menu entry for a folder with % still names it: $exec_line" ;; esac
+program=$(printf '%s' "$exec_line" | sed -e 's/^Exec="//' -e 's/"$//')
+[ "$("${bare[@]}" "$program" --version)" = "$said" ] || fail "the entry's program for a folder with % does not start the game"
+XDG_DATA_HOME="$work/share" "$odd/zhothar-linux-x64/install-desktop-entry.sh" --remove > /dev/null
+left=$(cd "$work/share" && find . -name '*zhothar*')
+[ -z "$left" ] || fail "--remove left $left"
+if [ -f "$work/share/icons/hicolor/icon-theme.cache" ] && grep -q zhothar "$work/share/icons/hicolor/icon-theme.cache"; then
+  fail "--remove left the icon theme's cache naming the game"
+fi
 
 echo "packaged game: played 400 frames and saved without .NET, drew a window, installed its menu entry ($(du -h "$archive" | cut -f1))"
 
