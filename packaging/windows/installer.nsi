@@ -7,6 +7,8 @@
 Target amd64-unicode
 RequestExecutionLevel user
 SetCompressor /SOLID lzma
+; The installed files take the install's date, not the build's, so one commit makes one installer.
+SetDateSave off
 ManifestDPIAware true
 
 !include MUI2.nsh
