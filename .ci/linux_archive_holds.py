@@ -1,6 +1,7 @@
 """Fails unless the Linux archive holds what a player needs: the game's executable (marked so), its
 runtime and native libraries, a desktop entry naming the icon, the menu installer, and the icon as a
-PNG of the right size in each hicolor size."""
+PNG of the right size in each hicolor size; and nothing a player does not need (symbols, XML docs, the
+runtime's debugging and crash-dump tools, libraries the game never loads)."""
 import configparser
 import json
 import struct
@@ -8,6 +9,8 @@ import sys
 import tarfile
 
 SIZES = [16, 24, 32, 48, 64, 128, 256, 512]
+NOT_FOR_THE_PLAYER = {"createdump", "libmscordaccore.so", "libmscordbi.so", "libSystem.Net.Security.Native.so",
+                      "libcoreclrtraceptprovider.so", "libclrgc.so", "libclrgcexp.so"}
 
 
 def main(path):
@@ -24,6 +27,11 @@ def main(path):
                 problems.append(f"missing {name}")
                 return None
             return archive.extractfile(member).read()
+
+        for name in sorted(members):
+            base = name.rsplit("/", 1)[-1]
+            if base in NOT_FOR_THE_PLAYER or base.endswith((".pdb", ".xml", ".dbg")):
+                problems.append(f"{name} is not for the player")
 
         for name in ["zhothar-desktop", "install-desktop-entry.sh"]:
             member = members.get("zhothar-linux-x64/" + name)

@@ -20,6 +20,15 @@ internal static class DesktopApp
 
     public static int Run(string[] args)
     {
+        // Before anything asks for a culture: without ICU the runtime would abort at the first one, and the
+        // console's own start asks one (for the terminal's encoding), so the message goes to descriptor 2 as bytes.
+        if (IcuProbe.WhyMissing() is { } noIcu)
+        {
+            using var error = new FileStream(new Microsoft.Win32.SafeHandles.SafeFileHandle(2, ownsHandle: false), FileAccess.Write, 1);
+            error.Write(System.Text.Encoding.UTF8.GetBytes(RootCommand.ExecutableName + ": " + noIcu + "\n"));
+            return ExitCodes.NoWindow;
+        }
+
         // What opening a window waits for (the display's answer, the icon) starts before the command line is
         // read, which takes 20 to 30 ms, and after the heap's arenas are limited, so its workers start none of
         // their own. A run that opens no window (headless, the art's export, the save's print, help) starts no

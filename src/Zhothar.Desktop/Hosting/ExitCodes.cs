@@ -15,7 +15,8 @@ internal static class ExitCodes
     /// <summary>Another copy of the game is running on the same data folder; this one touched nothing.</summary>
     public const int DataFolderInUse = 3;
 
-    /// <summary>No window could be opened (no display, no OpenGL).</summary>
+    /// <summary>No window could be opened (no display, no OpenGL, a C library older than raylib's), or the
+    /// system lacks ICU, without which nothing runs.</summary>
     public const int NoWindow = 4;
 
     /// <summary>The lines `--help` shows them in.</summary>
@@ -25,5 +26,5 @@ internal static class ExitCodes
         + "  1  it could not start or crashed, or a screenshot or soak check failed\n"
         + "  2  the command line was not understood\n"
         + "  3  another copy of the game is using the data folder\n"
-        + "  4  no window could be opened (no display, no OpenGL)";
+        + "  4  no window could be opened (no display, no OpenGL, glibc older than 2.35), or ICU is missing";
 }

@@ -5,7 +5,8 @@ namespace Zhothar.Desktop.Platform;
 /// <summary>
 /// Whether a window can be opened at all. raylib crashes the process when its windowing layer finds
 /// no display, or cannot make a window with OpenGL on it, so on X11 systems we knock on the display
-/// ourselves first and ask it for OpenGL (<see cref="GlxProbe"/>) on the same connection.
+/// ourselves first and ask it for OpenGL (<see cref="GlxProbe"/>) on the same connection. Before any of
+/// that, a C library older than raylib's (<see cref="GlibcFloor"/>) would fail it at loading.
 /// </summary>
 internal static class DisplayProbe
 {
@@ -20,6 +21,11 @@ internal static class DisplayProbe
     {
         multisample = true;
         desktop = default;
+        if (GlibcFloor.WhyNoWindow() is { } tooOld)
+        {
+            return tooOld;
+        }
+
         if (!Xlib.MayHaveX11)
         {
             return null;
