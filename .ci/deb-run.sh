@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
-# The Debian package packaging/pack.sh made, as a player's system takes it: lintian finds no error
-# (where lintian is installed), dpkg installs it, the game starts from PATH headless and saves, and
+# The Debian package packaging/pack.sh made, as a player's system takes it: lintian (installed where
+# apt can) finds no error, dpkg installs it, the game starts from PATH headless and saves, and
 # in a window under Xvfb, its menu entry and icons are in place, and dpkg removes it again leaving nothing of it but the save.
 # Needs root (or sudo) and dpkg; run from the repository's root after packaging/pack.sh linux-x64.
 set -euo pipefail
@@ -21,6 +21,9 @@ cleanup() {
 }
 trap cleanup EXIT
 
+if ! command -v lintian > /dev/null 2>&1; then
+  DEBIAN_FRONTEND=noninteractive $SUDO apt-get install -y -qq lintian > /dev/null || true
+fi
 if command -v lintian > /dev/null 2>&1; then
   lintian --fail-on error "$deb" 2>&1 | grep -v "privileges" || true
   lintian --fail-on error "$deb" > /dev/null 2>&1 || fail "lintian finds errors in $deb"
