@@ -18,6 +18,8 @@ cleanup() {
 trap cleanup EXIT
 fail() { echo "window session: $*" >&2; [ -f "$work/game.log" ] && tail -20 "$work/game.log" >&2; exit 1; }
 saved() { "${exe[@]}" --print-save --data-dir "$data" | sed -n "s/^$1: //p"; }
+# shellcheck source=session-steps.sh
+. .ci/session-steps.sh
 
 # A game with monsters that produce, made headless by the autoplayer.
 "${exe[@]}" --headless --autoplay 3 --frames 12000 --dt 0.05 --data-dir "$data" > "$work/autoplay.log" 2>&1 \
@@ -63,36 +65,13 @@ eval "$(xdotool getwindowgeometry --shell "$window")"
 echo "window ${WIDTH}x${HEIGHT} at ${X},${Y} on a 1366x768 screen"
 [ $((Y + HEIGHT)) -le 768 ] || fail "the window does not fit the screen"
 xdotool windowactivate --sync "$window" 2> /dev/null || true
-# The machine's coin slot: the middle of the view, a little below its centre line's top half.
-xdotool mousemove --window "$window" $((WIDTH / 2)) $((HEIGHT * 45 / 100))
-sleep 0.3
-for _ in $(seq 10); do xdotool click 1; sleep 0.15; done
+tap_machine "$window" "$WIDTH" "$HEIGHT"
 sleep 0.5
 
-set +e
-"${exe[@]}" --data-dir "$data" --frames 50 > "$work/second.log" 2>&1
-second=$?
-set -e
-[ "$second" -eq 3 ] || fail "a second copy on the same folder exited with $second, not 3"
-grep -q "is in use by another copy" "$work/second.log" || fail "the second copy did not say the folder is in use"
-
-xdotool windowminimize --sync "$window"
-sleep 1
-clicks_minimised=$(saved clicks)
-candies_minimised=$(saved candies)
-[ "$clicks_minimised" -eq $((clicks_before + 10)) ] \
-  || fail "minimising saved $clicks_minimised clicks; $((clicks_before + 10)) expected (ten taps on $clicks_before)"
+second_copy_refused "$work/second.log"
+minimised_saves "$window" $((clicks_before + 10)) "ten taps on $clicks_before" 1
 sleep 3
 
 kill -TERM "$game"
-for _ in $(seq 20); do kill -0 "$game" 2> /dev/null || break; sleep 0.1; done
-kill -0 "$game" 2> /dev/null && fail "the game did not end within two seconds of SIGTERM"
-set +e
-wait "$game"
-code=$?
-set -e
-[ "$code" -eq 0 ] || fail "the game exited with $code after SIGTERM"
-candies_quit=$(saved candies)
-python3 -c "import sys; sys.exit(0 if float('$candies_quit') > float('$candies_minimised') else 1)" \
-  || fail "no candies were made while minimised ($candies_minimised at minimising, $candies_quit at the quit)"
+ended_and_saved "$game" 20 "SIGTERM"
 echo "window session: 10 taps counted ($clicks_before -> $clicks_minimised clicks), second copy refused, candies $candies_minimised -> $candies_quit while minimised, quit on SIGTERM with 0"

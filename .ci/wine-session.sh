@@ -54,6 +54,8 @@ pids+=($!)
 wineboot -i > /dev/null 2>&1 || fail "Wine could not make its prefix"
 data=$(winepath -w "$work/data")
 saved() { "${exe[@]}" --print-save --data-dir "$data" 2> /dev/null | tr -d '\r' | sed -n "s/^$1: //p"; }
+# shellcheck source=session-steps.sh
+. .ci/session-steps.sh
 clicks_before=$(saved clicks)
 [ -n "$clicks_before" ] || fail "--print-save under Wine did not read the autoplayed game"
 
@@ -76,37 +78,15 @@ echo "wine session: window ${WIDTH}x${HEIGHT} on a 1366x768 screen"
 # The pointer comes from elsewhere onto the machine, as a hand would bring it.
 xdotool mousemove --window "$window" $((WIDTH / 2)) $((HEIGHT * 80 / 100))
 sleep 0.2
-xdotool mousemove --window "$window" $((WIDTH / 2)) $((HEIGHT * 45 / 100))
-sleep 0.3
-for _ in $(seq 10); do xdotool click 1; sleep 0.15; done
+tap_machine "$window" "$WIDTH" "$HEIGHT"
 for _ in $(seq 3); do xdotool mousedown 1; sleep 0.08; xdotool mouseup 1; sleep 0.3; done
 sleep 0.5
 
-set +e
-"${exe[@]}" --data-dir "$data" --frames 50 > "$work/second.log" 2>&1
-second=$?
-set -e
-[ "$second" -eq 3 ] || fail "a second copy on the same folder exited with $second, not 3"
-grep -q "is in use by another copy" "$work/second.log" || fail "the second copy did not say the folder is in use"
-
-xdotool windowminimize --sync "$window"
-sleep 1.5
-clicks_minimised=$(saved clicks)
-candies_minimised=$(saved candies)
-[ "$clicks_minimised" -eq $((clicks_before + 13)) ] \
-  || fail "minimising saved $clicks_minimised clicks; $((clicks_before + 13)) expected (ten taps and three held clicks on $clicks_before)"
+second_copy_refused "$work/second.log"
+minimised_saves "$window" $((clicks_before + 13)) "ten taps and three held clicks on $clicks_before" 1.5
 sleep 3
 
 wine taskkill /im zhothar-desktop.exe > /dev/null 2>&1 \
   || fail "taskkill could not ask the game to close"
-for _ in $(seq 50); do kill -0 "$game" 2> /dev/null || break; sleep 0.1; done
-kill -0 "$game" 2> /dev/null && fail "the game did not end within five seconds of being asked to close"
-set +e
-wait "$game"
-code=$?
-set -e
-[ "$code" -eq 0 ] || fail "the game exited with $code after being asked to close"
-candies_quit=$(saved candies)
-python3 -c "import sys; sys.exit(0 if float('$candies_quit') > float('$candies_minimised') else 1)" \
-  || fail "no candies were made while minimised ($candies_minimised at minimising, $candies_quit at the close)"
+ended_and_saved "$game" 50 "being asked to close"
 echo "wine session: 10 taps and 3 held clicks counted ($clicks_before -> $clicks_minimised clicks), second copy refused with 3, candies $candies_minimised -> $candies_quit while minimised, closed with 0, in $((SECONDS - started)) s"
