@@ -1,7 +1,22 @@
 # The steps a player's session in the window takes on every system, sourced by .ci/window-session.sh
 # (Linux) and .ci/wine-session.sh (Windows under Wine). Each needs from its caller: `exe` (the game's
-# command, an array), `data` (the data folder as the game names it), `fail` and `saved NAME` (a line
-# of --print-save); they set `clicks_minimised`, `candies_minimised` and `candies_quit`.
+# command, an array), `data` (the data folder as the game names it), `fail`, `saved NAME` (a line
+# of --print-save) and `pids` (what its cleanup kills); they set `clicks_minimised`,
+# `candies_minimised` and `candies_quit`.
+
+# A 1366x768 screen under openbox on a display number no one else on the machine holds: Xvfb picks
+# it and says which once it listens (a number drawn at random can meet another session's Xvfb, whose
+# game the checks would then play).
+start_screen() {
+  local work=$1
+  Xvfb -displayfd 3 -screen 0 1366x768x24 -nolisten tcp 3> "$work/display" > /dev/null 2>&1 &
+  pids+=($!)
+  for _ in $(seq 100); do [ -s "$work/display" ] && break; sleep 0.1; done
+  [ -s "$work/display" ] || fail "Xvfb did not start"
+  export DISPLAY=:$(cat "$work/display")
+  openbox > /dev/null 2>&1 &
+  pids+=($!)
+}
 
 # Ten taps with no hold on the machine's coin slot: the middle of the view, a little below its
 # centre line's top half.

@@ -4,7 +4,7 @@
 # machine ten times with no hold, try a second copy, minimise, wait, send SIGTERM while minimised.
 # The taps, the save on minimising, the production while minimised and the quit within two seconds
 # are all checked through --print-save.
-# Needs Xvfb, openbox, xdotool and xdpyinfo; run from the repository's root after a build.
+# Needs Xvfb, openbox and xdotool; run from the repository's root after a build.
 set -euo pipefail
 
 exe=(dotnet src/Zhothar.Desktop/bin/Debug/net10.0/zhothar-desktop.dll)
@@ -26,13 +26,7 @@ saved() { "${exe[@]}" --print-save --data-dir "$data" | sed -n "s/^$1: //p"; }
   || fail "the autoplayed game did not run"
 clicks_before=$(saved clicks)
 
-display=:$((RANDOM % 400 + 100))
-Xvfb "$display" -screen 0 1366x768x24 -nolisten tcp > /dev/null 2>&1 &
-pids+=($!)
-export DISPLAY=$display
-for _ in $(seq 100); do xdpyinfo > /dev/null 2>&1 && break; sleep 0.1; done
-openbox > /dev/null 2>&1 &
-pids+=($!)
+start_screen "$work"
 sleep 1
 
 # A settings.ini no screen can hold (and a temporary a killed write left): the window opens at a size

@@ -5,7 +5,7 @@
 # saves on minimising, goes on producing while minimised and saves again when asked to close (the
 # WM_CLOSE taskkill sends, Windows' polite end); a second copy on the same folder exits 3. Everything
 # is read back through --print-save under Wine. Installs Wine when it is missing.
-# Needs Xvfb, openbox, xdotool and xdpyinfo; run from the repository's root after a build.
+# Needs Xvfb, openbox and xdotool; run from the repository's root after a build.
 set -euo pipefail
 
 if ! command -v wine > /dev/null 2>&1; then
@@ -24,6 +24,8 @@ cleanup() {
 }
 trap cleanup EXIT
 fail() { echo "wine session: $*" >&2; [ -f "$work/data/zhothar.log" ] && tail -20 "$work/data/zhothar.log" >&2; exit 1; }
+# shellcheck source=session-steps.sh
+. .ci/session-steps.sh
 
 started=$SECONDS
 dotnet publish src/Zhothar.Desktop -c Release -r win-x64 -o "$work/win" -v quiet -nologo > "$work/publish.log" 2>&1 \
@@ -43,19 +45,10 @@ exe=(wine "$work/win/zhothar-desktop.exe")
 dotnet src/Zhothar.Desktop/bin/Debug/net10.0/zhothar-desktop.dll --headless --autoplay 3 --frames 12000 --dt 0.05 \
   --data-dir "$work/data" > "$work/autoplay.log" 2>&1 || fail "the autoplayed game did not run"
 
-# A display number no one else on the machine holds: Xvfb picks it and says which once it listens.
-Xvfb -displayfd 3 -screen 0 1366x768x24 -nolisten tcp 3> "$work/display" > /dev/null 2>&1 &
-pids+=($!)
-for _ in $(seq 100); do [ -s "$work/display" ] && break; sleep 0.1; done
-[ -s "$work/display" ] || fail "Xvfb did not start"
-export DISPLAY=:$(cat "$work/display")
-openbox > /dev/null 2>&1 &
-pids+=($!)
+start_screen "$work"
 wineboot -i > /dev/null 2>&1 || fail "Wine could not make its prefix"
 data=$(winepath -w "$work/data")
 saved() { "${exe[@]}" --print-save --data-dir "$data" 2> /dev/null | tr -d '\r' | sed -n "s/^$1: //p"; }
-# shellcheck source=session-steps.sh
-. .ci/session-steps.sh
 clicks_before=$(saved clicks)
 [ -n "$clicks_before" ] || fail "--print-save under Wine did not read the autoplayed game"
 
