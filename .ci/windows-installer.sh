@@ -1,9 +1,10 @@
 #!/usr/bin/env bash
 # The Windows installer as a player runs it, under Wine in a prefix of its own: made by
-# packaging/pack.sh win-x64, installed silently (/S) for this user without an administrator, the game
-# started headless from where it was installed and saving in its usual folder; the Start-menu
-# shortcut and the installed programs' entry in place; then uninstalled silently, which must leave
-# nothing of the game (nor its sprite cache) but the player's save. Needs wine, and makensis (Debian's
+# packaging/pack.sh win-x64 (the zip beside it checked by .ci/windows_archive_holds.py), installed
+# silently (/S) for this user without an administrator, the game started headless from where it was
+# installed and saving in its usual folder; the Start-menu shortcut and the installed programs' entry in
+# place; then uninstalled silently, which must leave nothing of the game (nor its sprite cache) but the
+# player's save. Needs wine, and makensis (Debian's
 # nsis, installed where apt can); without them it says so and passes. Run from the repository's root.
 set -euo pipefail
 
@@ -26,6 +27,8 @@ bash packaging/pack.sh win-x64 > "$work/pack.log" 2>&1 || { tail -20 "$work/pack
 version=$(dotnet msbuild src/Zhothar.Desktop -getProperty:Version)
 setup="artifacts/zhothar-$version-win-x64-setup.exe"
 [ -s "$setup" ] || fail "no $setup was made"
+# The archive the installer was made beside holds what a player needs and nothing else.
+python3 .ci/windows_archive_holds.py "artifacts/zhothar-$version-win-x64.zip" "$version"
 
 wineboot --init > /dev/null 2>&1
 user=$(ls "$WINEPREFIX/drive_c/users" | grep -vx Public | head -1)
