@@ -191,9 +191,9 @@ internal sealed class DataFolderLock : IDisposable
             return null;
         }
 
-        if (UnixCalls.Flock(file.DangerousGetHandle(), UnixCalls.LockExclusive | UnixCalls.LockNoWait) != 0)
+        var lockError = PlainFile.Lock(file, exclusive: true);
+        if (lockError != 0)
         {
-            var lockError = System.Runtime.InteropServices.Marshal.GetLastPInvokeError();
             file.Dispose();
             inUse = lockError == ErrorNumbers.WouldBlock;
             problem = inUse ? null : "'" + path + "' cannot be locked (" + UnixCalls.LastErrorMessage(lockError) + ")";

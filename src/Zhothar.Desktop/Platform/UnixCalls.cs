@@ -3,21 +3,14 @@ using System.Runtime.InteropServices;
 namespace Zhothar.Desktop.Platform;
 
 /// <summary>
-/// The C library calls the host's own guards need and .NET has no public form of: an flock on the lock
-/// file, a folder's canonical path, the user the game runs as, and a socket bound to a name in Linux's
-/// abstract namespace. Opening a file and asking what it is are <see cref="Zhothar.Platform.Storage.FileIdentity"/>'s
-/// and <see cref="Zhothar.Platform.Storage.PlainFile"/>'s.
+/// The C library calls the host's own guards need and .NET has no public form of: a folder's canonical
+/// path, the user the game runs as, and a socket bound to a name in Linux's abstract namespace. Opening,
+/// locking and asking what a file is are <see cref="Zhothar.Platform.Storage.PlainFile"/>'s and
+/// <see cref="Zhothar.Platform.Storage.FileIdentity"/>'s.
 /// </summary>
 internal static unsafe partial class UnixCalls
 {
     private const string Libc = "libc";
-
-    public const int LockExclusive = 2;
-    public const int LockNoWait = 4;
-
-
-    [LibraryImport(Libc, EntryPoint = "flock", SetLastError = true)]
-    public static partial int Flock(nint descriptor, int operation);
 
     [LibraryImport(Libc, EntryPoint = "free")]
     public static partial void Free(nint pointer);

@@ -131,14 +131,14 @@ internal sealed class SettingsFile
             File.Move(temp, path, overwrite: true);
             return true;
         }
-        catch (Exception e) when (IsFileProblem(e))
+        catch (Exception e) when (FileProblem.Is(e))
         {
             problem = e.Message;
             try
             {
                 File.Delete(temp);
             }
-            catch (Exception cleanup) when (IsFileProblem(cleanup))
+            catch (Exception cleanup) when (FileProblem.Is(cleanup))
             {
                 // Only a leftover temporary file; the next start clears it.
             }
@@ -149,9 +149,6 @@ internal sealed class SettingsFile
 
     /// <summary>Removes what runs killed while writing the file left beside it (files and links only).</summary>
     public static void ClearStaleTemps(string path, Log log) => StaleTemps.Clear(path, TempMark, null, log);
-
-    private static bool IsFileProblem(Exception e) =>
-        e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException or System.Security.SecurityException;
 
     /// <summary>Keys are words of letters, digits, dots, dashes and underscores.</summary>
     private static bool IsKey(string key)

@@ -41,7 +41,7 @@ public static class EntryAside
 
                 return target;
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException or System.Security.SecurityException)
+            catch (Exception e) when (FileProblem.Is(e))
             {
                 problem = e.Message;
                 if (FileKinds.Of(target) == FileKind.Missing)

@@ -40,8 +40,10 @@ internal static unsafe partial class NativeFiles
     [LibraryImport(Libc, EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     public static partial int Open(string path, int flags);
 
-    /// <summary>flock's shared lock, asked without waiting: LOCK_SH | LOCK_NB, the same on Linux and macOS.</summary>
-    public const int SharedLockNoWait = 1 | 4;
+    /// <summary>flock's LOCK_SH, LOCK_EX and LOCK_NB, the same on Linux and macOS.</summary>
+    public const int SharedLock = 1;
+    public const int ExclusiveLock = 2;
+    public const int LockNoWait = 4;
 
     [LibraryImport(Libc, EntryPoint = "flock", SetLastError = true)]
     public static partial int Flock(nint descriptor, int operation);

@@ -73,9 +73,9 @@ public static class PlainFile
 
         // A reader shares the file, as .NET's own opens for reading do on Unix (an flock): a program that
         // holds it alone, writing it, is waited out as on Windows, not read half-written.
-        if (NativeFiles.Flock(handle.DangerousGetHandle(), NativeFiles.SharedLockNoWait) != 0)
+        error = Lock(handle, exclusive: false);
+        if (error != 0)
         {
-            error = System.Runtime.InteropServices.Marshal.GetLastPInvokeError();
             handle.Dispose();
             found = FileKind.Regular;
             problem = error == ErrorNumbers.WouldBlock ? "another program holds it" : System.Runtime.InteropServices.Marshal.GetPInvokeErrorMessage(error);
@@ -129,6 +129,16 @@ public static class PlainFile
         }
 
         return new SafeFileHandle(descriptor, ownsHandle: true);
+    }
+
+    /// <summary>An flock on a handle <see cref="OpenUnfollowed"/> gave, shared or exclusive, asked without waiting;
+    /// answers 0, or the error number (<see cref="ErrorNumbers.WouldBlock"/> while another holds it). The system
+    /// lets go of it with the last descriptor of the open file, however the process ends.</summary>
+    public static int Lock(SafeFileHandle handle, bool exclusive)
+    {
+        ArgumentNullException.ThrowIfNull(handle);
+        var operation = (exclusive ? NativeFiles.ExclusiveLock : NativeFiles.SharedLock) | NativeFiles.LockNoWait;
+        return NativeFiles.Flock(handle.DangerousGetHandle(), operation) == 0 ? 0 : System.Runtime.InteropServices.Marshal.GetLastPInvokeError();
     }
 
     /// <summary>Reads <paramref name="bytes"/> from <paramref name="offset"/> on; false when the file ends first.</summary>

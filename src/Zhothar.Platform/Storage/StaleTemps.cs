@@ -39,7 +39,7 @@ public static class StaleTemps
                 }
             }
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException or System.Security.SecurityException)
+        catch (Exception e) when (FileProblem.Is(e))
         {
             log.Warning("Can't clear the temporary files beside " + path + ": " + e.Message);
         }

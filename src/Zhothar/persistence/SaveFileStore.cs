@@ -151,7 +151,7 @@ public sealed class SaveFileStore
             Replace(temp, old, out keptAs);
             written = null;
         }
-        catch (Exception e) when (SaveFiles.IsFileProblem(e))
+        catch (Exception e) when (FileProblem.Is(e))
         {
             if (written is not null)
             {
@@ -237,7 +237,7 @@ public sealed class SaveFileStore
 
             Verify(temp, bytes);
         }
-        catch (Exception e) when (SaveFiles.IsFileProblem(e))
+        catch (Exception e) when (FileProblem.Is(e))
         {
             SaveFiles.TryDelete(temp);
             throw;
@@ -307,7 +307,7 @@ public sealed class SaveFileStore
             _log.Warning("The backup " + BackupPath + " was copied back as " + FilePath + ".");
             SyncFolder(Path.GetDirectoryName(Path.GetFullPath(FilePath)));
         }
-        catch (Exception e) when (SaveFiles.IsFileProblem(e))
+        catch (Exception e) when (FileProblem.Is(e))
         {
             if (written is not null)
             {

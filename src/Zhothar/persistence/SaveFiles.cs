@@ -5,8 +5,8 @@ namespace Zhothar.Persistence;
 
 /// <summary>The file work under <see cref="SaveFileStore"/>: reading a file within the size limit (only
 /// a plain file, and a few times before it is called unreadable; only bytes that do not decode are
-/// damage), naming and clearing the temporary
-/// files, moving a bad entry aside under a name that keeps it, and telling file problems from bugs.</summary>
+/// damage), naming and clearing the temporary files, and moving a bad entry aside under a name that
+/// keeps it.</summary>
 internal static class SaveFiles
 {
     /// <summary>The temporary files are the save file's name followed by this and random digits.</summary>
@@ -120,7 +120,7 @@ internal static class SaveFiles
             {
                 problem = FirstLine(e.Message);
             }
-            catch (Exception e) when (IsFileProblem(e))
+            catch (Exception e) when (FileProblem.Is(e))
             {
                 return SaveFileRead.Failed(SaveFileState.Unreadable, e.Message);
             }
@@ -172,12 +172,9 @@ internal static class SaveFiles
         {
             File.Delete(path);
         }
-        catch (Exception e) when (IsFileProblem(e))
+        catch (Exception e) when (FileProblem.Is(e))
         {
             // Left behind, it is cleared when the game next loads.
         }
     }
-
-    public static bool IsFileProblem(Exception e) =>
-        e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException or System.Security.SecurityException;
 }
