@@ -9,7 +9,8 @@ namespace Zhothar.UI;
 /// Under the per-second label, the time each running boost has left, counting down in whole seconds
 /// ("Sugar frenzy 1:17", "Click frenzy 0:13", "Diabetes 0:40", the names of the chest's banners), in
 /// the per-second label's colour of the moment. Written into one reusable buffer, and into the label
-/// only when a second ticks over; with no boost running the label is off.
+/// only when a second ticks over; with no boost running the label is off, and so it is while a
+/// panel's frame lies over it (the store's top edge would leave its upper half showing).
 /// </summary>
 public sealed class BoostCountdown : Component
 {
@@ -19,6 +20,7 @@ public sealed class BoostCountdown : Component
     private const string Between = "   ";
 
     public TextLabel? label;
+    public PanelFrames? panels;
 
     private readonly char[] _buffer = new char[96];
     private GameManager? _gm;
@@ -40,7 +42,7 @@ public sealed class BoostCountdown : Component
         }
 
         var length = Compose(_buffer, gm);
-        Show(length > 0);
+        Show(length > 0 && panels?.Cover(label.Rect) != true);
         if (length > 0)
         {
             label.SetText(_buffer.AsSpan(0, length));
