@@ -1,5 +1,7 @@
+using System.Collections;
 using Zhothar.Platform.Objects;
 using Zhothar.Platform.Rendering;
+using Zhothar.Platform.Scheduling;
 using Zhothar.Platform.UI;
 using Zhothar.UI;
 
@@ -18,19 +20,26 @@ public sealed class ChestBehindPanels : Component
 
     private Camera? _camera;
 
-    protected override void OnFirstFrame() => _camera = Runtime.FindComponent<Camera>();
-
-    protected override void OnFrame()
+    protected override void OnFirstFrame()
     {
-        if (sprite is null || panels is null || _camera is null)
-        {
-            return;
-        }
+        _camera = Runtime.FindComponent<Camera>();
+        StartRoutine(HideAtEndOfFrames());
+    }
 
-        var shown = !panels.Cover(Footprint(sprite, _camera));
-        if (sprite.Enabled != shown)
+    /// <summary>Looks once the frame's animations have moved the panels, the chest and the camera.</summary>
+    private IEnumerator HideAtEndOfFrames()
+    {
+        while (true)
         {
-            sprite.Enabled = shown;
+            yield return Wait.EndOfFrame;
+            if (sprite is not null && panels is not null && _camera is not null)
+            {
+                var shown = !panels.Cover(Footprint(sprite, _camera));
+                if (sprite.Enabled != shown)
+                {
+                    sprite.Enabled = shown;
+                }
+            }
         }
     }
 

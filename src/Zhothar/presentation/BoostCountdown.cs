@@ -1,6 +1,8 @@
+using System.Collections;
 using System.Globalization;
 using Zhothar.Managers;
 using Zhothar.Platform.Objects;
+using Zhothar.Platform.Scheduling;
 using Zhothar.Platform.UI;
 
 namespace Zhothar.UI;
@@ -23,6 +25,7 @@ public sealed class BoostCountdown : Component
     public PanelFrames? panels;
 
     private readonly char[] _buffer = new char[96];
+    private int _length;
     private GameManager? _gm;
     private UIManager? _ui;
 
@@ -32,6 +35,7 @@ public sealed class BoostCountdown : Component
     {
         _gm = GameManager.Instance;
         _ui = UIManager.Instance;
+        StartRoutine(ShowAtEndOfFrames());
     }
 
     protected override void OnFrame()
@@ -42,7 +46,7 @@ public sealed class BoostCountdown : Component
         }
 
         var length = Compose(_buffer, gm);
-        Show(length > 0 && panels?.Cover(label.Rect) != true);
+        _length = length;
         if (length > 0)
         {
             label.SetText(_buffer.AsSpan(0, length));
@@ -107,6 +111,17 @@ public sealed class BoostCountdown : Component
         var room = Math.Min(part.Length, text.Length - at);
         part[..room].CopyTo(text[at..]);
         return at + room;
+    }
+
+    /// <summary>Decides once the frame's animations have moved the panels, so a panel opening this
+    /// frame already has the countdown out of its way.</summary>
+    private IEnumerator ShowAtEndOfFrames()
+    {
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            Show(_length > 0 && label is not null && panels?.Cover(label.Rect) != true);
+        }
     }
 
     private void Show(bool shown)
