@@ -6,10 +6,11 @@ using Zhothar.Platform.UI;
 namespace Zhothar.UI;
 
 /// <summary>Writes the time left before the next video, as minutes and seconds, in the ad button's place
-/// while the button is hidden; nothing while it is offered.</summary>
+/// while the button is hidden, on its plate; nothing, and no plate, while it is offered.</summary>
 public sealed class AdCooldownLabel : Component
 {
     public TextLabel? label;
+    public Image? plate;
 
     private AdManager? _am;
     private readonly char[] _text = new char[16];
@@ -23,13 +24,19 @@ public sealed class AdCooldownLabel : Component
             return;
         }
 
-        if (_am is null || _am.CanPlayAd)
+        var waiting = _am is { CanPlayAd: false };
+        if (plate is not null && plate.Enabled != waiting)
+        {
+            plate.Enabled = waiting;
+        }
+
+        if (_am is not { CanPlayAd: false } am)
         {
             label.SetText(default);
             return;
         }
 
-        var left = (int)MathF.Ceiling(MathF.Max(0f, _am.waitDuration - _am.waitedDuration));
+        var left = (int)MathF.Ceiling(MathF.Max(0f, am.waitDuration - am.waitedDuration));
         label.SetText(Write(_text, left));
     }
 

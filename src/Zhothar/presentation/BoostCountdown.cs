@@ -1,6 +1,8 @@
+using System.Collections;
 using System.Globalization;
 using Zhothar.Managers;
 using Zhothar.Platform.Objects;
+using Zhothar.Platform.Scheduling;
 using Zhothar.Platform.UI;
 
 namespace Zhothar.UI;
@@ -9,7 +11,8 @@ namespace Zhothar.UI;
 /// Under the per-second label, the time each running boost has left, counting down in whole seconds
 /// ("Sugar frenzy 1:17", "Click frenzy 0:13", "Diabetes 0:40", the names of the chest's banners), in
 /// the per-second label's colour of the moment. Written into one reusable buffer, and into the label
-/// only when a second ticks over; with no boost running the label is off.
+/// only when a second ticks over; with no boost running the label is off, and so it is while a
+/// panel's frame lies over it (the store's top edge would leave its upper half showing).
 /// </summary>
 public sealed class BoostCountdown : Component
 {
@@ -19,8 +22,10 @@ public sealed class BoostCountdown : Component
     private const string Between = "   ";
 
     public TextLabel? label;
+    public PanelFrames? panels;
 
     private readonly char[] _buffer = new char[96];
+    private int _length;
     private GameManager? _gm;
     private UIManager? _ui;
 
@@ -30,6 +35,7 @@ public sealed class BoostCountdown : Component
     {
         _gm = GameManager.Instance;
         _ui = UIManager.Instance;
+        StartRoutine(ShowAtEndOfFrames());
     }
 
     protected override void OnFrame()
@@ -40,7 +46,7 @@ public sealed class BoostCountdown : Component
         }
 
         var length = Compose(_buffer, gm);
-        Show(length > 0);
+        _length = length;
         if (length > 0)
         {
             label.SetText(_buffer.AsSpan(0, length));
@@ -105,6 +111,17 @@ public sealed class BoostCountdown : Component
         var room = Math.Min(part.Length, text.Length - at);
         part[..room].CopyTo(text[at..]);
         return at + room;
+    }
+
+    /// <summary>Decides once the frame's animations have moved the panels, so a panel opening this
+    /// frame already has the countdown out of its way.</summary>
+    private IEnumerator ShowAtEndOfFrames()
+    {
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            Show(_length > 0 && label is not null && panels?.Cover(label.Rect) != true);
+        }
     }
 
     private void Show(bool shown)

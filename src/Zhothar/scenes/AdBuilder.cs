@@ -15,7 +15,7 @@ namespace Zhothar.Scenes;
 
 /// <summary>
 /// The rewarded video: the ad manager, the round ad button under the store button in the HUD's top
-/// bar with the cooldown written in its place while it is hidden, and the full-window screen the
+/// bar with the cooldown written in its place, on a plate, while it is hidden, and the full-window screen the
 /// video plays on, above everything else.
 /// </summary>
 internal static class AdBuilder
@@ -23,6 +23,10 @@ internal static class AdBuilder
     public const string TopBarPath = "HudCanvas/TopBar";
 
     private static readonly Vector2 ButtonCentre = new(988f, 308f);
+
+    /// <summary>The wait's plate: room for "60:00" with a margin, no wider than the button it stands in
+    /// for, so it stays clear of the boosts' countdown beside it.</summary>
+    private static readonly Vector2 PlateSize = new(132f, 57f);
 
     public static void Build(Scene scene, UIManager ui)
     {
@@ -42,11 +46,17 @@ internal static class AdBuilder
         image.Owner.AddComponent<ButtonClickSound>();
         image.Owner.AddComponent<RewardedAdButton>();
 
+        // The wait stands on its own plate: in a close-up the crypt behind it may be a candle's flame.
+        var plate = Image(bar, "AdCountdownPlate", Sprite(scene, InterfaceSpriteNames.CooldownPlate), ButtonCentre.X, ButtonCentre.Y, PlateSize.X, PlateSize.Y);
+        plate.RaycastTarget = false;
+        plate.Enabled = false;
         var countdown = Label(bar, "AdCountdown", ButtonCentre.X, ButtonCentre.Y, 150f, 50f, 34f, Palette.Lilac);
         countdown.Bold = true;
         countdown.OutlineWidth = 3f;
         countdown.ShrinkToFit = true;
-        countdown.Owner.AddComponent<AdCooldownLabel>().label = countdown;
+        var cooldown = countdown.Owner.AddComponent<AdCooldownLabel>();
+        cooldown.label = countdown;
+        cooldown.plate = plate;
         return group;
     }
 

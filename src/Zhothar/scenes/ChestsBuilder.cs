@@ -79,6 +79,7 @@ internal static class ChestsBuilder
         collider.Size = renderer.Sprite.WorldSize;
         collider.Order = DrawOrder.World.WanderingChest;
         chest.AddComponent<Animator>().Controller = ChestAnimations.WanderingChest();
+        chest.AddComponent<ChestBehindPanels>().sprite = renderer;
         return chest.AddComponent<ChestClickable>();
     }
 

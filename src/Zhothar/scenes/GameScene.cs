@@ -31,7 +31,7 @@ public static class GameScene
         Place<GameManager>(scene, "GameManager");
         Place<UpgradesManager>(scene, "UpgradesManager").sprites = UpgradeIcons(scene);
         Place<SaveLoadManager>(scene, "SaveLoadManager");
-        ChestsBuilder.Build(scene);
+        var chests = ChestsBuilder.Build(scene);
         var pools = PoolsBuilder.Build(scene);
         Place<SoundManager>(scene, "SoundManager").SFX = SoundBank(scene);
         CameraRigBuilder.Build(scene);
@@ -47,6 +47,33 @@ public static class GameScene
         pools.upgradeButton = storeEntries;
         AdBuilder.Build(scene, ui);
         SaveNoticeBuilder.Build(scene);
+        WatchPanelFrames(scene, ui, chests);
+    }
+
+    /// <summary>The panels' frames, for the boosts' countdown and the wandering chest, which step
+    /// aside while an open panel lies over them.</summary>
+    private static void WatchPanelFrames(Scene scene, UIManager ui, ChestManager chests)
+    {
+        Component?[] panels = [ui.monsterPopup, ui.menu, ui.menu?.statistics, ui.upgradesStore];
+        var frames = new List<Image>(panels.Length);
+        foreach (var panel in panels)
+        {
+            var frame = panel?.Owner.Transform.Find(PanelAnimations.Content + "/Frame")?.Owner.GetComponent<Image>()
+                ?? throw new InvalidOperationException("A panel (" + panel?.Owner.Name + ") has no '" + PanelAnimations.Content + "/Frame' image.");
+            frames.Add(frame);
+        }
+
+        var watch = Place<PanelFrames>(scene, "PanelFrames");
+        watch.frames = [.. frames];
+        if (chests.clickableChest?.GetComponent<ChestBehindPanels>() is { } chest)
+        {
+            chest.panels = watch;
+        }
+
+        if (ui.Owner.Transform.Find(HudBuilder.CountdownPath)?.Owner.GetComponent<BoostCountdown>() is { } countdown)
+        {
+            countdown.panels = watch;
+        }
     }
 
     /// <summary>The candy first, shown by an upgrade whose own icon is missing, then the icons of the

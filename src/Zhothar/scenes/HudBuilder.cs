@@ -19,7 +19,11 @@ namespace Zhothar.Scenes;
 /// </summary>
 internal static class HudBuilder
 {
-    /// <summary>Where the floating candy labels start: just above the machine's globe.</summary>
+    /// <summary>The boosts' countdown, from the HUD's root.</summary>
+    public const string CountdownPath = "HudCanvas/TopBar/BoostCountdown";
+
+    /// <summary>Where the floating candy labels start: just above the machine's globe (they rise
+    /// <see cref="PanelAnimations.FloatingLabelRise"/> from there, to stop under the countdown).</summary>
     private static readonly Vector2 LabelOrigin = new(540f, 560f);
 
     /// <summary>Where the first-step hint sits: just under the machine's feet, clear of the monsters' buttons.</summary>

@@ -30,12 +30,16 @@ public static class PanelAnimations
             .Trigger("CLOSE", "CLOSE");
     }
 
+    /// <summary>How far a floating candy label rises, in view units: from the globe's top it stops short
+    /// of the boosts' countdown under the per-second label, so it never passes over those words.</summary>
+    public const float FloatingLabelRise = 190f;
+
     /// <summary>A floating candy label rises a little and fades, then hands itself back.</summary>
     public static AnimatorController FloatingLabel()
     {
         var idle = new AnimationClip("Idle", 0f);
         var rise = new AnimationClip("FLOAT", 1.2f)
-            .Track(AnimatedProperty.PositionY, (0f, 0f), (1.2f, -260f))
+            .Track(AnimatedProperty.PositionY, (0f, 0f), (1.2f, -FloatingLabelRise))
             .Track(AnimatedProperty.Alpha, (0f, 1f), (0.6f, 1f), (1.2f, 0f))
             .Track(AnimatedProperty.Scale, (0f, 0.7f), (0.12f, 1.1f), (0.25f, 1f))
             .Event(1.2f, "OnDisapeared");

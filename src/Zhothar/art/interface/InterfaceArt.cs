@@ -29,6 +29,7 @@ public static class InterfaceArt
         Add(sprites, InterfaceSpriteNames.StorePanel, 960, 1500, InterfacePanels.DrawStore);
         Add(sprites, InterfaceSpriteNames.StoreEntry, 880, 150, StoreEntry.Draw);
         Add(sprites, InterfaceSpriteNames.SaveTroublePlate, 1000, 130, SaveTroublePlate.Draw);
+        Add(sprites, InterfaceSpriteNames.CooldownPlate, 176, 76, CooldownPlate.Draw);
         Add(sprites, InterfaceSpriteNames.MenuButton, 330, 120, MenuButton.Draw);
         Add(sprites, InterfaceSpriteNames.StatisticsPanel, 960, 1500, (canvas, w, h) => StatisticsPanelArt.Draw(canvas, w, h, StatisticsPanelArt.Rows));
     }

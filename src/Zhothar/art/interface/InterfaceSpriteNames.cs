@@ -43,4 +43,7 @@ public static class InterfaceSpriteNames
 
     /// <summary>The plate near the foot of the view that says progress is not being saved; a red eye on its left.</summary>
     public const string SaveTroublePlate = "save_trouble_plate";
+
+    /// <summary>The small plate under the video button's wait, so the digits stay clear over the crypt.</summary>
+    public const string CooldownPlate = "cooldown_plate";
 }
