@@ -33,7 +33,9 @@ public static class GameScene
         Place<SaveLoadManager>(scene, "SaveLoadManager");
         ChestsBuilder.Build(scene);
         var pools = PoolsBuilder.Build(scene);
-        Place<SoundManager>(scene, "SoundManager").SFX = SoundBank(scene);
+        var sounds = Place<SoundManager>(scene, "SoundManager");
+        sounds.SFX = SoundBank(scene);
+        sounds.useSFX = SoundEffectsChoice.Of(scene.Runtime).On;
         CameraRigBuilder.Build(scene);
 
         BuildCandyMachine(scene);

@@ -139,6 +139,29 @@ public sealed class SettingsFileTests
         Assert.Equal("scientific", settings.Get(NotationSetting.Key));
     }
 
+    [Theory]
+    [InlineData("", true, false)]
+    [InlineData("sound.effects = off", false, false)]
+    [InlineData("sound.effects = OFF ", false, false)]
+    [InlineData("sound.effects = on", true, false)]
+    [InlineData("sound.effects = false", true, true)]
+    [InlineData("sound.effects =", true, true)]
+    public void The_sound_switch_reads_back_and_an_unknown_word_is_on(string text, bool expected, bool damaged)
+    {
+        var settings = SettingsFile.Parse(text, out var badLine);
+        Assert.Equal(0, badLine);
+        Assert.Equal(expected, SoundSetting.From(settings, out var isDamaged));
+        Assert.Equal(damaged, isDamaged);
+
+        foreach (var on in new[] { false, true })
+        {
+            SoundSetting.WriteTo(settings, on);
+            Assert.Equal(on ? "on" : "off", settings.Get(SoundSetting.Key));
+            Assert.Equal(on, SoundSetting.From(SettingsFile.Parse("sound.effects = " + settings.Get(SoundSetting.Key), out _), out var again));
+            Assert.False(again);
+        }
+    }
+
     private static (Log Log, CaptureLogSink Sink) Capture()
     {
         var sink = new CaptureLogSink();
