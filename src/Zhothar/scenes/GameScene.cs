@@ -48,6 +48,7 @@ public static class GameScene
         ui.upgradesStore = StoreBuilder.Build(scene, out var storeEntries);
         pools.upgradeButton = storeEntries;
         AdBuilder.Build(scene, ui);
+        TooltipBuilder.Build(scene, ui);
         SaveNoticeBuilder.Build(scene);
     }
 
