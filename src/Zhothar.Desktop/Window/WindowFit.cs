@@ -51,7 +51,7 @@ internal static class WindowFit
         var height = Math.Clamp(saved.Height, WindowSize.MinimumHeight, Math.Max(WindowSize.MinimumHeight, work.Height));
         var x = Math.Clamp(saved.X, work.X, Math.Max(work.X, work.Right - width));
         var y = Math.Clamp(saved.Y, work.Y, Math.Max(work.Y, work.Bottom - height));
-        return new WindowPlacement(x, y, width, height, saved.Fullscreen);
+        return new WindowPlacement(x, y, width, height, saved.Fullscreen, saved.Maximized);
     }
 
     /// <summary>The size the window is first made at, hidden, before it knows its monitor: the size asked
@@ -98,7 +98,8 @@ internal static class WindowFit
             Math.Clamp(current.Y, -side, side),
             Math.Clamp(current.Width, WindowSize.MinimumWidth, side),
             Math.Clamp(current.Height, WindowSize.MinimumHeight, side),
-            current.Fullscreen);
+            current.Fullscreen,
+            current.Maximized);
     }
 
     private static WindowPlacement Centred(int width, int height, ScreenArea work)
