@@ -166,6 +166,21 @@ public sealed class WindowFitTests
         }
     }
 
+    /// <summary>The normal placement of a window left maximised is brought onto the screen as any other,
+    /// and it stays maximised: the switch is not the size.</summary>
+    [Theory]
+    [InlineData("100,50,1229,691", "0,0,1366,768", "100,50,1229,691")]
+    [InlineData("3000,900,1229,691", "0,0,1366,768", "137,77,1229,691")]
+    [InlineData("0,0,2560,1440", "0,0,1366,768", "0,0,1366,768")]
+    public void A_maximised_window_keeps_its_switch_while_its_normal_placement_is_fitted(string saved, string area, string restored)
+    {
+        var maximised = Placement(saved, false) with { Maximized = true };
+
+        Assert.Equal(Placement(restored, false) with { Maximized = true }, WindowFit.Place(null, maximised, Area(area)));
+        Assert.Equal(Placement(restored, false) with { Maximized = true }, WindowFit.ForKeeping(maximised, Area(area)));
+        Assert.False(WindowFit.Place(new WindowSize(800, 600), maximised, Area(area)).Maximized);
+    }
+
     [Fact]
     public void With_no_screen_known_the_hidden_window_is_made_at_the_smallest_size_even_where_one_was_saved()
     {
