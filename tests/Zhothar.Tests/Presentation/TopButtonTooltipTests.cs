@@ -24,6 +24,7 @@ public sealed class TopButtonTooltipTests
         using var session = Sessions.Started();
         var tooltip = session.Manager<TopButtonTooltip>();
         var rect = Rect(session, button);
+        Assert.False(tooltip.IsShown);
 
         Hover(session, rect.Centre);
         session.Step(RestFrames / 2);
