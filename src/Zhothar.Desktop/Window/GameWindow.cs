@@ -171,8 +171,9 @@ internal sealed class GameWindow : IDisposable
             return;
         }
 
+        // A window on its way to the task bar can show no inside for a frame before it says it is minimised.
         var now = Current();
-        if (now != _normal)
+        if (now != _normal && now.Width > 0 && now.Height > 0)
         {
             _beforeNormal = _normal;
             _normal = now;
