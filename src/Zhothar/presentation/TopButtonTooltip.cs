@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Zhothar.Managers;
 using Zhothar.Platform.Input;
@@ -151,7 +150,8 @@ public sealed class TopButtonTooltip : Component
             }
 
             _coolingSeconds = left;
-            changed = label.SetText(_cooling.AsSpan(0, CoolingPrefix.Length + WriteTime(_cooling.AsSpan(CoolingPrefix.Length), left)));
+            var time = AdCooldownLabel.Write(_cooling.AsSpan(CoolingPrefix.Length), left);
+            changed = label.SetText(_cooling.AsSpan(0, CoolingPrefix.Length + time.Length));
         }
         else
         {
@@ -182,17 +182,6 @@ public sealed class TopButtonTooltip : Component
         plate.Size = new Vector2(width, height);
         label.Size = new Vector2(width - (Padding / 2f), label.Size.Y);
         plate.Transform.Position = new Vector3(x, y, 0f);
-    }
-
-    /// <summary>"m:ss", as the countdown in the button's place writes it.</summary>
-    private static int WriteTime(Span<char> buffer, int seconds)
-    {
-        (seconds / 60).TryFormat(buffer, out var length, default, CultureInfo.InvariantCulture);
-        buffer[length++] = ':';
-        var rest = seconds % 60;
-        buffer[length++] = (char)('0' + (rest / 10));
-        buffer[length++] = (char)('0' + (rest % 10));
-        return length;
     }
 
     private void Show(bool shown)
