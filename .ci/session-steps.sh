@@ -63,3 +63,56 @@ ended_and_saved() {
   python3 -c "import sys; sys.exit(0 if float('$candies_quit') > float('$candies_minimised') else 1)" \
     || fail "no candies were made while minimised ($candies_minimised at minimising, $candies_quit at the end)"
 }
+
+# Left maximised, the window opens maximised again on the next start, and un-maximising it gives back
+# the size it had before it was maximised, kept in settings.ini (own folder, so the main game is not in
+# the way). Needs wmctrl besides xdotool: openbox binds no key to maximising.
+maximised_kept() {
+  local folder=$1 log=$2 game code window normal max
+  mkdir -p "$folder"
+  maximised_start() {
+    "${exe[@]}" --data-dir "$folder" >> "$log" 2>&1 &
+    game=$!
+    pids+=($game)
+    window=""
+    for _ in $(seq 600); do
+      window=$(xdotool search --onlyvisible --name '^Zhothar$' 2> /dev/null | head -1) || true
+      [ -n "$window" ] && break
+      sleep 0.1
+    done
+    [ -n "$window" ] || fail "no window named Zhothar for the maximised check"
+    sleep 2
+  }
+  maximised_geometry() { eval "$(xdotool getwindowgeometry --shell "$window")"; echo "${WIDTH}x${HEIGHT}"; }
+  maximised_close() {
+    wmctrl -i -c "$window"
+    for _ in $(seq 100); do kill -0 "$game" 2> /dev/null || break; sleep 0.1; done
+    kill -0 "$game" 2> /dev/null && fail "the game did not end within 10 seconds of its window being closed ($1)"
+    set +e
+    wait "$game"
+    code=$?
+    set -e
+    [ "$code" -eq 0 ] || fail "the game exited with $code when its window was closed ($1)"
+  }
+
+  maximised_start
+  normal=$(maximised_geometry)
+  wmctrl -i -r "$window" -b add,maximized_vert,maximized_horz
+  sleep 1.5
+  max=$(maximised_geometry)
+  [ "$max" != "$normal" ] || fail "the window manager did not maximise the window ($normal)"
+  maximised_close "maximised"
+  grep -q '^window.maximized = true$' "$folder/settings.ini" || fail "settings.ini does not say the window was maximised"
+  [ "$(sed -n 's/^window.width = //p' "$folder/settings.ini")x$(sed -n 's/^window.height = //p' "$folder/settings.ini")" = "$normal" ] \
+    || fail "settings.ini kept $(grep '^window\.' "$folder/settings.ini" | tr '\n' ' ') for a window of $normal maximised"
+
+  maximised_start
+  [ "$(maximised_geometry)" = "$max" ] || fail "the window left maximised at $max came back at $(maximised_geometry)"
+  xprop -id "$window" _NET_WM_STATE | grep -q _NET_WM_STATE_MAXIMIZED_HORZ || fail "the window came back at $max but not maximised"
+  wmctrl -i -r "$window" -b remove,maximized_vert,maximized_horz
+  sleep 1.5
+  [ "$(maximised_geometry)" = "$normal" ] || fail "un-maximised, the window came back at $(maximised_geometry), not at $normal as it was before"
+  maximised_close "un-maximised"
+  grep -q '^window.maximized = false$' "$folder/settings.ini" || fail "settings.ini still says maximised after the window was un-maximised"
+  maximised_sizes="$normal, maximised $max"
+}

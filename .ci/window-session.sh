@@ -2,9 +2,10 @@
 # A player's session in the real window under a window manager: first a short run on a settings.ini
 # no screen holds; then start on a folder holding a game with monsters, wait for the crypt, tap the
 # machine ten times with no hold, try a second copy, minimise, wait, send SIGTERM while minimised.
+# Between the two, a window left maximised must come back maximised with its normal size kept.
 # The taps, the save on minimising, the production while minimised and the quit within two seconds
 # are all checked through --print-save.
-# Needs Xvfb, openbox and xdotool; run from the repository's root after a build.
+# Needs Xvfb, openbox, xdotool, xprop and wmctrl; run from the repository's root after a build.
 set -euo pipefail
 
 exe=(dotnet src/Zhothar.Desktop/bin/Debug/net10.0/zhothar-desktop.dll)
@@ -45,6 +46,9 @@ kept_height=$(sed -n 's/^window.height = //p' "$hostile/settings.ini")
 [ "$kept_width" -le 1366 ] && [ "$kept_height" -le 768 ] || fail "settings.ini was written back with ${kept_width}x${kept_height} on a 1366x768 screen"
 [ ! -e "$hostile/settings.ini.tmp-0123456789abcdef" ] || fail "the stale settings temporary was not cleared"
 echo "window session: 32767x65536 in settings.ini opened and was kept as ${kept_width}x${kept_height}"
+
+maximised_kept "$work/maximised" "$work/maximised.log"
+echo "window session: left maximised ($maximised_sizes), the window came back maximised and un-maximised to its size"
 
 "${exe[@]}" --data-dir "$data" > "$work/game.log" 2>&1 &
 game=$!

@@ -3,9 +3,10 @@
 # win-x64 publish (as packaging/pack.sh makes it) opens its window and draws the crypt; on a folder
 # holding a game with monsters it counts ten taps with no hold and three clicks held 80 ms exactly,
 # saves on minimising, goes on producing while minimised and saves again when asked to close (the
-# WM_CLOSE taskkill sends, Windows' polite end); a second copy on the same folder exits 3. Everything
+# WM_CLOSE taskkill sends, Windows' polite end); a second copy on the same folder exits 3; a window left
+# maximised comes back maximised with its normal size kept. Everything
 # is read back through --print-save under Wine. Installs Wine when it is missing.
-# Needs Xvfb, openbox and xdotool; run from the repository's root after a build.
+# Needs Xvfb, openbox, xdotool, xprop and wmctrl; run from the repository's root after a build.
 set -euo pipefail
 
 if ! command -v wine > /dev/null 2>&1; then
@@ -55,6 +56,9 @@ clicks_before=$(saved clicks)
 "${exe[@]}" --frames 300 --dt 0.05 --screenshot "$(winepath -w "$work")\\shot.png" --data-dir "$(winepath -w "$work")\\fresh" \
   > "$work/shot.log" 2>&1 || { tail -20 "$work/shot.log" >&2; fail "the window's first run did not end with 0"; }
 python3 .ci/png_not_blank.py "$work/shot.png"
+
+maximised_kept "$work/maximised" "$work/maximised.log"
+echo "wine session: left maximised ($maximised_sizes), the window came back maximised and un-maximised to its size"
 
 "${exe[@]}" --data-dir "$data" > "$work/game.log" 2>&1 &
 game=$!

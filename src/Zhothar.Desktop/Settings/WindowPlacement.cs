@@ -3,15 +3,17 @@ using Zhothar.Desktop.CommandLine;
 
 namespace Zhothar.Desktop.Settings;
 
-/// <summary>Where the window was and how large, in screen pixels, and whether it filled the screen.
-/// X and Y are the top-left corner of the window's inside (the part the game draws in).</summary>
-internal readonly record struct WindowPlacement(int X, int Y, int Width, int Height, bool Fullscreen)
+/// <summary>Where the window was and how large, in screen pixels, and whether it filled the screen or was
+/// maximised. X and Y are the top-left corner of the window's inside (the part the game draws in). For a
+/// maximised or fullscreen window they are its normal placement, the one it comes back to.</summary>
+internal readonly record struct WindowPlacement(int X, int Y, int Width, int Height, bool Fullscreen, bool Maximized = false)
 {
     private const string XKey = "window.x";
     private const string YKey = "window.y";
     private const string WidthKey = "window.width";
     private const string HeightKey = "window.height";
     private const string FullscreenKey = "window.fullscreen";
+    private const string MaximizedKey = "window.maximized";
 
     /// <summary>True for a size no screen has (past <see cref="WindowSize.MaximumSide"/>) or a place outside the
     /// 16 bits X keeps places in: not a placement any window was ever left at.</summary>
@@ -32,9 +34,10 @@ internal readonly record struct WindowPlacement(int X, int Y, int Width, int Hei
         }
 
         if (Int(settings.Get(XKey), out var x) && Int(settings.Get(YKey), out var y) && Int(width, out var w) && Int(height, out var h)
-            && w > 0 && h > 0 && bool.TryParse(settings.Get(FullscreenKey) ?? "false", out var fullscreen))
+            && w > 0 && h > 0 && bool.TryParse(settings.Get(FullscreenKey) ?? "false", out var fullscreen)
+            && bool.TryParse(settings.Get(MaximizedKey) ?? "false", out var maximized))
         {
-            return new WindowPlacement(x, y, w, h, fullscreen);
+            return new WindowPlacement(x, y, w, h, fullscreen, maximized);
         }
 
         damaged = true;
@@ -50,6 +53,7 @@ internal readonly record struct WindowPlacement(int X, int Y, int Width, int Hei
         settings.Set(WidthKey, Width.ToString(c));
         settings.Set(HeightKey, Height.ToString(c));
         settings.Set(FullscreenKey, Fullscreen ? "true" : "false");
+        settings.Set(MaximizedKey, Maximized ? "true" : "false");
     }
 
     private static bool Int(string? text, out int value) =>

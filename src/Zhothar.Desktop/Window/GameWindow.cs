@@ -13,7 +13,9 @@ namespace Zhothar.Desktop.Window;
 /// turned only a little, so four samples a pixel cost a third to a half of a frame for edges that look
 /// the same. It opens hidden, is sized and placed on the monitor it landed on (see
 /// <see cref="WindowFit"/>), and only then shown, so it never flashes at a size that does not fit.
-/// F11 and Alt+Enter switch it to and from borderless fullscreen.
+/// F11 and Alt+Enter switch it to and from borderless fullscreen. Maximised, it keeps the normal
+/// placement it had before, so that a window left maximised opens there next time and is maximised
+/// again: un-maximising it then gives back the size the player chose.
 /// </summary>
 internal sealed class GameWindow : IDisposable
 {
@@ -21,22 +23,37 @@ internal sealed class GameWindow : IDisposable
     public const int MinimumHeight = WindowSize.MinimumHeight;
     public const string Title = "Zhothar";
 
+    /// <summary>How often, in frames, the normal window's place is read again while its size stays (a read
+    /// asks the window system and waits for its answer).</summary>
+    private const int NormalCheckFrames = 15;
+
     private readonly ScreenArea _desktop;
     private WindowPlacement _windowed;
+    private WindowPlacement _normal;
+    private WindowPlacement _beforeNormal;
+    private long _frames;
     private bool _open;
 
     private GameWindow(WindowPlacement placement, ScreenArea desktop)
     {
-        _windowed = placement;
+        _windowed = placement with { Fullscreen = false };
+        _normal = placement with { Fullscreen = false, Maximized = false };
+        _beforeNormal = _normal;
         _desktop = desktop;
         _open = true;
     }
 
     public bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
-    /// <summary>Where the window is, or where it was before it went fullscreen, with the fullscreen switch; what the
-    /// next start restores, kept within the screens.</summary>
-    public WindowPlacement Placement => WindowFit.ForKeeping(IsFullscreen ? _windowed with { Fullscreen = true } : Current(), _desktop);
+    public static bool IsMaximized => Raylib.IsWindowMaximized();
+
+    /// <summary>Where the window is, or its normal placement while it is maximised or fullscreen, with both
+    /// switches; what the next start restores, kept within the screens.</summary>
+    public WindowPlacement Placement => WindowFit.ForKeeping(
+        IsFullscreen ? _windowed with { Fullscreen = true }
+        : IsMaximized ? Normal() with { Maximized = true }
+        : Current(),
+        _desktop);
 
     /// <summary>Opens the window, or answers null (with the reason) when there is no display or no OpenGL to open it with.</summary>
     /// <param name="asked">A size from the command line: kept exactly, never fullscreen.</param>
@@ -98,7 +115,13 @@ internal sealed class GameWindow : IDisposable
         var window = new GameWindow(placement, desktop);
         if (asked is null && placement.Fullscreen)
         {
-            window.ToggleFullscreen();
+            // Leaving fullscreen brings back the normal placement, maximised again if it was.
+            Raylib.ToggleBorderlessWindowed();
+        }
+        else if (asked is null && placement.Maximized)
+        {
+            // Made at its normal placement first, so the window manager un-maximises it to that.
+            Raylib.MaximizeWindow();
         }
 
         return window;
@@ -117,10 +140,44 @@ internal sealed class GameWindow : IDisposable
     {
         if (!IsFullscreen)
         {
-            _windowed = Current();
+            _windowed = IsMaximized ? Normal() with { Maximized = true } : Current();
+            Raylib.ToggleBorderlessWindowed();
+            return;
         }
 
         Raylib.ToggleBorderlessWindowed();
+        if (_windowed.Maximized)
+        {
+            // The window manager un-maximises to what the window was last given: the normal placement.
+            Raylib.SetWindowSize(_windowed.Width, _windowed.Height);
+            Raylib.SetWindowPosition(_windowed.X, _windowed.Y);
+            Raylib.MaximizeWindow();
+        }
+    }
+
+    /// <summary>Called once a frame: notes the normal placement while the window has one (neither maximised,
+    /// fullscreen nor minimised), read again when its size changes and every few frames for a move.</summary>
+    public void Follow()
+    {
+        _frames++;
+        if (IsFullscreen || IsMaximized || Raylib.IsWindowMinimized())
+        {
+            return;
+        }
+
+        var sized = Raylib.GetScreenWidth() != _normal.Width || Raylib.GetScreenHeight() != _normal.Height;
+        if (!sized && _frames % NormalCheckFrames != 0)
+        {
+            return;
+        }
+
+        // A window on its way to the task bar can show no inside for a frame before it says it is minimised.
+        var now = Current();
+        if (now != _normal && now.Width > 0 && now.Height > 0)
+        {
+            _beforeNormal = _normal;
+            _normal = now;
+        }
     }
 
     public void Dispose()
@@ -145,6 +202,16 @@ internal sealed class GameWindow : IDisposable
 
         var work = X11WorkArea.Read() is { } announced ? area.Intersect(announced) : default;
         return work.IsEmpty ? area : work;
+    }
+
+    /// <summary>The normal placement of the maximised window. A frame can see the maximised size before the
+    /// word that the window is maximised, and note it as the normal one: the size the window has now is
+    /// never the one it un-maximises to.</summary>
+    private WindowPlacement Normal()
+    {
+        var width = Raylib.GetScreenWidth();
+        var height = Raylib.GetScreenHeight();
+        return _normal.Width == width && _normal.Height == height ? _beforeNormal : _normal;
     }
 
     private static WindowPlacement Current()

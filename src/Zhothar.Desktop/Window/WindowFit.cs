@@ -4,24 +4,31 @@ using Zhothar.Desktop.Settings;
 namespace Zhothar.Desktop.Window;
 
 /// <summary>
-/// Where the window opens. The first time: the game's 9:16 at about nine tenths of the work area's
-/// height (what the screen leaves once panels and docks are off), centred, so the title bar and the
-/// whole view are on the screen. Later: where the player left it, made smaller where it no longer
+/// Where the window opens. The first time, centred on the work area (what the screen leaves once panels
+/// and docks are off) so the title bar and the whole view are on the screen: on a landscape area nine
+/// tenths of its width and of its height, room for the crypt and the panels beside it; on a portrait
+/// one the game's 9:16 at about nine tenths of its height. Later: where the player left it, made smaller where it no longer
 /// fits (another monitor, a lower resolution) and moved back onto the work area. Whatever settings.ini
 /// holds, no size larger than the screen ever reaches the window system: a window of 32767 pixels a
 /// side aborts inside xcb, and one of 16384 takes gigabytes for its buffers.
 /// </summary>
 internal static class WindowFit
 {
-    public const float ShareOfHeight = 0.9f;
+    /// <summary>How much of the work area's sides the first window takes.</summary>
+    public const float Share = 0.9f;
 
     public static WindowPlacement First(ScreenArea work)
     {
-        var height = (int)(work.Height * ShareOfHeight);
-        var width = (int)MathF.Round(height * 9f / 16f);
-        if (width > work.Width * ShareOfHeight)
+        if (work.Width > work.Height)
         {
-            width = (int)(work.Width * ShareOfHeight);
+            return Centred((int)(work.Width * Share), (int)(work.Height * Share), work);
+        }
+
+        var height = (int)(work.Height * Share);
+        var width = (int)MathF.Round(height * 9f / 16f);
+        if (width > work.Width * Share)
+        {
+            width = (int)(work.Width * Share);
             height = (int)MathF.Round(width * 16f / 9f);
         }
 
@@ -44,12 +51,12 @@ internal static class WindowFit
         var height = Math.Clamp(saved.Height, WindowSize.MinimumHeight, Math.Max(WindowSize.MinimumHeight, work.Height));
         var x = Math.Clamp(saved.X, work.X, Math.Max(work.X, work.Right - width));
         var y = Math.Clamp(saved.Y, work.Y, Math.Max(work.Y, work.Bottom - height));
-        return new WindowPlacement(x, y, width, height, saved.Fullscreen);
+        return new WindowPlacement(x, y, width, height, saved.Fullscreen, saved.Maximized);
     }
 
     /// <summary>The size the window is first made at, hidden, before it knows its monitor: the size asked
-    /// for, or the saved one (the usual one the first time), no larger than <paramref name="desktop"/>,
-    /// what the display said its screens hold; the smallest where it said nothing.</summary>
+    /// for, or the saved one (the first window's for the screens the first time), no larger than
+    /// <paramref name="desktop"/>, what the display said its screens hold; the smallest where it said nothing.</summary>
     public static WindowSize Creation(WindowSize? asked, WindowPlacement? saved, ScreenArea desktop)
     {
         if (asked is { } size)
@@ -65,8 +72,7 @@ internal static class WindowFit
             return new WindowSize(WindowSize.MinimumWidth, WindowSize.MinimumHeight);
         }
 
-        var usual = new WindowPlacement(0, 0, WindowSize.Portrait.Width, WindowSize.Portrait.Height, false);
-        var fitted = Restore(saved ?? usual, desktop);
+        var fitted = Restore(saved ?? First(desktop), desktop);
         return new WindowSize(fitted.Width, fitted.Height);
     }
 
@@ -92,7 +98,8 @@ internal static class WindowFit
             Math.Clamp(current.Y, -side, side),
             Math.Clamp(current.Width, WindowSize.MinimumWidth, side),
             Math.Clamp(current.Height, WindowSize.MinimumHeight, side),
-            current.Fullscreen);
+            current.Fullscreen,
+            current.Maximized);
     }
 
     private static WindowPlacement Centred(int width, int height, ScreenArea work)

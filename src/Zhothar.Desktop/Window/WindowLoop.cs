@@ -65,6 +65,7 @@ internal sealed class WindowLoop
         {
             var frameStart = Stopwatch.GetTimestamp();
             FollowFocus(frames);
+            _window.Follow();
             var letterbox = GameWindow.CurrentLetterbox();
             if (_focus.Presents)
             {

@@ -56,6 +56,12 @@ internal static class WindowRunner
             hostLog.Warning("The notation in " + settingsPath + " is none of " + string.Join(", ", Zhothar.UI.NumberNotationChoice.SettingNames) + "; amounts are written in full.");
         }
 
+        settings = settings with { SoundEffects = SoundSetting.From(desktopSettings, out var badSound) };
+        if (badSound)
+        {
+            hostLog.Warning("The sound switch in " + settingsPath + " (" + SoundSetting.Key + ") is neither on nor off; the sound effects are on.");
+        }
+
         // Nothing is started for a display that cannot take a window.
         prepared ??= WindowPreparation.Start();
         if (prepared.WhyNoWindow(out _) is { } noDisplay)
@@ -107,11 +113,13 @@ internal static class WindowRunner
         }
 
         // A size asked for on the command line is that run's alone; the player's own placement stays.
-        // The notation chosen in the options is kept either way, when it changed. A folder that takes
-        // no files is not written to at all, nor one this run no longer holds.
+        // The notation and the sound switch chosen in the options are kept either way, when they changed.
+        // A folder that takes no files is not written to at all, nor one this run no longer holds.
         var notation = Zhothar.UI.NumberNotationChoice.Of(runtime).Notation;
         var notationChanged = notation != settings.NumberNotation;
-        if (settingsPath is not null && (options.WindowSize is null || notationChanged) && settings.SavingOff is null
+        var soundEffects = Zhothar.UI.SoundEffectsChoice.Of(runtime).On;
+        var soundChanged = soundEffects != settings.SoundEffects;
+        if (settingsPath is not null && (options.WindowSize is null || notationChanged || soundChanged) && settings.SavingOff is null
             && settings.SaveGuard?.Invoke() is null)
         {
             if (options.WindowSize is null)
@@ -122,6 +130,11 @@ internal static class WindowRunner
             if (notationChanged || desktopSettings.Get(NotationSetting.Key) is not null)
             {
                 NotationSetting.WriteTo(desktopSettings, notation);
+            }
+
+            if (soundChanged || desktopSettings.Get(SoundSetting.Key) is not null)
+            {
+                SoundSetting.WriteTo(desktopSettings, soundEffects);
             }
 
             if (!desktopSettings.Write(settingsPath, out var writeProblem))

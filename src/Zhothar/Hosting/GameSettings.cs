@@ -43,6 +43,10 @@ public sealed record GameSettings
     /// run's choice may change in play (<see cref="UI.NumberNotationChoice"/>), and the host keeps it.</summary>
     public UI.NumberNotation NumberNotation { get; init; } = UI.NumberNotation.Full;
 
+    /// <summary>Whether the sound effects play, as the player left the options' switch; the run's choice
+    /// may change in play (<see cref="UI.SoundEffectsChoice"/>), and the host keeps it. On by default.</summary>
+    public bool SoundEffects { get; init; } = true;
+
     /// <summary>Why the run must not write to <see cref="DataFolder"/>, in a few words, when the host
     /// found it can be read but not written ("it is read-only", "the disk is full"): the save is loaded
     /// from it as usual, nothing in it is ever written, moved or removed, and the player is told from

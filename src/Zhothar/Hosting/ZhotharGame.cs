@@ -33,6 +33,7 @@ public static class ZhotharGame
         RandomSeeding.Of(runtime).FixedSeed = settings.RandomSeed;
         Autosaving.Of(runtime).IntervalSeconds = settings.AutosaveSeconds;
         UI.NumberNotationChoice.Of(runtime).Notation = settings.NumberNotation;
+        UI.SoundEffectsChoice.Of(runtime).On = settings.SoundEffects;
         if (settings.UnusableDataFolder is { } unusable)
         {
             SaveHealth.Of(runtime).Failed(unusable, settings.DataFolderProblem ?? "it cannot be used");

@@ -41,7 +41,7 @@ public sealed class AdCooldownLabel : Component
     }
 
     /// <summary>"m:ss", the minutes as many digits as they take.</summary>
-    private static ReadOnlySpan<char> Write(Span<char> buffer, int seconds)
+    internal static ReadOnlySpan<char> Write(Span<char> buffer, int seconds)
     {
         (seconds / 60).TryFormat(buffer, out var length, default, CultureInfo.InvariantCulture);
         buffer[length++] = ':';

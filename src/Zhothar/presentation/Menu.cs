@@ -6,7 +6,7 @@ using Zhothar.Platform.UI;
 namespace Zhothar.UI;
 
 /// <summary>The options panel: opening it dims the HUD to its immersive layout. The sound-effects switch
-/// lasts until the game is started again; the notation of amounts is kept by the host. From here the
+/// and the notation of amounts are kept by the host for the next start. From here the
 /// player also opens the statistics and quits.</summary>
 public sealed class Menu : Component
 {
@@ -67,6 +67,7 @@ public sealed class Menu : Component
 
     public void SetSoundFX(bool isActive)
     {
+        SoundEffectsChoice.Of(Runtime).On = isActive;
         var sounds = SoundManager.Instance;
         if (sounds is not null)
         {

@@ -33,7 +33,9 @@ public static class GameScene
         Place<SaveLoadManager>(scene, "SaveLoadManager");
         var chests = ChestsBuilder.Build(scene);
         var pools = PoolsBuilder.Build(scene);
-        Place<SoundManager>(scene, "SoundManager").SFX = SoundBank(scene);
+        var sounds = Place<SoundManager>(scene, "SoundManager");
+        sounds.SFX = SoundBank(scene);
+        sounds.useSFX = SoundEffectsChoice.Of(scene.Runtime).On;
         CameraRigBuilder.Build(scene);
 
         BuildCandyMachine(scene);
@@ -46,6 +48,7 @@ public static class GameScene
         ui.upgradesStore = StoreBuilder.Build(scene, out var storeEntries);
         pools.upgradeButton = storeEntries;
         AdBuilder.Build(scene, ui);
+        TooltipBuilder.Build(scene, ui);
         SaveNoticeBuilder.Build(scene);
         WatchPanelFrames(scene, ui, chests);
     }

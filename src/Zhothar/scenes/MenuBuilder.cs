@@ -42,8 +42,11 @@ internal static class MenuBuilder
         caption.Alignment = TextAlignment.Left;
         caption.Text = "Sound effects";
 
-        var switchImage = Image(panel, "SoundSwitch", sprites.Get(InterfaceSpriteNames.ToggleOn), 230f, SoundRow, 220f, 104f);
+        // As the last run left it: the panel is closed, so its look is set here and not at its first frame.
+        var soundOn = SoundEffectsChoice.Of(scene.Runtime).On;
+        var switchImage = Image(panel, "SoundSwitch", sprites.Get(soundOn ? InterfaceSpriteNames.ToggleOn : InterfaceSpriteNames.ToggleOff), 230f, SoundRow, 220f, 104f);
         var toggle = switchImage.Owner.AddComponent<Toggle>();
+        toggle.IsOn = soundOn;
         toggle.AddListener(menu.SetSoundFX);
         var look = switchImage.Owner.AddComponent<SwitchLook>();
         look.toggle = toggle;

@@ -124,6 +124,42 @@ public sealed class SettingsFileTests
         Assert.Equal(damaged, isDamaged);
     }
 
+    /// <summary>A window left maximised keeps its normal size and place beside the switch; a file from before
+    /// the switch reads as not maximised, and a switch that does not read spoils the placement as any value.</summary>
+    /// <param name="expected">"x,y,width,height,fullscreen,maximized" of the placement read, or null.</param>
+    [Theory]
+    [InlineData("window.x = 68\nwindow.y = 38\nwindow.width = 1229\nwindow.height = 691", "68,38,1229,691,False,False", false)]
+    [InlineData("window.x = 68\nwindow.y = 38\nwindow.width = 1229\nwindow.height = 691\nwindow.maximized = true", "68,38,1229,691,False,True", false)]
+    [InlineData("window.x = 68\nwindow.y = 38\nwindow.width = 900\nwindow.height = 600\nwindow.maximized = True\nwindow.fullscreen = true", "68,38,900,600,True,True", false)]
+    [InlineData("window.x = 68\nwindow.y = 38\nwindow.width = 900\nwindow.height = 600\nwindow.maximized = false", "68,38,900,600,False,False", false)]
+    [InlineData("window.x = 68\nwindow.y = 38\nwindow.width = 900\nwindow.height = 600\nwindow.maximized = yes", null, true)]
+    [InlineData("window.x = 68\nwindow.y = 38\nwindow.width = 900\nwindow.height = 600\nwindow.maximized = 1", null, true)]
+    [InlineData("window.x = 68\nwindow.y = 38\nwindow.width = 900\nwindow.height = 600\nwindow.maximized =", null, true)]
+    [InlineData("window.maximized = true", null, false)]
+    [InlineData("window.x = 68\nwindow.y = 38\nwindow.width = -900\nwindow.height = 600\nwindow.maximized = true", null, true)]
+    public void A_maximised_window_keeps_its_normal_placement_and_reads_back_as_written(string text, string? expected, bool damaged)
+    {
+        var settings = SettingsFile.Parse(text, out var badLine);
+        Assert.Equal(0, badLine);
+
+        var placement = WindowPlacement.From(settings, out var isDamaged);
+
+        Assert.Equal(expected, placement is { } p ? string.Create(CultureInfo.InvariantCulture, $"{p.X},{p.Y},{p.Width},{p.Height},{p.Fullscreen},{p.Maximized}") : null);
+        Assert.Equal(damaged, isDamaged);
+        if (placement is { } read)
+        {
+            using var folder = new TempFolder();
+            var path = folder.File(SettingsFile.FileName);
+            var written = new SettingsFile();
+            read.WriteTo(written);
+            Assert.True(written.Write(path, out var problem), problem);
+            var (log, sink) = Capture();
+            Assert.Equal(read, WindowPlacement.From(SettingsFile.Read(path, log), out var again));
+            Assert.False(again);
+            Assert.Empty(sink.Entries);
+        }
+    }
+
     [Theory]
     [InlineData("", Zhothar.UI.NumberNotation.Full, false)]
     [InlineData("numbers.notation = short", Zhothar.UI.NumberNotation.Short, false)]
@@ -137,6 +173,29 @@ public sealed class SettingsFileTests
 
         NotationSetting.WriteTo(settings, Zhothar.UI.NumberNotation.Scientific);
         Assert.Equal("scientific", settings.Get(NotationSetting.Key));
+    }
+
+    [Theory]
+    [InlineData("", true, false)]
+    [InlineData("sound.effects = off", false, false)]
+    [InlineData("sound.effects = OFF ", false, false)]
+    [InlineData("sound.effects = on", true, false)]
+    [InlineData("sound.effects = false", true, true)]
+    [InlineData("sound.effects =", true, true)]
+    public void The_sound_switch_reads_back_and_an_unknown_word_is_on(string text, bool expected, bool damaged)
+    {
+        var settings = SettingsFile.Parse(text, out var badLine);
+        Assert.Equal(0, badLine);
+        Assert.Equal(expected, SoundSetting.From(settings, out var isDamaged));
+        Assert.Equal(damaged, isDamaged);
+
+        foreach (var on in new[] { false, true })
+        {
+            SoundSetting.WriteTo(settings, on);
+            Assert.Equal(on ? "on" : "off", settings.Get(SoundSetting.Key));
+            Assert.Equal(on, SoundSetting.From(SettingsFile.Parse("sound.effects = " + settings.Get(SoundSetting.Key), out _), out var again));
+            Assert.False(again);
+        }
     }
 
     private static (Log Log, CaptureLogSink Sink) Capture()

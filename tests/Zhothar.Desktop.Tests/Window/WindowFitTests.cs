@@ -16,26 +16,54 @@ namespace Zhothar.Desktop.Tests.Window;
 /// </summary>
 public sealed class WindowFitTests
 {
+    /// <summary>Landscape work areas (wider than tall) give nine tenths of each side, room for the panels
+    /// beside the crypt; portrait ones the game's 9:16 at nine tenths of the height, or of the width where
+    /// that is the narrower. A screen too small for either still gets the smallest window the game allows.</summary>
     [Theory]
-    [InlineData("0,0,1366,768", 389, 691)]
-    [InlineData("0,0,1920,1080", 547, 972)]
-    [InlineData("0,27,1920,1053", 533, 947)]
-    [InlineData("1920,0,1280,1024", 518, 921)]
-    [InlineData("0,0,400,1600", 360, 640)]
-    public void The_first_window_is_nine_by_sixteen_centred_and_inside_the_work_area(string area, int width, int height)
+    [InlineData("0,0,1366,768", "68,38,1229,691")]
+    [InlineData("0,0,1920,1080", "96,54,1728,972")]
+    [InlineData("0,0,2560,1080", "128,54,2304,972")]
+    [InlineData("0,27,1920,1053", "96,80,1728,947")]
+    [InlineData("1920,0,1280,1024", "1984,51,1152,921")]
+    [InlineData("0,0,800,600", "40,30,720,540")]
+    [InlineData("0,0,1080,1920", "54,96,972,1728")]
+    [InlineData("0,0,400,1600", "20,480,360,640")]
+    [InlineData("0,0,768,1366", "38,68,691,1229")]
+    [InlineData("0,0,150,100", "0,0,180,320")]
+    [InlineData("0,0,100,150", "0,0,180,320")]
+    public void The_first_window_takes_nine_tenths_of_a_landscape_area_and_nine_by_sixteen_of_a_portrait_one_centred(string area, string expected)
     {
         var work = Area(area);
 
         var first = WindowFit.First(work);
 
-        Assert.Equal((width, height), (first.Width, first.Height));
-        Assert.InRange((first.Width * 16) - (first.Height * 9), -16, 16);
-        Assert.True(first.Height <= work.Height * WindowFit.ShareOfHeight);
-        Assert.True(first.Width <= work.Width * WindowFit.ShareOfHeight);
-        Assert.InRange((first.X - work.X) - (work.Right - (first.X + first.Width)), -1, 1);
-        Assert.InRange((first.Y - work.Y) - (work.Bottom - (first.Y + first.Height)), -1, 1);
-        Assert.Equal(new ScreenArea(first.X, first.Y, first.Width, first.Height), work.Intersect(new ScreenArea(first.X, first.Y, first.Width, first.Height)));
-        Assert.False(first.Fullscreen);
+        Assert.Equal(Placement(expected, false), first);
+        var placed = new ScreenArea(first.X, first.Y, first.Width, first.Height);
+        if (first.Width > WindowSize.MinimumWidth && first.Height > WindowSize.MinimumHeight)
+        {
+            Assert.Equal(placed, work.Intersect(placed));
+            Assert.InRange((first.X - work.X) - (work.Right - placed.Right), -1, 1);
+            Assert.InRange((first.Y - work.Y) - (work.Bottom - placed.Bottom), -1, 1);
+        }
+
+        if (work.Height >= work.Width)
+        {
+            Assert.InRange((first.Width * 16) - (first.Height * 9), -16, 16);
+        }
+    }
+
+    /// <summary>The hidden window is first made at the size it will be given, so placing it on its monitor
+    /// hardly changes it: the first window's for the screens, or the saved one, never beyond them.</summary>
+    [Theory]
+    [InlineData("0,0,1366,768", null, 1229, 691)]
+    [InlineData("0,0,1080,1920", null, 972, 1728)]
+    [InlineData("0,0,1366,768", "10,10,540,960", 540, 768)]
+    [InlineData("0,0,1366,768", "10,10,900,500", 900, 500)]
+    public void The_hidden_window_is_made_at_the_first_or_the_saved_size_within_the_screens(string desktop, string? saved, int width, int height)
+    {
+        var made = WindowFit.Creation(null, saved is null ? null : Placement(saved, false), Area(desktop));
+
+        Assert.Equal(new WindowSize(width, height), made);
     }
 
     [Theory]
@@ -136,6 +164,21 @@ public sealed class WindowFitTests
             Assert.Equal(Placement(kept, fullscreen), result);
             Assert.False(result.IsBeyondAnyScreen);
         }
+    }
+
+    /// <summary>The normal placement of a window left maximised is brought onto the screen as any other,
+    /// and it stays maximised: the switch is not the size.</summary>
+    [Theory]
+    [InlineData("100,50,1229,691", "0,0,1366,768", "100,50,1229,691")]
+    [InlineData("3000,900,1229,691", "0,0,1366,768", "137,77,1229,691")]
+    [InlineData("0,0,2560,1440", "0,0,1366,768", "0,0,1366,768")]
+    public void A_maximised_window_keeps_its_switch_while_its_normal_placement_is_fitted(string saved, string area, string restored)
+    {
+        var maximised = Placement(saved, false) with { Maximized = true };
+
+        Assert.Equal(Placement(restored, false) with { Maximized = true }, WindowFit.Place(null, maximised, Area(area)));
+        Assert.Equal(Placement(restored, false) with { Maximized = true }, WindowFit.ForKeeping(maximised, Area(area)));
+        Assert.False(WindowFit.Place(new WindowSize(800, 600), maximised, Area(area)).Maximized);
     }
 
     [Fact]

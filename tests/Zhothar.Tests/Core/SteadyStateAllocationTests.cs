@@ -37,6 +37,7 @@ public sealed class SteadyStateAllocationTests
             NoticeBetweenAutosaves, 19 * 60),
         ["short notation, the boosts counting down, the statistics open"] = new(
             new() { NumberNotation = NumberNotation.Short }, ShortNotationStatistics, 5_000),
+        ["the video cooling down, its tooltip counting down"] = new(new(), VideoTooltip, 5_000),
     };
 
     public static TheoryData<string> ScenarioNames() => [.. Scenarios.Keys];
@@ -180,6 +181,22 @@ public sealed class SteadyStateAllocationTests
             {
                 Assert.True(statistics.IsDisplayed);
                 Assert.EndsWith(" million", statistics.txtCandies!.Text, StringComparison.Ordinal);
+            });
+    }
+
+    private static Run VideoTooltip(HeadlessSession session)
+    {
+        var ads = session.Manager<AdManager>();
+        ads.AdPlayed();
+        var tooltip = session.Manager<TopButtonTooltip>();
+        session.Runtime.Pointer.Position = session.FindObject("AdButton").GetComponent<Platform.UI.Image>()!.Rect.Centre;
+        session.Step(600);
+        return new(
+            _ => { },
+            () =>
+            {
+                Assert.True(tooltip.IsShown);
+                Assert.StartsWith(TopButtonTooltip.CoolingPrefix, tooltip.label!.Text, StringComparison.Ordinal);
             });
     }
 }

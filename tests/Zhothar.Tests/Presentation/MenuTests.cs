@@ -1,3 +1,4 @@
+using Zhothar.Hosting;
 using Zhothar.Managers;
 using Zhothar.Platform.UI;
 using Zhothar.Tests.Fixtures;
@@ -39,6 +40,34 @@ public sealed class MenuTests
         Assert.False(session.Manager<Menu>().IsDisplayed);
         Assert.Empty(Sounds.Playing(session));
         Assert.Equal("INGAME", session.FindObject("HUD").GetComponent<Platform.Animation.Animator>()!.CurrentState);
+    }
+
+    /// <summary>The switch as the last run left it: the game starts silent or not, the switch shows it, and
+    /// flipping it is what the host keeps for the next start.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_sound_switch_starts_as_the_settings_say_and_its_flip_is_the_choice_kept(bool soundOn)
+    {
+        using var session = Sessions.Started(settings: new GameSettings { SoundEffects = soundOn });
+        session.Step(200);
+        var sounds = session.Manager<SoundManager>();
+        var toggle = session.FindObject("SoundSwitch").GetComponent<Toggle>()!;
+        var image = session.FindObject("SoundSwitch").GetComponent<Image>()!;
+        var look = session.FindObject("SoundSwitch").GetComponent<SwitchLook>()!;
+
+        Assert.Equal(soundOn, sounds.useSFX);
+        Assert.Equal(soundOn, toggle.IsOn);
+        Assert.Same(soundOn ? look.on : look.off, image.Sprite);
+        sounds.PlaySFX(SoundIds.Summon);
+        Assert.Equal(soundOn, Sounds.Playing(session).Contains(SoundIds.Summon));
+
+        session.Click(session.FindObject("MenuButton"));
+        session.Step(100);
+        session.Click(session.FindObject("SoundSwitch"));
+
+        Assert.Equal(!soundOn, sounds.useSFX);
+        Assert.Equal(!soundOn, SoundEffectsChoice.Of(session.Runtime).On);
     }
 
     [Fact]
