@@ -12,7 +12,7 @@ namespace Zhothar.Hosting;
 /// </summary>
 public static class ShowcaseScenario
 {
-    public static readonly string[] Names = ["crypt", "popup", "menu", "store", "chest", "video", "boosts", "good-chest", "bad-chest", "blab-chest", "statistics", "new-game", "waiting", "late-store", "empty-store", "skip-question"];
+    public static readonly string[] Names = ["crypt", "popup", "menu", "store", "chest", "video", "boosts", "good-chest", "bad-chest", "blab-chest", "statistics", "new-game", "waiting", "late-store", "empty-store", "skip-question", "popup-max"];
 
     /// <summary>Levels that show every monster at a different look.</summary>
     private static readonly int[] Levels = [400, 250, 120, 60, 30, 15, 5, 1, 200, 200, 66];
@@ -95,6 +95,11 @@ public static class ShowcaseScenario
         {
             case "popup":
                 game.monsterEntities[3]?.GetComponent<MonsterEntity>()?.OnBuyButtonClick();
+                return true;
+            case "popup-max":
+                // The same popup buying as many levels as the candies reach: the caption says how many.
+                game.monsterEntities[3]?.GetComponent<MonsterEntity>()?.OnBuyButtonClick();
+                runtime.FindComponent<UIManager>()?.monsterPopup?.SetBuyAmount(UI.BuyAmount.Max);
                 return true;
             case "menu":
                 runtime.FindComponent<UIManager>()?.OpenMenu();

@@ -125,7 +125,7 @@ internal static class AdBuilder
     {
         var image = Image(question, name, sprites.Get(InterfaceSpriteNames.MenuButton), x, 1600f, 400f, 120f);
         image.Owner.AddComponent<Button>().OnClick.Add(onClick);
-        var caption = Label(image.Owner, "Caption", 0f, -3f, 350f, 80f, 46f, Palette.CandyGold);
+        var caption = Label(image.Owner, "QuestionCaption", 0f, -3f, 350f, 80f, 46f, Palette.CandyGold);
         caption.Bold = true;
         caption.ShrinkToFit = true;
         caption.OutlineWidth = 3f;

@@ -13,6 +13,7 @@ public sealed class ShowcaseScenarioTests
     {
         ["store"] = session => session.Manager<UIManager>().upgradesStore!._isOpen,
         ["popup"] = session => session.Manager<UIManager>().monsterPopup!.IsDisplayed,
+        ["popup-max"] = session => session.Manager<UIManager>().monsterPopup is { IsDisplayed: true, Amount: BuyAmount.Max },
         ["menu"] = session => session.Manager<Menu>().IsDisplayed,
         ["boosts"] = session => session.Game is { frenzy: true, clickFrenzy: true, shield: true },
     };
