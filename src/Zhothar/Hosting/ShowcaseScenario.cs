@@ -12,7 +12,7 @@ namespace Zhothar.Hosting;
 /// </summary>
 public static class ShowcaseScenario
 {
-    public static readonly string[] Names = ["crypt", "popup", "menu", "store", "chest", "video", "boosts", "good-chest", "bad-chest", "blab-chest", "statistics", "new-game", "waiting", "late-store"];
+    public static readonly string[] Names = ["crypt", "popup", "menu", "store", "chest", "video", "boosts", "good-chest", "bad-chest", "blab-chest", "statistics", "new-game", "waiting", "late-store", "empty-store", "skip-question", "popup-max"];
 
     /// <summary>Levels that show every monster at a different look.</summary>
     private static readonly int[] Levels = [400, 250, 120, 60, 30, 15, 5, 1, 200, 200, 66];
@@ -36,6 +36,13 @@ public static class ShowcaseScenario
             // A new game is the crypt as a first start leaves it, with its hint at the machine.
             if (name == "new-game")
             {
+                return true;
+            }
+
+            // Its store offers nothing yet, and says what brings offers.
+            if (name == "empty-store")
+            {
+                runtime.FindComponent<UIManager>()?.OpenUpgradesStore();
                 return true;
             }
 
@@ -89,6 +96,11 @@ public static class ShowcaseScenario
             case "popup":
                 game.monsterEntities[3]?.GetComponent<MonsterEntity>()?.OnBuyButtonClick();
                 return true;
+            case "popup-max":
+                // The same popup buying as many levels as the candies reach: the caption says how many.
+                game.monsterEntities[3]?.GetComponent<MonsterEntity>()?.OnBuyButtonClick();
+                runtime.FindComponent<UIManager>()?.monsterPopup?.SetBuyAmount(UI.BuyAmount.Max);
+                return true;
             case "menu":
                 runtime.FindComponent<UIManager>()?.OpenMenu();
                 return true;
@@ -129,6 +141,9 @@ public static class ShowcaseScenario
                 LateGame(runtime, game);
                 runtime.FindComponent<UIManager>()?.OpenUpgradesStore();
                 return true;
+            case "skip-question":
+                runtime.FindComponent<UI.RewardedAdButton>()?.GetComponent<Platform.UI.Button>()?.Press();
+                return false;
             case "good-chest" or "bad-chest" or "blab-chest":
                 runtime.FindComponent<ChestManager>()?.ClickChest();
                 return false;
@@ -137,10 +152,16 @@ public static class ShowcaseScenario
         }
     }
 
-    /// <summary>The chest scenarios: the chest is clicked open once it may be, and the banner shown
-    /// with the asked-for content in place of the draw.</summary>
+    /// <summary>The scenarios that take more than a frame: the video's, and the chest ones, where the
+    /// chest is clicked open once it may be and the banner shown with the asked-for content in place
+    /// of the draw.</summary>
     private static bool Continue(GameRuntime runtime, string name)
     {
+        if (name == "skip-question")
+        {
+            return AskAtSkip(runtime);
+        }
+
         if (runtime.FindComponent<ChestManager>() is not { normalChest: { chestCollider: { } collider } } chests)
         {
             return true;
@@ -164,6 +185,18 @@ public static class ShowcaseScenario
         };
         chests.DisplayBonus();
         return true;
+    }
+
+    /// <summary>The video's skip pressed as soon as it unlocks, so its question shows over the clip.</summary>
+    private static bool AskAtSkip(GameRuntime runtime)
+    {
+        if (runtime.FindComponent<Ads.VideoScreen>() is not { IsPlaying: true } screen)
+        {
+            return true;
+        }
+
+        screen.Skip();
+        return screen.IsAsking;
     }
 
     /// <summary>How far this run's scenario has come.</summary>

@@ -31,17 +31,22 @@ public sealed class Monster
 
     public double CalculateNextCost()
     {
+        nextCost = CostAtLevel(lvl);
+        return nextCost;
+    }
+
+    /// <summary>What the level after <paramref name="level"/> costs at today's discount.</summary>
+    public double CostAtLevel(int level)
+    {
         if (shortName == "fanatics")
         {
-            nextCost = 1;
-            return nextCost;
+            return 1;
         }
 
         var gm = GameManager.Instance;
         var discount = gm?.monsterDiscount ?? 1f;
-        var growth = MathF.Pow(PriceGrowth, lvl);
-        nextCost = Math.Floor(baseCost * growth * discount);
-        return nextCost;
+        var growth = MathF.Pow(PriceGrowth, level);
+        return Math.Floor(baseCost * growth * discount);
     }
 
     public double CalculateCandiesPerSecond()

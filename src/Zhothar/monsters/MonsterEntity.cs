@@ -134,6 +134,45 @@ public sealed class MonsterEntity : Component
         }
     }
 
+    /// <summary>
+    /// How many levels a press buying up to <paramref name="most"/> would take now with
+    /// <paramref name="candies"/>, each paid at its own price, and what they cost together. It stops
+    /// at the first level out of reach, at the last level, and after the summoning or a level that
+    /// starts an evolution, which make the monster wait; none while it waits.
+    /// </summary>
+    public int LevelsAffordable(double candies, int most, out double price)
+    {
+        price = 0;
+        var count = 0;
+        if (!canLevelUp)
+        {
+            return 0;
+        }
+
+        var starts = MonsterRoster.LookLevelsOf(monster.shortName);
+        var level = monster.lvl;
+        while (count < most && level < monster.lvlMax)
+        {
+            var cost = monster.CostAtLevel(level);
+            if (candies < cost)
+            {
+                break;
+            }
+
+            // Taken off one level at a time, as each purchase spends, so the sum is what they leave.
+            candies -= cost;
+            price += cost;
+            count++;
+            level++;
+            if (!monster.owned || LookAt(starts, level) != LookAt(starts, level - 1))
+            {
+                break;
+            }
+        }
+
+        return count;
+    }
+
     public void OnBuyButtonClick() => UIManager.Instance?.SelectMonster(this, Owner);
 
     private GameManager Game => _gm ??= GameManager.Instance ?? throw new InvalidOperationException("No game manager.");
@@ -181,16 +220,12 @@ public sealed class MonsterEntity : Component
     /// <summary>The look that belongs to the current level: the last one whose first level it has
     /// reached, by the roster's levels (a new look at 5, 15, 30, 60, 120 and 200; the zombie keeps its
     /// sixth until 250, and the minion grows an eighth at 400).</summary>
-    private int GetLevelSpriteId()
-    {
-        if (!monster.owned)
-        {
-            return -1;
-        }
+    private int GetLevelSpriteId() => monster.owned ? LookAt(MonsterRoster.LookLevelsOf(monster.shortName), monster.lvl) : -1;
 
-        var starts = MonsterRoster.LookLevelsOf(monster.shortName);
+    private static int LookAt(int[] starts, int level)
+    {
         var look = 0;
-        while (look + 1 < starts.Length && monster.lvl >= starts[look + 1])
+        while (look + 1 < starts.Length && level >= starts[look + 1])
         {
             look++;
         }

@@ -7,7 +7,8 @@ namespace Zhothar.UI;
 /// The popup's Level Up button while its monster is being summoned or evolves: the button refuses
 /// clicks then, so it says so ("Summoning...", "Evolving...") and looks disabled instead of ready.
 /// When the monster is ready again the caption it had comes back and the button follows the price
-/// as before. Placed after the popup, so within a frame it has the last word on the button.
+/// as before (or, buying x10 or Max, what a press would buy now). Placed after the popup, so within a
+/// frame it has the last word on the button.
 /// </summary>
 public sealed class WaitingBuyButton : Component
 {
@@ -56,6 +57,7 @@ public sealed class WaitingBuyButton : Component
         {
             _waitingCaption = null;
             popup.BuyCaption?.SetText(_restoreCaption);
+            popup.RewriteOffer();
             if (popup.BuyButton is not null)
             {
                 popup.BuyButton.Interactable = popup.CanBuy;

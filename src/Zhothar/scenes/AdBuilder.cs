@@ -16,7 +16,7 @@ namespace Zhothar.Scenes;
 /// <summary>
 /// The rewarded video: the ad manager, the round ad button under the store button in the HUD's top
 /// bar with the cooldown written in its place, on a plate, while it is hidden, and the full-window screen the
-/// video plays on, above everything else.
+/// video plays on, above everything else, with the question a first skip asks.
 /// </summary>
 internal static class AdBuilder
 {
@@ -68,7 +68,7 @@ internal static class AdBuilder
         var back = root.AddComponent<BackTarget>();
         back.Order = DrawOrder.Canvases.AdVideo;
         back.IsOpen = () => screen.IsPlaying;
-        back.Close = screen.Skip;
+        back.Close = screen.Back;
 
         // The backdrop takes every click, so nothing under the video can be reached while it plays.
         var video = Child(root, "Video");
@@ -98,6 +98,8 @@ internal static class AdBuilder
         caption.OutlineWidth = 3f;
         caption.ShrinkToFit = true;
 
+        screen.question = Question(video, sprites, screen);
+
         video.AddComponent<Animator>().Controller = AdAnimations.Controller();
         screen.video = video;
         screen.dance = video.GetComponent<Animator>();
@@ -107,6 +109,37 @@ internal static class AdBuilder
         screen.skipButton = skipButton;
         screen.skipCaption = caption;
         screen.testMark = testMark.Owner;
+    }
+
+    /// <summary>The question over the stage's foot, above the skip button: a plate with the words
+    /// and two pills under it. Hidden until a skip asks it.</summary>
+    private static SceneObject Question(SceneObject video, SpriteLibrary sprites, VideoScreen screen)
+    {
+        var question = Child(video, "SkipQuestion");
+        var plate = Image(question, "SkipQuestionPlate", sprites.Get(InterfaceSpriteNames.SaveTroublePlate), 540f, 1450f, 1000f, 130f);
+        plate.RaycastTarget = false;
+        // The words start after the plate's eye and keep off its right end.
+        var words = Label(plate.Owner, "SkipQuestionText", 47f, -3f, 845f, 90f, 54f, Palette.CandyGold);
+        words.Bold = true;
+        words.OutlineWidth = 3f;
+        words.ShrinkToFit = true;
+        words.Text = "Give up the bonus chest?";
+
+        QuestionButton(question, sprites, "GiveUpButton", 320f, "Give up", screen.GiveUp);
+        QuestionButton(question, sprites, "KeepWatchingButton", 760f, "Keep watching", screen.KeepWatching);
+        question.SetActive(false);
+        return question;
+    }
+
+    private static void QuestionButton(SceneObject question, SpriteLibrary sprites, string name, float x, string text, Action onClick)
+    {
+        var image = Image(question, name, sprites.Get(InterfaceSpriteNames.MenuButton), x, 1600f, 400f, 120f);
+        image.Owner.AddComponent<Button>().OnClick.Add(onClick);
+        var caption = Label(image.Owner, "QuestionCaption", 0f, -3f, 350f, 80f, 46f, Palette.CandyGold);
+        caption.Bold = true;
+        caption.ShrinkToFit = true;
+        caption.OutlineWidth = 3f;
+        caption.Text = text;
     }
 
     private static Sprite[] DancerFrames(SpriteLibrary sprites)

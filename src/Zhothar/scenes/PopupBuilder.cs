@@ -13,7 +13,8 @@ namespace Zhothar.Scenes;
 
 /// <summary>
 /// The monster details popup in the lower part of the screen (the close-up shows the monster above
-/// it): the name in the title band, six rows of figures, the buy button and the close button.
+/// it): the name in the title band, six rows of figures, the buy button with its buy amounts (x1,
+/// x10, Max) and the close button.
 /// </summary>
 internal static class PopupBuilder
 {
@@ -21,6 +22,15 @@ internal static class PopupBuilder
     private const float PanelY = 1310f;
     private const float FirstRowY = 1066f;
     private const float RowStep = 93f;
+
+    /// <summary>The foot of the panel: the buy amounts' chips and the buy button, from its middle.</summary>
+    private const float ButtonsY = 390f;
+    private const float BuyX = 180f;
+    private const float BuyWidth = 480f;
+    private const float ChipWidth = 108f;
+    private const float ChipHeight = 96f;
+    private const float FirstChipX = -376f;
+    private const float ChipStep = 121f;
 
     /// <summary>Captions begin past the beads at the plates' left ends.</summary>
     private static readonly FigureRowLayout RowLayout = new(-170f, 400f, 40f, 200f, 440f, 42f);
@@ -43,10 +53,11 @@ internal static class PopupBuilder
         var candiesPerSecond = Row(panel, 4, "Candies per second");
         var baseCandiesPerSecond = Row(panel, 5, "Per level");
 
-        var buy = Image(panel, "BuyButton", sprites.Get(InterfaceSpriteNames.PopupBuy), 0f, 390f, 520f, 150f);
+        // The buy button stands right of the middle, the three buy amounts to its left.
+        var buy = Image(panel, "BuyButton", sprites.Get(InterfaceSpriteNames.PopupBuy), BuyX, ButtonsY, BuyWidth, 150f);
         var buyButton = buy.Owner.AddComponent<Button>();
         buyButton.OnClick.Add(popup.LevelUp);
-        var caption = Label(buy.Owner, "Caption", 0f, -4f, 480f, 100f, 54f, Palette.CryptNight);
+        var caption = Label(buy.Owner, "Caption", 0f, -4f, BuyWidth - 40f, 100f, 54f, Palette.CryptNight);
         caption.Bold = true;
         caption.ShrinkToFit = true;
 
@@ -56,7 +67,33 @@ internal static class PopupBuilder
         close.Owner.AddComponent<Button>().OnClick.Add(popup.Close);
         close.Owner.AddComponent<ButtonClickSound>();
         popup.Owner.AddComponent<WaitingBuyButton>().popup = popup;
+        AmountSelector(panel, sprites, popup);
         return popup;
+    }
+
+    /// <summary>The chips x1, x10 and Max in a row left of the buy button.</summary>
+    private static void AmountSelector(SceneObject panel, SpriteLibrary sprites, MonsterPopup popup)
+    {
+        var selector = Child(panel, "BuyAmount").AddComponent<BuyAmountSelector>();
+        selector.popup = popup;
+        selector.chosenCaption = Palette.CandyGold;
+        selector.otherCaption = Palette.Caption;
+        string[] names = ["x1", "x10", "Max"];
+        selector.chips = new Image[names.Length];
+        selector.captions = new TextLabel[names.Length];
+        for (var i = 0; i < names.Length; i++)
+        {
+            var chip = Image(selector.Owner, "Amount " + names[i], sprites.Get(InterfaceSpriteNames.PopupAmount), FirstChipX + (i * ChipStep), ButtonsY, ChipWidth, ChipHeight);
+            var amount = (BuyAmount)i;
+            chip.Owner.AddComponent<Button>().OnClick.Add(() => selector.Choose(amount));
+            chip.Owner.AddComponent<ButtonClickSound>();
+            var text = Label(chip.Owner, "AmountCaption", 0f, -2f, ChipWidth - 16f, 60f, 38f, Palette.Caption);
+            text.Bold = true;
+            text.OutlineWidth = 3f;
+            text.Text = names[i];
+            selector.chips[i] = chip;
+            selector.captions[i] = text;
+        }
     }
 
     /// <summary>A caption on the left and its value on the right, on row <paramref name="index"/> of the plates.</summary>

@@ -12,7 +12,7 @@ namespace Zhothar.Scenes;
 /// <summary>
 /// The upgrades store: a tall panel with its title, a close button and up to eight entries stacked
 /// under it, and the pool the entries are lent from. Eight entries always fit: the view keeps its
-/// proportions at any window size.
+/// proportions at any window size. While nothing is offered, a line in the panel says what brings offers.
 /// </summary>
 internal static class StoreBuilder
 {
@@ -35,6 +35,13 @@ internal static class StoreBuilder
         var list = Child(panel, "Entries", new Vector3(0f, -530f, 0f));
         list.AddComponent<VerticalStack>().Spacing = EntrySpacing;
         store.buttonsParent = list.Transform;
+
+        // Where the first entries would stand; hidden until a build finds nothing to offer.
+        var empty = Label(panel, "EmptyNote", 0f, -420f, 760f, 240f, 44f, Palette.Lilac);
+        empty.WordWrap = true;
+        empty.Text = UpgradesStore.EmptyNoteText;
+        empty.Owner.SetActive(false);
+        store.emptyNote = empty.Owner;
 
         entries = Child(scene.CreateObject("StoreEntryPool"), "Entries").AddComponent<ObjectPool>();
         entries.Size = 8;

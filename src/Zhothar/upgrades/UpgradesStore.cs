@@ -13,14 +13,19 @@ namespace Zhothar.UI;
 /// <summary>
 /// The upgrades store: lists the offered upgrades, cheapest first, on entries lent by the pool, and
 /// sells them. Built at opening and on every request while open, always at the end of the frame.
-/// While open, the candy machine ignores clicks.
+/// While open, the candy machine ignores clicks. With nothing offered, a line says what brings offers.
 /// </summary>
 public sealed class UpgradesStore : Component
 {
+    public const string EmptyNoteText = "The store is silent for now. Summon monsters and make candies, and offers will come.";
+
     public bool _isOpen;
     private Animator? _animator;
     public bool rebuildNeeded;
     public Transform? buttonsParent;
+
+    /// <summary>The line shown instead of entries while nothing is offered.</summary>
+    public SceneObject? emptyNote;
     private List<Upgrade>? _upgradesInStore;
     private SceneObject? tmp;
     private FrameRoutine? _building;
@@ -110,12 +115,15 @@ public sealed class UpgradesStore : Component
             yield break;
         }
 
+        var shown = 0;
         foreach (var upgrade in _upgradesInStore)
         {
             if (!pools.GetUpgradeButton(Vector3.Zero, Quaternion.Identity, out tmp) || tmp is null)
             {
                 continue;
             }
+
+            shown++;
 
             tmp.Transform.SetParent(buttonsParent);
             tmp.GetComponent<UpgradeButton>()?.SetInfos(upgrade.name, upgrade.desc, upgrade.calculatedPrice, upgrade.sprite);
@@ -124,6 +132,7 @@ public sealed class UpgradesStore : Component
         }
 
         buttonsParent.Owner.GetComponent<VerticalStack>()?.Arrange();
+        emptyNote?.SetActive(shown == 0);
         _building = null;
     }
 

@@ -45,7 +45,9 @@ public sealed class RewardedVideoTests
         session.Click(skip);
         Assert.True(Playing(session));
 
+        // The unlocked skip first asks whether to give up the chest.
         session.Click(skip);
+        session.Click(session.FindObject("GiveUpButton"));
 
         Assert.False(Playing(session));
         Assert.Equal(Hidden, Shown(session));

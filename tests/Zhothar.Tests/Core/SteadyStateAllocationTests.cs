@@ -31,6 +31,8 @@ public sealed class SteadyStateAllocationTests
         ["running, the machine clicked now and then"] = new(new(), MachineClicked, 10_000),
         ["the popup open, its counter running"] = new(new(), PopupOpen, 5_000),
         ["the store open, its prices recoloured"] = new(new(), StoreOpen, 5_000),
+        ["the popup buying Max, its offer rewritten"] = new(new(), PopupBuyingMax, 5_000),
+        ["the video playing under its skip question"] = new(new(), VideoQuestion, 150),
         ["the wandering chest coming and going, a frenzy running"] = new(new(), ChestsAndFrenzy, 12_000),
         ["between autosaves, the save notice up"] = new(
             new() { UnusableDataFolder = "/nowhere/zhothar/", DataFolderProblem = "it cannot be created: Permission denied", AutosaveSeconds = 60f },
@@ -103,6 +105,33 @@ public sealed class SteadyStateAllocationTests
         return new(
             i => game.candyCurrent = i % 2 == 0 ? deep.monster.nextCost + i : 0,
             () => Assert.True(session.Manager<MonsterPopup>().IsDisplayed));
+    }
+
+    private static Run PopupBuyingMax(HeadlessSession session)
+    {
+        var game = session.Game;
+        var deep = session.FindObject("Monster deep").GetComponent<MonsterEntity>()!;
+        session.Click(deep.btnBuy!.Owner);
+        session.Step(60);
+        session.Click(session.FindObject("Amount Max"));
+        session.Step(600);
+
+        // Candies for a few levels, then for none: the caption's count and the total change every frame.
+        var caption = session.Manager<MonsterPopup>().BuyCaption!;
+        var version = caption.Version;
+        return new(
+            i => game.candyCurrent = i % 2 == 0 ? deep.monster.nextCost * (5 + (i % 4)) : 0,
+            () => Assert.True(caption.Version > version + 1000, "the caption was rewritten"));
+    }
+
+    /// <summary>The clip asked about giving up its chest; it runs its remaining seconds under the question.</summary>
+    private static Run VideoQuestion(HeadlessSession session)
+    {
+        session.Click(session.FindObject("AdButton"));
+        session.Step(320);
+        session.Click(session.FindObject("SkipButton"));
+        var screen = session.Manager<Zhothar.Ads.VideoScreen>();
+        return new(_ => { }, () => Assert.True(screen is { IsPlaying: true, IsAsking: true }));
     }
 
     private static Run StoreOpen(HeadlessSession session)

@@ -13,6 +13,7 @@ public sealed class ShowcaseScenarioTests
     {
         ["store"] = session => session.Manager<UIManager>().upgradesStore!._isOpen,
         ["popup"] = session => session.Manager<UIManager>().monsterPopup!.IsDisplayed,
+        ["popup-max"] = session => session.Manager<UIManager>().monsterPopup is { IsDisplayed: true, Amount: BuyAmount.Max },
         ["menu"] = session => session.Manager<Menu>().IsDisplayed,
         ["boosts"] = session => session.Game is { frenzy: true, clickFrenzy: true, shield: true },
     };
@@ -48,5 +49,26 @@ public sealed class ShowcaseScenarioTests
         var game = session.Game;
         Assert.All(GameManager.MonsterKeys, key => Assert.True(game.GetMonster(key)!.owned));
         Assert.True(SetUp[scenario](session), scenario + " is not set up");
+    }
+
+    [Fact]
+    public void The_empty_store_is_a_new_game_s_store_with_its_line_and_the_skip_question_shows_over_the_playing_clip()
+    {
+        using (var fresh = Sessions.Started(1f / 20f))
+        {
+            Assert.True(ShowcaseScenario.TryApply(fresh.Runtime, "empty-store"));
+            fresh.Step();
+            Assert.True(fresh.Manager<UIManager>().upgradesStore!._isOpen);
+            Assert.All(GameManager.MonsterKeys, key => Assert.False(fresh.Game.GetMonster(key)!.owned));
+            Assert.True(fresh.FindObject("EmptyNote").ActiveInHierarchy);
+        }
+
+        using var session = Sessions.Started(1f / 20f);
+        session.StepUntil(() => ShowcaseScenario.TryApply(session.Runtime, "skip-question"), maxFrames: 400);
+        session.Step(20);
+
+        var screen = session.Manager<Zhothar.Ads.VideoScreen>();
+        Assert.True(screen.IsPlaying);
+        Assert.True(screen.IsAsking);
     }
 }

@@ -147,6 +147,27 @@ public sealed class UpgradesStoreTests
         Assert.Equal(1, session.Game.clickCount);
     }
 
+    [Fact]
+    public void An_empty_store_says_what_brings_offers_until_an_entry_shows()
+    {
+        using var session = StoreSession(minionLevel: 0, zombieLevel: 0);
+        var store = session.Manager<UpgradesStore>();
+        var note = session.FindObject("EmptyNote");
+        Assert.False(note.ActiveSelf);
+
+        store.Open();
+        session.Step();
+        Assert.Empty(Entries(session));
+        Assert.True(note.ActiveInHierarchy);
+        Assert.Equal(UpgradesStore.EmptyNoteText, note.GetComponent<TextLabel>()!.Text);
+
+        // The first monster brings its first offers: the rebuild that shows them takes the line away.
+        Entity(session, "minion").SetLevel(1);
+        session.Step(3);
+        Assert.Equal(["Banana", "Whip"], EntryTitles(session));
+        Assert.False(note.ActiveSelf);
+    }
+
     private static HeadlessSession StoreSession(int minionLevel, int zombieLevel)
     {
         var session = Sessions.Started();

@@ -23,6 +23,7 @@ public static class InterfaceArt
         Add(sprites, InterfaceSpriteNames.PopupPanel, 960, 1100, InterfacePanels.DrawPopup);
         Add(sprites, InterfaceSpriteNames.PopupClose, 110, 110, CloseButton.Draw);
         Add(sprites, InterfaceSpriteNames.PopupBuy, 520, 150, BigBuyButton.Draw);
+        Add(sprites, InterfaceSpriteNames.PopupAmount, 108, 96, MenuButton.Draw);
         Add(sprites, InterfaceSpriteNames.MenuPanel, 820, InterfacePanels.MenuHeight, InterfacePanels.DrawMenu);
         Add(sprites, InterfaceSpriteNames.ToggleOn, 220, 104, ToggleSwitch.DrawOn);
         Add(sprites, InterfaceSpriteNames.ToggleOff, 220, 104, ToggleSwitch.DrawOff);

@@ -23,6 +23,9 @@ public static class InterfaceSpriteNames
     /// <summary>The big candy-gold button at the foot of the monster panel; its caption is written over it.</summary>
     public const string PopupBuy = "popup_buy";
 
+    /// <summary>A small violet chip beside the monster panel's buy button (x1, x10, Max); its caption is written over it.</summary>
+    public const string PopupAmount = "popup_amount";
+
     /// <summary>The options panel.</summary>
     public const string MenuPanel = "menu_panel";
 
