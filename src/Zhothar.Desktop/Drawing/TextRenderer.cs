@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Zhothar.Desktop.Diagnostics;
 using Zhothar.Desktop.Fonts;
 using Zhothar.Platform.Objects;
 using Zhothar.Platform.UI;
@@ -41,6 +42,9 @@ internal sealed class TextRenderer
         _quads = quads;
         _choices = choices;
     }
+
+    /// <summary>Where the glyphs drawn are taken down, in a frame being measured; null otherwise.</summary>
+    public TextMeasure? Measure { get; set; }
 
     public void Draw(TextLabel label, ViewRect rect, float alpha, ButtonLook look)
     {
@@ -86,7 +90,7 @@ internal sealed class TextRenderer
             }
         }
 
-        DrawLines(layout, label.Alignment, x, width, top, fontSize, lineHeight, fill);
+        DrawLines(layout, label.Alignment, x, width, top, fontSize, lineHeight, fill, Measure?.Label(label) ?? -1);
     }
 
     /// <summary>Has the outlines of every label that exists painted ahead, shown or not yet (a panel's title
@@ -208,7 +212,8 @@ internal sealed class TextRenderer
         };
     }
 
-    private void DrawLines(LabelLayout layout, TextAlignment alignment, float x, float width, float top, float fontSize, float lineHeight, RlColor color)
+    /// <param name="measured">The label's index in <see cref="Measure"/>, whose glyphs are taken down; -1 for none.</param>
+    private void DrawLines(LabelLayout layout, TextAlignment alignment, float x, float width, float top, float fontSize, float lineHeight, RlColor color, int measured = -1)
     {
         foreach (ref readonly var glyph in layout.Glyphs)
         {
@@ -218,6 +223,12 @@ internal sealed class TextRenderer
             var position = new Vector2(left + (glyph.X * fontSize), top + (glyph.Line * lineHeight));
             face.GlyphQuad(glyph.Codepoint, position, fontSize, out var source, out var destination);
             _quads.Add(texture, source, destination, color, BlendMode.AlphaPremultiply);
+            if (measured >= 0)
+            {
+                var pad = face.PaddingEm * fontSize;
+                Measure!.Glyph(measured, glyph.Line, new Rectangle(destination.X + pad, destination.Y + pad, destination.Width - (2f * pad), destination.Height - (2f * pad)));
+            }
+
             if (face.FakeBold)
             {
                 position.X += FontFace.FakeBoldOffsetEm * fontSize;
