@@ -10,8 +10,14 @@ cd "$(dirname "$0")/.."
 scenarios=(crypt store late-store popup statistics menu boosts chest waiting new-game save-trouble)
 sizes=(1229x691 540x960)
 notations=(full short scientific)
-work=$(mktemp -d)
-trap 'rm -rf "$work"' EXIT
+# TEXT_CHECK_DIR keeps the reports (and each run's log) in that folder instead of a temporary one.
+if [ -n "${TEXT_CHECK_DIR:-}" ]; then
+  work=$TEXT_CHECK_DIR
+  mkdir -p "$work"
+else
+  work=$(mktemp -d)
+  trap 'rm -rf "$work"' EXIT
+fi
 
 run() {
   local scenario=$1 size=$2 notation=$3

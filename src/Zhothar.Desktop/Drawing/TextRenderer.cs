@@ -28,6 +28,8 @@ internal sealed class TextRenderer
 
     private readonly QuadBatcher _quads;
     private readonly Dictionary<TextLabel, LabelLayout> _layouts = [];
+    /// <summary>Labels broken onto more lines where shrinking them to fit would go under their floor.</summary>
+    private readonly Dictionary<TextLabel, LabelLayout> _floorLayouts = [];
     private readonly Stack<LabelLayout> _spare = new();
     private readonly List<TextRun> _runs = [];
     private readonly List<TextLabel> _gone = [];
@@ -58,7 +60,7 @@ internal sealed class TextRenderer
 
         var x = MathF.Min(rect.X, rect.Right);
         var width = MathF.Abs(rect.Width);
-        var layout = LayoutFor(label, label.WordWrap && fontSize > 0f ? width / fontSize : 0f);
+        var layout = LayoutFor(_layouts, label, label.WordWrap && fontSize > 0f ? width / fontSize : 0f);
         if (layout.Glyphs.IsEmpty)
         {
             return;
@@ -67,10 +69,23 @@ internal sealed class TextRenderer
         var lineWidth = layout.Width * fontSize;
         if (label.ShrinkToFit && lineWidth > width && lineWidth > 0f)
         {
-            // A line too long for its box is drawn smaller rather than spilling over its neighbours.
-            var fit = width / lineWidth;
-            fontSize *= fit;
-            scale *= fit;
+            // A line too long for its box is drawn smaller rather than spilling over its neighbours, but
+            // never under its floor: there it breaks at its spaces and takes the lines it needs.
+            var shrunk = fontSize * width / lineWidth;
+            var floor = label.MinFontSize * scale;
+            if (shrunk < floor)
+            {
+                var wrapped = LayoutFor(_floorLayouts, label, width / floor);
+                if (wrapped.LineCount > 1)
+                {
+                    layout = wrapped;
+                }
+
+                shrunk = MathF.Max(MathF.Min(width / layout.Width, fontSize), floor);
+            }
+
+            scale *= shrunk / fontSize;
+            fontSize = shrunk;
         }
 
         var lineHeight = fontSize * LineSpacing;
@@ -138,17 +153,23 @@ internal sealed class TextRenderer
                 layout.Invalidate();
                 _spare.Push(layout);
             }
+
+            if (_floorLayouts.Remove(label, out var wrapped))
+            {
+                wrapped.Invalidate();
+                _spare.Push(wrapped);
+            }
         }
 
         _gone.Clear();
     }
 
-    private LabelLayout LayoutFor(TextLabel label, float wrapEm)
+    private LabelLayout LayoutFor(Dictionary<TextLabel, LabelLayout> layouts, TextLabel label, float wrapEm)
     {
-        if (!_layouts.TryGetValue(label, out var layout))
+        if (!layouts.TryGetValue(label, out var layout))
         {
             layout = _spare.Count > 0 ? _spare.Pop() : new LabelLayout();
-            _layouts.Add(label, layout);
+            layouts.Add(label, layout);
         }
 
         if (!layout.IsCurrentFor(label, wrapEm))
