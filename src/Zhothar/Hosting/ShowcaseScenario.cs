@@ -13,7 +13,7 @@ namespace Zhothar.Hosting;
 /// </summary>
 public static class ShowcaseScenario
 {
-    public static readonly string[] Names = ["crypt", "popup", "menu", "store", "chest", "video", "boosts", "good-chest", "bad-chest", "blab-chest", "statistics", "new-game", "waiting", "late-store", "save-trouble"];
+    public static readonly string[] Names = ["crypt", "popup", "menu", "store", "chest", "video", "boosts", "good-chest", "bad-chest", "blab-chest", "statistics", "new-game", "waiting", "late-store", "late-popup", "save-trouble"];
 
     /// <summary>Levels that show every monster at a different look.</summary>
     private static readonly int[] Levels = [400, 250, 120, 60, 30, 15, 5, 1, 200, 200, 66];
@@ -130,6 +130,13 @@ public static class ShowcaseScenario
                 // The notice as a player meets it: the folder's full path, then why nothing is kept.
                 SaveHealth.Of(runtime).SwitchOff(runtime.Storage.Path ?? "/home/player/.local/share/Zhothar/",
                     "it could not be read at the moment: another program holds it");
+                return true;
+            case "late-popup":
+                // The last monster far along: its next level's price runs to twenty-odd digits in full.
+                LateGame(runtime, game);
+                var last = game.monsterEntities[9]?.GetComponent<MonsterEntity>();
+                last?.SetLevel(200);
+                last?.OnBuyButtonClick();
                 return true;
             case "late-store":
                 LateGame(runtime, game);

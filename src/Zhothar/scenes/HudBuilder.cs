@@ -55,8 +55,8 @@ internal static class HudBuilder
         NumberText.Write(perSecond, default, 0d, "n2", UIManager.PerSecondSuffix);
 
         // The time left of running boosts, just under the bar.
-        // Three boosts at once take two lines.
-        var countdown = Label(bar, "BoostCountdown", 540f, 320f, 1000f, 110f, TextFloors.Crypt, Palette.Lilac);
+        // Three boosts at once take two lines: two boosts on the first, the third under them.
+        var countdown = Label(bar, "BoostCountdown", 540f, 320f, 800f, 110f, TextFloors.Crypt, Palette.Lilac);
         countdown.OutlineWidth = 3f;
         countdown.ShrinkToFit = true;
         countdown.MinFontSize = TextFloors.Crypt;
