@@ -62,6 +62,11 @@ internal static class HostCommandLine
             HelpName = "FILE",
             Description = "Write the last frame drawn to FILE as a PNG before quitting (not with --headless).",
         };
+        var textReport = new Option<string>("--text-report")
+        {
+            HelpName = "FILE",
+            Description = "For developers: measure every line of text the last frame drew (its tallest glyph in pixels, its place, its label) into FILE, judged against the 11-pixel floor and for overlaps (not with --headless).",
+        };
 
         var window = new Option<WindowSize?>("--window")
         {
@@ -120,6 +125,7 @@ internal static class HostCommandLine
             dt,
             frames,
             screenshot,
+            textReport,
             window,
             exportArt,
             scenario,
@@ -159,6 +165,7 @@ internal static class HostCommandLine
             FixedFrameTime = result.GetValue(dt),
             FrameLimit = result.GetValue(frames),
             ScreenshotPath = result.GetValue(screenshot),
+            TextReportPath = result.GetValue(textReport),
             WindowSize = result.GetValue(window),
             ExportArtDirectory = result.GetValue(exportArt),
             Scenario = result.GetValue(scenario),
@@ -193,7 +200,7 @@ internal static class HostCommandLine
             }
 
             if (options.Headless || options.FixedFrameTime is not null || options.FrameLimit is not null
-                || options.ScreenshotPath is not null || options.WindowSize is not null || options.DataDirectory is not null
+                || options.ScreenshotPath is not null || options.TextReportPath is not null || options.WindowSize is not null || options.DataDirectory is not null
                 || options.NoAds || options.AdGameId is not null || options.Scenario is not null
                 || options.AutoplaySeed is not null || options.SoakFrames is not null)
             {
@@ -209,6 +216,12 @@ internal static class HostCommandLine
         if ((options.AutoplaySeed is not null || options.SoakFrames is not null) && !options.Headless)
         {
             errors.Add("Options '--autoplay' and '--soak' run without a window; use them with '--headless'.");
+        }
+
+        if (options.TextReportPath is { } report && (report.Length == 0 || options.Headless))
+        {
+            errors.Add(report.Length == 0 ? "Option '--text-report' needs a file name, not an empty string."
+                : "Option '--text-report' measures the window's drawing; it cannot be used with '--headless'.");
         }
 
         if (options.ScreenshotPath is { } shot)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Zhothar.Art;
+using Zhothar.Desktop.Diagnostics;
 using Zhothar.Desktop.Fonts;
 using Zhothar.Desktop.Window;
 using Zhothar.Platform.Rendering;
@@ -93,6 +94,9 @@ internal sealed class FrameRenderer : IDisposable
         }
 
         _text.Foresee(_runtime.Components);
+        Measure?.BeginFrame();
+        _text.Measure = Measure;
+        _ui.Measure = Measure;
         _ui.Draw(_runtime);
         _text.EndFrame();
 
@@ -143,6 +147,9 @@ internal sealed class FrameRenderer : IDisposable
 
     /// <summary>Which savings the frames use; all of them unless the window benchmark switches one off to compare.</summary>
     public DrawingChoices Choices { get; } = new();
+
+    /// <summary>Takes down the next frames' text and images while set (for <c>--text-report</c>); null for none.</summary>
+    public TextMeasure? Measure { get; set; }
 
     /// <summary>What the last frame asked of raylib's batch.</summary>
     public DrawTally Tally => _blend.Tally;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Zhothar.Desktop.Diagnostics;
 using Zhothar.Desktop.Fonts;
 using Zhothar.Platform.Objects;
 using Zhothar.Platform.UI;
@@ -27,6 +28,8 @@ internal sealed class TextRenderer
 
     private readonly QuadBatcher _quads;
     private readonly Dictionary<TextLabel, LabelLayout> _layouts = [];
+    /// <summary>Labels broken onto more lines where shrinking them to fit would go under their floor.</summary>
+    private readonly Dictionary<TextLabel, LabelLayout> _floorLayouts = [];
     private readonly Stack<LabelLayout> _spare = new();
     private readonly List<TextRun> _runs = [];
     private readonly List<TextLabel> _gone = [];
@@ -42,6 +45,9 @@ internal sealed class TextRenderer
         _choices = choices;
     }
 
+    /// <summary>Where the glyphs drawn are taken down, in a frame being measured; null otherwise.</summary>
+    public TextMeasure? Measure { get; set; }
+
     public void Draw(TextLabel label, ViewRect rect, float alpha, ButtonLook look)
     {
         var scale = MathF.Abs(label.Transform.LossyScale.Y) * look.Scale;
@@ -54,7 +60,7 @@ internal sealed class TextRenderer
 
         var x = MathF.Min(rect.X, rect.Right);
         var width = MathF.Abs(rect.Width);
-        var layout = LayoutFor(label, label.WordWrap && fontSize > 0f ? width / fontSize : 0f);
+        var layout = LayoutFor(_layouts, label, label.WordWrap && fontSize > 0f ? width / fontSize : 0f);
         if (layout.Glyphs.IsEmpty)
         {
             return;
@@ -63,10 +69,23 @@ internal sealed class TextRenderer
         var lineWidth = layout.Width * fontSize;
         if (label.ShrinkToFit && lineWidth > width && lineWidth > 0f)
         {
-            // A line too long for its box is drawn smaller rather than spilling over its neighbours.
-            var fit = width / lineWidth;
-            fontSize *= fit;
-            scale *= fit;
+            // A line too long for its box is drawn smaller rather than spilling over its neighbours, but
+            // never under its floor: there it breaks at its spaces and takes the lines it needs.
+            var shrunk = fontSize * width / lineWidth;
+            var floor = label.MinFontSize * scale;
+            if (shrunk < floor)
+            {
+                var wrapped = LayoutFor(_floorLayouts, label, width / floor);
+                if (wrapped.LineCount > 1)
+                {
+                    layout = wrapped;
+                }
+
+                shrunk = MathF.Max(MathF.Min(width / layout.Width, fontSize), floor);
+            }
+
+            scale *= shrunk / fontSize;
+            fontSize = shrunk;
         }
 
         var lineHeight = fontSize * LineSpacing;
@@ -86,7 +105,7 @@ internal sealed class TextRenderer
             }
         }
 
-        DrawLines(layout, label.Alignment, x, width, top, fontSize, lineHeight, fill);
+        DrawLines(layout, label.Alignment, x, width, top, fontSize, lineHeight, fill, Measure?.Label(label) ?? -1);
     }
 
     /// <summary>Has the outlines of every label that exists painted ahead, shown or not yet (a panel's title
@@ -134,17 +153,23 @@ internal sealed class TextRenderer
                 layout.Invalidate();
                 _spare.Push(layout);
             }
+
+            if (_floorLayouts.Remove(label, out var wrapped))
+            {
+                wrapped.Invalidate();
+                _spare.Push(wrapped);
+            }
         }
 
         _gone.Clear();
     }
 
-    private LabelLayout LayoutFor(TextLabel label, float wrapEm)
+    private LabelLayout LayoutFor(Dictionary<TextLabel, LabelLayout> layouts, TextLabel label, float wrapEm)
     {
-        if (!_layouts.TryGetValue(label, out var layout))
+        if (!layouts.TryGetValue(label, out var layout))
         {
             layout = _spare.Count > 0 ? _spare.Pop() : new LabelLayout();
-            _layouts.Add(label, layout);
+            layouts.Add(label, layout);
         }
 
         if (!layout.IsCurrentFor(label, wrapEm))
@@ -208,7 +233,8 @@ internal sealed class TextRenderer
         };
     }
 
-    private void DrawLines(LabelLayout layout, TextAlignment alignment, float x, float width, float top, float fontSize, float lineHeight, RlColor color)
+    /// <param name="measured">The label's index in <see cref="Measure"/>, whose glyphs are taken down; -1 for none.</param>
+    private void DrawLines(LabelLayout layout, TextAlignment alignment, float x, float width, float top, float fontSize, float lineHeight, RlColor color, int measured = -1)
     {
         foreach (ref readonly var glyph in layout.Glyphs)
         {
@@ -218,6 +244,12 @@ internal sealed class TextRenderer
             var position = new Vector2(left + (glyph.X * fontSize), top + (glyph.Line * lineHeight));
             face.GlyphQuad(glyph.Codepoint, position, fontSize, out var source, out var destination);
             _quads.Add(texture, source, destination, color, BlendMode.AlphaPremultiply);
+            if (measured >= 0)
+            {
+                var pad = face.PaddingEm * fontSize;
+                Measure!.Glyph(measured, glyph.Line, new Rectangle(destination.X + pad, destination.Y + pad, destination.Width - (2f * pad), destination.Height - (2f * pad)));
+            }
+
             if (face.FakeBold)
             {
                 position.X += FontFace.FakeBoldOffsetEm * fontSize;

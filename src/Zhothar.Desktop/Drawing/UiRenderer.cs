@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Zhothar.Desktop.Diagnostics;
 using Zhothar.Platform.Objects;
 using Zhothar.Platform.Runtime;
 using Zhothar.Platform.UI;
@@ -26,6 +27,9 @@ internal sealed class UiRenderer
         _text = text;
         _quads = quads;
     }
+
+    /// <summary>Where the images drawn are taken down, in a frame being measured; null otherwise.</summary>
+    public TextMeasure? Measure { get; set; }
 
     public void Draw(GameRuntime runtime)
     {
@@ -106,6 +110,7 @@ internal sealed class UiRenderer
         }
 
         Add(sprite is not null, texture, source, destination, tint, BlendMode.AlphaPremultiply);
+        Measure?.Image(image, destination, tint.A / 255f);
         if (look.Brighten > 0f)
         {
             // A glow added over the picture.

@@ -157,6 +157,9 @@ internal sealed unsafe class FontFace : IDisposable
         return bold;
     }
 
+    /// <summary>The empty rim round every glyph in the atlas, in ems of the base size: its quads carry it on each side.</summary>
+    public float PaddingEm => _font.BaseSize > 0 ? _font.GlyphPadding / (float)_font.BaseSize : 0f;
+
     /// <summary>Where raylib's <c>DrawTextCodepoint</c> draws the character with its pen at <paramref name="position"/>
     /// (the same sums, so the same pixels): the part of the glyph picture, its padding included, and the rectangle
     /// it covers. A character the face lacks is its stand-in, as there.</summary>

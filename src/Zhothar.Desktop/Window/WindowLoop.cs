@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
 using Zhothar.Desktop.Audio;
+using Zhothar.Desktop.Diagnostics;
 using Zhothar.Desktop.CommandLine;
 using Zhothar.Desktop.Drawing;
 using Zhothar.Desktop.Input;
@@ -55,6 +56,9 @@ internal sealed class WindowLoop
         var fixedFrameTime = _options.FixedFrameTime is { } dt ? (float)dt : (float?)null;
         var limit = _options.FrameLimit;
         var shot = _options.ScreenshotPath;
+        var report = _options.TextReportPath;
+        var reportWritten = false;
+        var reportOk = true;
         var scenario = _options.Scenario;
         var shotWritten = false;
         var shotOk = true;
@@ -95,7 +99,15 @@ internal sealed class WindowLoop
                 // EndDrawing presents, keeps to the frame cap and polls the next input.
                 _renderer.UploadAhead(UploadBudget);
                 Raylib.BeginDrawing();
+                _renderer.Measure = last && report is not null ? new TextMeasure() : null;
                 _renderer.Draw(letterbox);
+                if (_renderer.Measure is { } measure)
+                {
+                    reportOk = WriteTextReport(report!, measure, letterbox);
+                    reportWritten = true;
+                    _renderer.Measure = null;
+                }
+
                 if (last && shot is not null)
                 {
                     shotOk = WriteScreenshot(shot);
@@ -121,17 +133,29 @@ internal sealed class WindowLoop
             }
         }
 
-        if (shot is not null && !shotWritten)
+        if ((shot is not null && !shotWritten) || (report is not null && !reportWritten))
         {
             // Closed, signalled, quit or minimised before a frame limit: picture the state the last frame left.
             Raylib.BeginDrawing();
-            _renderer.Draw(GameWindow.CurrentLetterbox());
-            shotOk = WriteScreenshot(shot);
+            var letterbox = GameWindow.CurrentLetterbox();
+            _renderer.Measure = report is not null && !reportWritten ? new TextMeasure() : null;
+            _renderer.Draw(letterbox);
+            if (_renderer.Measure is { } measure)
+            {
+                reportOk = WriteTextReport(report!, measure, letterbox);
+                _renderer.Measure = null;
+            }
+
+            if (shot is not null && !shotWritten)
+            {
+                shotOk = WriteScreenshot(shot);
+            }
+
             Raylib.EndDrawing();
         }
 
         _runtime.Quit();
-        return shotOk;
+        return shotOk && reportOk;
     }
 
     private void FollowFocus(long frame)
@@ -152,6 +176,24 @@ internal sealed class WindowLoop
         {
             _frameCap = cap;
             Raylib.SetTargetFPS(cap);
+        }
+    }
+
+    /// <summary>Writes the measure of the frame's text; a report that fails its check is still written, and said in the log.</summary>
+    private bool WriteTextReport(string path, TextMeasure measure, Letterbox letterbox)
+    {
+        try
+        {
+            var landscape = Raylib.GetScreenWidth() > Raylib.GetScreenHeight();
+            var verdict = TextReport.Write(path, measure, landscape, letterbox.OffsetX, letterbox.OffsetX + letterbox.Width);
+            _runtime.Log.Info("Wrote the measure of the last frame's text to '" + path + "': "
+                + (verdict.Passed ? "every line readable, none overlapping." : verdict.TooSmall.Count + " lines too small, " + verdict.Overlaps.Count + " overlaps."));
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            _runtime.Log.Error("Could not write the text report '" + path + "': " + e.Message);
+            return false;
         }
     }
 

@@ -31,6 +31,11 @@ public sealed class TextLabel : UiElement
     /// <summary>Draw the text smaller when it is wider than the element, so it never spills out.</summary>
     public bool ShrinkToFit { get; set; }
 
+    /// <summary>The smallest size <see cref="ShrinkToFit"/> may draw the text at, in view units; 0 for no
+    /// floor. A text still too wide at it breaks onto more lines at its spaces instead, so the box
+    /// should leave room for them.</summary>
+    public float MinFontSize { get; set; }
+
     /// <summary>A dark rim around the glyphs, in view units; 0 for none.</summary>
     public float OutlineWidth { get; set; }
 

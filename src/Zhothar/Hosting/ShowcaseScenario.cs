@@ -1,5 +1,6 @@
 using Zhothar.Entities;
 using Zhothar.Managers;
+using Zhothar.Persistence;
 using Zhothar.Platform.Runtime;
 using Zhothar.Utils;
 
@@ -12,7 +13,7 @@ namespace Zhothar.Hosting;
 /// </summary>
 public static class ShowcaseScenario
 {
-    public static readonly string[] Names = ["crypt", "popup", "menu", "store", "chest", "video", "boosts", "good-chest", "bad-chest", "blab-chest", "statistics", "new-game", "waiting", "late-store", "empty-store", "skip-question", "popup-max"];
+    public static readonly string[] Names = ["crypt", "popup", "menu", "store", "chest", "video", "boosts", "good-chest", "bad-chest", "blab-chest", "statistics", "new-game", "waiting", "late-store", "late-popup", "save-trouble", "empty-store", "skip-question", "popup-max"];
 
     /// <summary>Levels that show every monster at a different look.</summary>
     private static readonly int[] Levels = [400, 250, 120, 60, 30, 15, 5, 1, 200, 200, 66];
@@ -136,6 +137,18 @@ public static class ShowcaseScenario
                 shoggoth?.SetLevel(4);
                 shoggoth?.OnBuyButtonClick();
                 runtime.FindComponent<UI.MonsterPopup>()?.LevelUp();
+                return true;
+            case "save-trouble":
+                // The notice as a player meets it: the folder's full path, then why nothing is kept.
+                SaveHealth.Of(runtime).SwitchOff(runtime.Storage.Path ?? "/home/player/.local/share/Zhothar/",
+                    "it could not be read at the moment: another program holds it");
+                return true;
+            case "late-popup":
+                // The last monster far along: its next level's price runs to twenty-odd digits in full.
+                LateGame(runtime, game);
+                var last = game.monsterEntities[9]?.GetComponent<MonsterEntity>();
+                last?.SetLevel(200);
+                last?.OnBuyButtonClick();
                 return true;
             case "late-store":
                 LateGame(runtime, game);

@@ -43,29 +43,35 @@ internal static class HudBuilder
         Image(bar, "CounterPanel", sprites.Get(SpriteNames.HudPanel), 540f, 150f, 1000f, 230f).RaycastTarget = false;
         Image(bar, "CandyIcon", sprites.Get(SpriteNames.CandyIcon), 210f, 118f, 60f, 60f).RaycastTarget = false;
 
-        var counter = Label(bar, "CandyCounter", 560f, 118f, 640f, 100f, 72f, Palette.CandyGold);
+        // Late amounts in full take two lines at the floor rather than shrinking past it.
+        var counter = Label(bar, "CandyCounter", 560f, 118f, 700f, 100f, 72f, Palette.CandyGold);
         counter.Bold = true;
         counter.ShrinkToFit = true;
+        counter.MinFontSize = TextFloors.Crypt;
         counter.OutlineWidth = 5f;
 
         // Production is first recomputed at the first purchase; until then the label shows none.
-        var perSecond = Label(bar, "CandiesPerSecond", 540f, 200f, 640f, 56f, 40f, Palette.Lilac);
+        // Low in the bar, under the two buttons, where it has the bar's whole width for a late amount.
+        var perSecond = Label(bar, "CandiesPerSecond", 540f, 226f, 880f, 56f, 48f, Palette.Lilac);
         perSecond.OutlineWidth = 3f;
         perSecond.ShrinkToFit = true;
+        perSecond.MinFontSize = TextFloors.Crypt;
         NumberText.Write(perSecond, default, 0d, "n2", UIManager.PerSecondSuffix);
 
         // The time left of running boosts, just under the bar.
-        var countdown = Label(bar, "BoostCountdown", 540f, 292f, 900f, 50f, 34f, Palette.Lilac);
+        // Three boosts at once take two lines: two boosts on the first, the third under them.
+        var countdown = Label(bar, "BoostCountdown", 540f, 320f, 800f, 110f, TextFloors.Crypt, Palette.Lilac);
         countdown.OutlineWidth = 3f;
         countdown.ShrinkToFit = true;
+        countdown.MinFontSize = TextFloors.Crypt;
         countdown.Owner.AddComponent<BoostCountdown>().label = countdown;
 
         var menuButton = HudButton(bar, "MenuButton", sprites.Get(InterfaceSpriteNames.HudButtonMenu), 112f);
         menuButton.OnClick.Add(ui.OpenMenu);
         var storeButton = HudButton(bar, "StoreButton", sprites.Get(InterfaceSpriteNames.HudButtonStore), 968f);
         storeButton.OnClick.Add(ui.OpenUpgradesStore);
-        Image(storeButton.Owner, "Badge", sprites.Get(InterfaceSpriteNames.HudBadge), 42f, 40f, 56f, 56f).RaycastTarget = false;
-        var badge = Label(storeButton.Owner.Transform.Find("Badge")!.Owner, "BadgeNumber", 0f, 0f, 56f, 56f, 32f, Color.White);
+        Image(storeButton.Owner, "Badge", sprites.Get(InterfaceSpriteNames.HudBadge), 42f, 40f, 72f, 72f).RaycastTarget = false;
+        var badge = Label(storeButton.Owner.Transform.Find("Badge")!.Owner, "BadgeNumber", 0f, 0f, 72f, 72f, TextFloors.Crypt, Color.White);
         badge.Bold = true;
 
         // A new player's first step, under the machine.

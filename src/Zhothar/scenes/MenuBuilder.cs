@@ -58,7 +58,7 @@ internal static class MenuBuilder
         numbers.Alignment = TextAlignment.Left;
         numbers.Text = "Numbers";
         menu.notationCaption = MenuButton(panel, sprites, "NotationButton", 180f, NotationRow, 310f, menu.SetNextNotation);
-        menu.notationCaption.FontSize = 38f;
+        menu.notationCaption.FontSize = TextFloors.Panel;
 
         MenuButton(panel, sprites, "StatisticsButton", -180f, ButtonRow, 330f, menu.OpenStatistics).Text = "Statistics";
         MenuButton(panel, sprites, "QuitButton", 180f, ButtonRow, 330f, menu.QuitGame).Text = "Quit";

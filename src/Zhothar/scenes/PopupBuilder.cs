@@ -32,8 +32,12 @@ internal static class PopupBuilder
     private const float FirstChipX = -376f;
     private const float ChipStep = 121f;
 
+    /// <summary>The price's value: from past its caption to the plate's right end.</summary>
+    private const float PriceX = 80f;
+    private const float PriceWidth = 680f;
+
     /// <summary>Captions begin past the beads at the plates' left ends.</summary>
-    private static readonly FigureRowLayout RowLayout = new(-170f, 400f, 40f, 200f, 440f, 42f);
+    private static readonly FigureRowLayout RowLayout = new(-170f, 400f, TextFloors.Panel, 200f, 440f, 42f);
 
     public static MonsterPopup Build(Scene scene)
     {
@@ -46,7 +50,11 @@ internal static class PopupBuilder
         name.OutlineWidth = 4f;
         name.ShrinkToFit = true;
 
+        // A late price in full is wider than the figures' column: it takes the row's width past the short
+        // caption, and a second line under it for "Candies" rather than shrinking.
         var cost = Row(panel, 0, "Price");
+        cost.Owner.Transform.LocalPosition = cost.Owner.Transform.LocalPosition with { X = PriceX };
+        cost.Size = cost.Size with { X = PriceWidth };
         var candiesAllTime = Row(panel, 1, "Candies made");
         var level = Row(panel, 2, "Level");
         var upgrades = Row(panel, 3, "Upgrades");

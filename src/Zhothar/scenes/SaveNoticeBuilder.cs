@@ -15,9 +15,9 @@ internal static class SaveNoticeBuilder
 {
     /// <summary>The plate's centre: its top edge stays below the lowest buy buttons (about y 1770).</summary>
     private const float CentreX = 540f;
-    private const float CentreY = 1848f;
+    private const float CentreY = 1786f;
     private const float Width = 1000f;
-    private const float Height = 130f;
+    private const float Height = InterfaceArt.SaveTroublePlateHeight;
 
     /// <summary>The text starts after the plate's eye and keeps off its right end.</summary>
     private const float TextLeft = -375f;
@@ -32,15 +32,15 @@ internal static class SaveNoticeBuilder
 
         var textX = (TextLeft + TextRight) / 2f;
         var textWidth = TextRight - TextLeft;
-        var headline = Label(plate.Owner, "SaveNoticeHeadline", textX, -26f, textWidth, 48f, 38f, Palette.SpentRose);
+        var headline = Label(plate.Owner, "SaveNoticeHeadline", textX, -84f, textWidth, 56f, TextFloors.Crypt, Palette.SpentRose);
         headline.Bold = true;
         headline.Alignment = TextAlignment.Left;
         headline.OutlineWidth = 3f;
 
-        // A long path is drawn smaller rather than cut; the reason follows it on the same line.
-        var detail = Label(plate.Owner, "SaveNoticeDetail", textX, 20f, textWidth, 40f, 28f, Palette.Lilac);
+        // A long path and its reason take up to three lines at a readable size, never cut nor shrunk.
+        var detail = Label(plate.Owner, "SaveNoticeDetail", textX, 30f, textWidth, 160f, TextFloors.Crypt, Palette.Lilac);
         detail.Alignment = TextAlignment.Left;
-        detail.ShrinkToFit = true;
+        detail.WordWrap = true;
         detail.OutlineWidth = 2f;
 
         notice.plate = plate.Owner;

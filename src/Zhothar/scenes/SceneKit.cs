@@ -88,6 +88,7 @@ internal static class SceneKit
         value.Alignment = TextAlignment.Right;
         value.Bold = true;
         value.ShrinkToFit = true;
+        value.MinFontSize = TextFloors.PanelSmallPrint;
         return value;
     }
 }

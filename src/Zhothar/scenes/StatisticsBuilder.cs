@@ -19,7 +19,7 @@ internal static class StatisticsBuilder
     private static readonly Vector2 Size = new(960f, 1500f);
 
     /// <summary>Captions begin past the beads at the plates' left ends.</summary>
-    private static readonly FigureRowLayout RowLayout = new(-150f, 440f, 38f, 185f, 420f, 40f);
+    private static readonly FigureRowLayout RowLayout = new(-150f, 440f, TextFloors.Panel, 185f, 420f, 42f);
 
     public static StatisticsPanel Build(Scene scene)
     {

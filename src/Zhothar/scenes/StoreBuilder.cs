@@ -16,7 +16,12 @@ namespace Zhothar.Scenes;
 /// </summary>
 internal static class StoreBuilder
 {
-    private const float EntrySpacing = 160f;
+    /// <summary>An entry's four lines (title, price, two of description) and the gap to the next.</summary>
+    private const float EntrySpacing = InterfaceArt.StoreEntryHeight + 2f;
+
+    /// <summary>The text column's middle and width, from past the icon's well to the plate's right end.</summary>
+    private const float TextX = 62f;
+    private const float TextWidth = 720f;
 
     public static UpgradesStore Build(Scene scene, out ObjectPool entries)
     {
@@ -32,7 +37,7 @@ internal static class StoreBuilder
         close.Owner.AddComponent<Button>().OnClick.Add(store.Close);
         close.Owner.AddComponent<ButtonClickSound>();
 
-        var list = Child(panel, "Entries", new Vector3(0f, -530f, 0f));
+        var list = Child(panel, "Entries", new Vector3(0f, -536f, 0f));
         list.AddComponent<VerticalStack>().Spacing = EntrySpacing;
         store.buttonsParent = list.Transform;
 
@@ -53,21 +58,25 @@ internal static class StoreBuilder
     {
         var image = copy.AddComponent<Image>();
         image.Sprite = plate;
-        image.Size = new Vector2(880f, 150f);
+        image.Size = new Vector2(880f, InterfaceArt.StoreEntryHeight);
         copy.AddComponent<Button>();
         var entry = copy.AddComponent<UpgradeButton>();
 
+        // Right of the icon, one line each: the title, the price under it (a late price in full needs the
+        // whole width: beside the title it would run into it), then the description over two lines.
         entry.icon = Image(copy, "Icon", null, -365f, 0f, 112f, 112f);
         entry.icon.RaycastTarget = false;
-        entry.txtName = Label(copy, "Name", -40f, -40f, 480f, 56f, 38f, Palette.CandyGold);
+        entry.txtName = Label(copy, "Name", TextX, -58f, TextWidth, 46f, 42f, Palette.CandyGold);
         entry.txtName.Alignment = TextAlignment.Left;
         entry.txtName.Bold = true;
         entry.txtName.ShrinkToFit = true;
-        entry.txtCost = Label(copy, "Cost", 300f, -40f, 220f, 56f, 32f, entry.nOkColor);
-        entry.txtCost.Alignment = TextAlignment.Right;
+        entry.txtName.MinFontSize = TextFloors.PanelSmallPrint;
+        entry.txtCost = Label(copy, "Cost", TextX, -14f, TextWidth, 44f, TextFloors.Panel, entry.nOkColor);
+        entry.txtCost.Alignment = TextAlignment.Left;
         entry.txtCost.Bold = true;
         entry.txtCost.ShrinkToFit = true;
-        entry.txtDesc = Label(copy, "Description", 60f, 30f, 700f, 76f, 27f, Palette.Lilac);
+        entry.txtCost.MinFontSize = TextFloors.PanelSmallPrint;
+        entry.txtDesc = Label(copy, "Description", TextX, 40f, TextWidth, 84f, TextFloors.PanelSmallPrint, Palette.Lilac);
         entry.txtDesc.Alignment = TextAlignment.Left;
         entry.txtDesc.WordWrap = true;
     }

@@ -12,6 +12,12 @@ public static class InterfaceArt
 {
     private const float PixelsPerUnit = 100f;
 
+    /// <summary>A store entry's height: its title, its price and two lines of description, one under another.</summary>
+    public const int StoreEntryHeight = 166;
+
+    /// <summary>The save-trouble plate's height: the headline and three lines of folder and reason.</summary>
+    public const float SaveTroublePlateHeight = 260f;
+
     public static void Register(SpriteLibrary sprites)
     {
         ArgumentNullException.ThrowIfNull(sprites);
@@ -28,8 +34,8 @@ public static class InterfaceArt
         Add(sprites, InterfaceSpriteNames.ToggleOn, 220, 104, ToggleSwitch.DrawOn);
         Add(sprites, InterfaceSpriteNames.ToggleOff, 220, 104, ToggleSwitch.DrawOff);
         Add(sprites, InterfaceSpriteNames.StorePanel, 960, 1500, InterfacePanels.DrawStore);
-        Add(sprites, InterfaceSpriteNames.StoreEntry, 880, 150, StoreEntry.Draw);
-        Add(sprites, InterfaceSpriteNames.SaveTroublePlate, 1000, 130, SaveTroublePlate.Draw);
+        Add(sprites, InterfaceSpriteNames.StoreEntry, 880, StoreEntryHeight, StoreEntry.Draw);
+        Add(sprites, InterfaceSpriteNames.SaveTroublePlate, 1000, (int)SaveTroublePlateHeight, SaveTroublePlate.Draw);
         Add(sprites, InterfaceSpriteNames.CooldownPlate, 176, 76, CooldownPlate.Draw);
         Add(sprites, InterfaceSpriteNames.MenuButton, 330, 120, MenuButton.Draw);
         Add(sprites, InterfaceSpriteNames.StatisticsPanel, 960, 1500, (canvas, w, h) => StatisticsPanelArt.Draw(canvas, w, h, StatisticsPanelArt.Rows));

@@ -5,8 +5,8 @@ namespace Zhothar.Art;
 /// <summary>One upgrade in the store: a dark plate with a sunken square well for its icon on the left.</summary>
 internal static class StoreEntry
 {
-    /// <summary>The icon well, in the sprite's own pixels.</summary>
-    public static readonly SKRect Well = new(10f, 10f, 140f, 140f);
+    /// <summary>The icon well, in the sprite's own pixels: halfway down the plate's height.</summary>
+    public static readonly SKRect Well = new(10f, (InterfaceArt.StoreEntryHeight - 130f) / 2f, 140f, (InterfaceArt.StoreEntryHeight + 130f) / 2f);
 
     public static void Draw(SKCanvas canvas, int width, int height)
     {
