@@ -32,7 +32,7 @@ public static class PanelAnimations
 
     /// <summary>How far a floating candy label rises, in view units: from the globe's top it stops short
     /// of the boosts' countdown under the per-second label, so it never passes over those words.</summary>
-    public const float FloatingLabelRise = 190f;
+    public const float FloatingLabelRise = 140f;
 
     /// <summary>A floating candy label rises a little and fades, then hands itself back.</summary>
     public static AnimatorController FloatingLabel()
