@@ -9,7 +9,7 @@ namespace Zhothar.Desktop.Input;
 /// button events (<see cref="IButtonSource"/>) feeds it the same way: the presses and releases in
 /// order, each with the place it happened in window units, and once a frame whether raylib showed the
 /// button at all. It answers the taps raylib never showed, each at its press's place, and only those
-/// that landed on the view. A tap is only answered one frame after it was seen, so that raylib, whose
+/// that landed on the view or the room beside it. A tap is only answered one frame after it was seen, so that raylib, whose
 /// own connection may get the same events a moment later (X11's raw events come through another
 /// connection), has a poll to show them first; where the source runs inside raylib's own poll (the
 /// Win32 window procedure, AppKit's monitor) that frame is not needed, but it costs one frame on a tap
@@ -74,7 +74,7 @@ internal sealed class LostTaps
         for (var i = 0; i < _foundLastCount; i++)
         {
             var view = letterbox.ScreenToView(_foundLastFrame[i]);
-            if (Letterbox.ContainsView(view))
+            if (letterbox.ContainsStage(view))
             {
                 _answered[clicks++] = view;
             }

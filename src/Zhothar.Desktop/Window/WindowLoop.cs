@@ -66,6 +66,7 @@ internal sealed class WindowLoop
             var frameStart = Stopwatch.GetTimestamp();
             FollowFocus(frames);
             var letterbox = GameWindow.CurrentLetterbox();
+            _runtime.Room = letterbox.Room;
             if (_focus.Presents)
             {
                 if (_input.Update(_runtime.Pointer, letterbox))
