@@ -11,8 +11,9 @@ namespace Zhothar.Platform.Input;
 /// queued and delivered at a fixed point of the next frame: the user interface first, top-most
 /// element first; an element whose fade groups block clicks stops the click there (pressing its
 /// button if it has an interactable one); only a click no element caught reaches a world collider.
-/// Beside the view (x below 0 or past 1080, where a wide window shows the rooms) only the elements of
-/// canvases placed there or taking clicks there are hit, and the world never is.
+/// In the room a wide window shows beside the view (<see cref="GameRuntime.Room"/>: x below 0 or past
+/// 1080) only the elements of canvases placed there or taking clicks there are hit, and the world never
+/// is: the room shows the wall.
 /// </summary>
 public sealed class PointerInput
 {
@@ -114,11 +115,11 @@ public sealed class PointerInput
     {
         caught = false;
         toggle = null;
-        var overView = IsOverView(position);
+        var inRoom = IsInRoom(position);
         for (var i = _items.Count - 1; i >= 0; i--)
         {
             var item = _items[i];
-            if (!item.TakesClicks || !item.Element.RaycastTarget || !(overView || item.HitBesideView)
+            if (!item.TakesClicks || !item.Element.RaycastTarget || (inRoom && !item.HitBesideView)
                 || !item.Element.Rect.Contains(item.Placement.ToCanvas(position)))
             {
                 continue;
@@ -170,14 +171,13 @@ public sealed class PointerInput
         }
     }
 
-    private static bool IsOverView(Vector2 position) =>
-        position.X >= 0f && position.X <= ViewSize.Width && position.Y >= 0f && position.Y <= ViewSize.Height;
+    private bool IsInRoom(Vector2 position) =>
+        _runtime.Room.Beside > 0f && (position.X < 0f || position.X > ViewSize.Width);
 
     private void ClickWorld(Vector2 position)
     {
-        if (!IsOverView(position))
+        if (IsInRoom(position))
         {
-            // The rooms beside the view show the wall, not the world: nothing there can be clicked.
             return;
         }
 
