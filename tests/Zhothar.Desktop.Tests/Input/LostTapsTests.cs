@@ -44,4 +44,27 @@ public sealed class LostTapsTests
 
         Assert.Equal(answered, got);
     }
+
+    /// <summary>In a wide window a lost tap on the room beside the view is answered, in view units past its edge;
+    /// one on the bar above a tall window's view is not.</summary>
+    [Theory]
+    [InlineData(1600f, 900f, 100f, 450f, true)]
+    [InlineData(1600f, 900f, 1500f, 450f, true)]
+    [InlineData(1000f, 3000f, 500f, 100f, false)]
+    public void A_lost_tap_beside_the_view_is_answered_where_panels_may_stand(float width, float height, float x, float y, bool answered)
+    {
+        var taps = new LostTaps();
+        var box = Letterbox.Fit(width, height);
+        taps.OnButton(pressed: true, ours: true, new Vector2(x, y));
+        taps.OnButton(pressed: false, ours: true, new Vector2(x, y));
+
+        var first = taps.EndFrame(raylibShowedButton: false, box);
+        var second = taps.EndFrame(raylibShowedButton: false, box);
+
+        Assert.Equal((0, answered ? 1 : 0), (first, second));
+        if (answered)
+        {
+            Assert.Equal(box.ScreenToView(new Vector2(x, y)), taps.Click(0));
+        }
+    }
 }
