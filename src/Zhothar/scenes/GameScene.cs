@@ -56,6 +56,7 @@ public static class GameScene
     private static void DockPanels(Scene scene, UIManager ui)
     {
         var dock = scene.CreateObject("PanelDock").AddComponent<PanelDock>();
+        ui.panelDock = dock;
         dock.Add(Docked(ui.menu!, MenuBuilder.Frame, DockSide.Left));
         dock.Add(Docked(ui.menu!.statistics!, StatisticsBuilder.Frame, DockSide.Left));
         dock.Add(Docked(ui.upgradesStore!, StoreBuilder.Frame, DockSide.Right));

@@ -75,6 +75,30 @@ public sealed class WideLayoutTests
     }
 
     [Fact]
+    public void A_monster_chosen_beside_the_open_store_takes_the_store_s_room_and_the_machine_stays_shut_until_it_closes()
+    {
+        using var session = Sessions.Started();
+        var store = session.Manager<UpgradesStore>();
+        var popup = session.Manager<MonsterPopup>();
+        var zombie = Entity(session, "zombie");
+        zombie.SetLevel(3);
+        session.Room = Wide;
+        session.Step(2);
+        Open(session, "store");
+        session.Step(30);
+
+        session.Click(zombie.btnBuy!.Owner);
+        session.Step(30);
+        var chosen = (store._isOpen, popup.IsDisplayed, session.Game.candyMachineInteractable);
+        session.Runtime.Pointer.QueueBack();
+        session.Step(30);
+        var backed = (store._isOpen, popup.IsDisplayed, session.Game.candyMachineInteractable);
+
+        Assert.Equal((false, true, false), chosen);
+        Assert.Equal((false, false, true), backed);
+    }
+
+    [Fact]
     public void While_the_video_plays_the_docked_panels_beside_it_take_no_click()
     {
         using var session = AdSessions.Started();
