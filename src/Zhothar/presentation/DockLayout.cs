@@ -17,14 +17,17 @@ public static class DockLayout
     /// <summary>The widest panel's frame (the store, the popup and the statistics), in view units.</summary>
     public const float WidestPanel = 960f;
 
+    /// <summary>The least a docked panel is drawn at, against its size over the crypt.</summary>
+    public const float LeastScale = 0.95f;
+
     /// <summary>
-    /// Wide once the widest panel fits beside the crypt at its own size with its margins: a docked panel is
-    /// then never drawn smaller than it is over the crypt, so nothing in it reads smaller than in the tall
-    /// layout. That asks a window of about 1.64 times its height in width (16:10 and wider work areas get
-    /// one at the first start); a window a little wider than 9:16 has rooms far too narrow and keeps the
-    /// panels over the crypt.
+    /// Wide once the widest panel fits beside the crypt at 95 % of its own size or more, with its margins:
+    /// nothing in a docked panel then reads noticeably smaller than over the crypt, and a 16:10 screen
+    /// (fullscreen, 1.6 times as wide as tall) already has the panels beside it, at 96 %. That asks a window
+    /// of about 1.59 times its height in width; one a little wider than 9:16 (700 by 960) has rooms of
+    /// 160 units, far too narrow, and keeps the panels over the crypt.
     /// </summary>
-    public static bool IsWide(ViewRoom room) => room.Beside >= WidestPanel + (2f * Margin);
+    public static bool IsWide(ViewRoom room) => room.Beside >= (WidestPanel * LeastScale) + (2f * Margin);
 
     /// <summary>The placement that draws <paramref name="frame"/> (the panel's frame on its canvas) as large as the
     /// room <paramref name="beside"/> view units wide on <paramref name="side"/> allows, centred in it.</summary>

@@ -11,7 +11,7 @@ namespace Zhothar.Desktop.Tests.Window;
 /// Windows of the shapes players have, from the letterbox the window draws to where the game puts its
 /// panels: tall and nearly-tall windows keep them over the crypt; wide ones stand them in the rooms
 /// beside it, the options and the statistics left, the store and the popup right, each inside its room
-/// with its margin, centred there, and never smaller than over the crypt.
+/// with its margin, centred there, and hardly smaller than over the crypt if at all.
 /// </summary>
 public sealed class WideLayoutWindowTests
 {
@@ -19,6 +19,8 @@ public sealed class WideLayoutWindowTests
     [InlineData(400, 700, false, 0.3646f)]
     [InlineData(540, 960, false, 0.5f)]
     [InlineData(700, 960, false, 0.5f)]
+    [InlineData(1536, 1000, false, 0.5208f)]
+    [InlineData(1680, 1050, true, 0.5256f)]
     [InlineData(1229, 691, true, 0.4105f)]
     [InlineData(1366, 768, true, 0.4564f)]
     [InlineData(1300, 500, true, 0.3208f)]
@@ -53,10 +55,11 @@ public sealed class WideLayoutWindowTests
             Assert.InRange(screen.Bottom, 0f, height - margin + 0.5f);
             Assert.Equal((left + right) / 2f, screen.Centre.X, 0.75f);
             Assert.Equal(height / 2f, screen.Centre.Y, 0.75f);
-            Assert.True(placement.Scale >= 1f, panel.Canvas.Owner.Name + " is drawn at least as large as over the crypt");
+            Assert.True(placement.Scale >= DockLayout.LeastScale, panel.Canvas.Owner.Name + " is drawn hardly smaller than over the crypt, if at all");
 
-            // As large as the room allows: it touches its margins across or down.
-            var fills = MathF.Max(screen.Width / (right - left - (2f * margin)), screen.Height / (height - (2f * margin)));
+            // As large as the room allows: it touches its margins across or down (the game is told the left room's
+            // width for both; the right one may have the pixel the centring left over).
+            var fills = MathF.Max(screen.Width / (letterbox.OffsetX - (2f * margin)), screen.Height / (height - (2f * margin)));
             Assert.Equal(1f, fills, 0.002f);
             if (panel.Canvas.Owner.Name == "StoreCanvas")
             {
