@@ -31,6 +31,10 @@ public sealed class PointerInput
 
     public bool IsDown { get; set; }
 
+    /// <summary>Whether the game has something to click in the room beside the view (panels standing there): the host
+    /// then hands on the pointer and the clicks there too; otherwise only those on the view, as a tall window has it.</summary>
+    public bool ClicksBesideView { get; set; }
+
     /// <summary>The interactable button under the pointer after the last frame's delivery, if any.</summary>
     public Button? HoveredButton { get; private set; }
 

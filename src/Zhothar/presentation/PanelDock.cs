@@ -34,6 +34,7 @@ public sealed class PanelDock : Component
 
         _wide = wide;
         _beside = room.Beside;
+        Runtime.Pointer.ClicksBesideView = wide;
         foreach (var panel in _panels)
         {
             panel.Canvas.Placement = wide ? DockLayout.Place(panel.Frame, panel.Side, room.Beside) : CanvasPlacement.Identity;

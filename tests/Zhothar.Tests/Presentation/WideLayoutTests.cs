@@ -127,15 +127,15 @@ public sealed class WideLayoutTests
 
         session.Room = Wide;
         session.Step();
-        var wide = (dock.IsWide, Placed(dock), dims.Count(d => d.ActiveSelf));
+        var wide = (dock.IsWide, Placed(dock), dims.Count(d => d.ActiveSelf), session.Runtime.Pointer.ClicksBesideView);
         session.Room = new ViewRoom(160f, 0.5f);
         session.Step();
-        var tall = (dock.IsWide, Placed(dock), dims.Count(d => d.ActiveSelf));
+        var tall = (dock.IsWide, Placed(dock), dims.Count(d => d.ActiveSelf), session.Runtime.Pointer.ClicksBesideView);
 
         Assert.Equal(["MenuCanvas", "StatisticsCanvas", "StoreCanvas", "PopupCanvas"], canvases);
         Assert.Equal(2, dims.Length);
-        Assert.Equal((true, 4, 0), wide);
-        Assert.Equal((false, 0, 2), tall);
+        Assert.Equal((true, 4, 0, true), wide);
+        Assert.Equal((false, 0, 2, false), tall);
     }
 
     private static int Placed(PanelDock dock) => dock.Panels.Count(p => !p.Canvas.Placement.IsIdentity);
