@@ -276,6 +276,7 @@ public static class Program
     private static void GameFrame(GameRuntime runtime, FrameRenderer renderer, InputBridge input, float frameTime)
     {
         var letterbox = GameWindow.CurrentLetterbox();
+        runtime.Room = letterbox.Room;
         _ = input.Update(runtime.Pointer, letterbox);
         runtime.Step(frameTime);
         Raylib.BeginDrawing();

@@ -18,6 +18,8 @@ internal sealed class DrawTally
     private uint _texture;
     private bool _flushed = true;
     private bool _inView;
+    private bool _clipped;
+    private float _unitPixels;
     private float _viewPixels;
 
     public int Quads { get; private set; }
@@ -64,12 +66,15 @@ internal sealed class DrawTally
         Recording?.Fill(destination, tint);
     }
 
-    /// <summary>Drawing is in the view's units from here on (a scissor and a camera, which make raylib draw what it had queued).</summary>
-    public void ViewBegun(Letterbox letterbox)
+    /// <summary>Drawing is in the view's units from here on (a scissor and a camera, which make raylib draw what it had queued);
+    /// unclipped, in the units of a canvas placed beside the view, with no scissor.</summary>
+    public void ViewBegun(Letterbox letterbox, bool clipped = true)
     {
         _flushed = true;
         _inView = true;
-        Recording?.ViewBegun(letterbox);
+        _clipped = clipped;
+        _unitPixels = letterbox.Scale * letterbox.Scale;
+        Recording?.ViewBegun(letterbox, clipped);
     }
 
     public void ViewEnded()
@@ -104,7 +109,7 @@ internal sealed class DrawTally
         }
     }
 
-    /// <summary>The share of a view the rectangle (its top-left corner where it is, turned or not) covers: in the view's units inside it, in pixels outside it (the wings).</summary>
+    /// <summary>The share of a view the rectangle (its top-left corner where it is, turned or not) covers: in the view's units inside it, in pixels outside it (the wings), in a placed canvas's units unclipped.</summary>
     private float Covered(Rectangle r, float rotation)
     {
         var width = MathF.Abs(r.Width);
@@ -112,6 +117,11 @@ internal sealed class DrawTally
         if (!_inView)
         {
             return _viewPixels > 0f ? width * height / _viewPixels : 0f;
+        }
+
+        if (!_clipped)
+        {
+            return _viewPixels > 0f ? width * height * _unitPixels / _viewPixels : 0f;
         }
 
         if (rotation == 0f)

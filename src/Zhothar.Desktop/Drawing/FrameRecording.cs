@@ -37,7 +37,7 @@ internal sealed class FrameRecording
                     Raylib.BeginBlendMode(step.Blending);
                     break;
                 case StepKind.ViewBegun:
-                    FrameRenderer.BeginView(step.View);
+                    FrameRenderer.BeginView(step.View, step.Clipped);
                     break;
                 case StepKind.ViewEnded:
                     FrameRenderer.EndView();
@@ -55,7 +55,7 @@ internal sealed class FrameRecording
 
     internal void Blend(BlendMode blending) => _steps.Add(new Step(StepKind.Blend) { Blending = blending });
 
-    internal void ViewBegun(Letterbox view) => _steps.Add(new Step(StepKind.ViewBegun) { View = view });
+    internal void ViewBegun(Letterbox view, bool clipped) => _steps.Add(new Step(StepKind.ViewBegun) { View = view, Clipped = clipped });
 
     internal void ViewEnded() => _steps.Add(new Step(StepKind.ViewEnded));
 
@@ -85,5 +85,7 @@ internal sealed class FrameRecording
         public BlendMode Blending { get; init; }
 
         public Letterbox View { get; init; }
+
+        public bool Clipped { get; init; }
     }
 }

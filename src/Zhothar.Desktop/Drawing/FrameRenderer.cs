@@ -97,7 +97,7 @@ internal sealed class FrameRenderer : IDisposable
         Measure?.BeginFrame();
         _text.Measure = Measure;
         _ui.Measure = Measure;
-        _ui.Draw(_runtime);
+        _ui.Draw(_runtime, letterbox, _blend.Tally);
         _text.EndFrame();
 
         _blend.Reset();
@@ -105,10 +105,15 @@ internal sealed class FrameRenderer : IDisposable
         _blend.Tally.ViewEnded();
     }
 
-    /// <summary>From here on, drawing is in the view's units and stays inside the view.</summary>
-    internal static void BeginView(Letterbox letterbox)
+    /// <summary>From here on, drawing is in the view's units and stays inside the view; unclipped, it may cover the
+    /// whole window (a canvas placed beside the view, drawn as a view of its own).</summary>
+    internal static void BeginView(Letterbox letterbox, bool clipped = true)
     {
-        Raylib.BeginScissorMode((int)letterbox.OffsetX, (int)letterbox.OffsetY, (int)MathF.Ceiling(letterbox.Width), (int)MathF.Ceiling(letterbox.Height));
+        if (clipped)
+        {
+            Raylib.BeginScissorMode((int)letterbox.OffsetX, (int)letterbox.OffsetY, (int)MathF.Ceiling(letterbox.Width), (int)MathF.Ceiling(letterbox.Height));
+        }
+
         Raylib.BeginMode2D(new Camera2D(new Vector2(letterbox.OffsetX, letterbox.OffsetY), Vector2.Zero, 0f, letterbox.Scale));
     }
 

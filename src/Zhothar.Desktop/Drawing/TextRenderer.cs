@@ -48,6 +48,9 @@ internal sealed class TextRenderer
     /// <summary>Where the glyphs drawn are taken down, in a frame being measured; null otherwise.</summary>
     public TextMeasure? Measure { get; set; }
 
+    /// <summary>How much larger than its units the canvas being drawn shows: outlines are chosen for the size the glyphs show at.</summary>
+    public float ShownScale { get; set; } = 1f;
+
     public void Draw(TextLabel label, ViewRect rect, float alpha, ButtonLook look)
     {
         var scale = MathF.Abs(label.Transform.LossyScale.Y) * look.Scale;
@@ -191,8 +194,8 @@ internal sealed class TextRenderer
             boldUsed |= glyph.Bold;
         }
 
-        var regular = regularUsed ? _fonts.Outlines.For(_fonts.Regular.Font, radiusEm, fontSize) : null;
-        var bold = boldUsed ? _fonts.Outlines.For(_fonts.Bold.Font, radiusEm, fontSize) : null;
+        var regular = regularUsed ? _fonts.Outlines.For(_fonts.Regular.Font, radiusEm, fontSize * ShownScale) : null;
+        var bold = boldUsed ? _fonts.Outlines.For(_fonts.Bold.Font, radiusEm, fontSize * ShownScale) : null;
         if ((regularUsed && regular is null) || (boldUsed && bold is null))
         {
             return false;

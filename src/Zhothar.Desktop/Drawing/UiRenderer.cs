@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Zhothar.Desktop.Diagnostics;
+using Zhothar.Desktop.Window;
 using Zhothar.Platform.Objects;
 using Zhothar.Platform.Runtime;
 using Zhothar.Platform.UI;
@@ -12,7 +13,9 @@ namespace Zhothar.Desktop.Drawing;
 /// The user interface over the world, in the order the platform lists it: images (sprites stretched
 /// over their rectangles, or plain fills) and labels, each faded by its groups and dressed by the
 /// state of the button it belongs to. The quads go through <see cref="QuadBatcher"/>, which draws them
-/// grouped by texture where that leaves the picture the same.
+/// grouped by texture where that leaves the picture the same. A canvas placed beside the view is drawn
+/// as a view of its own, at its place and scale and not clipped to the view; the held quads are drawn
+/// before each change of place, as they are in the units of the canvas they came from.
 /// </summary>
 internal sealed class UiRenderer
 {
@@ -20,6 +23,9 @@ internal sealed class UiRenderer
     private readonly TextureCache _textures;
     private readonly TextRenderer _text;
     private readonly QuadBatcher _quads;
+
+    /// <summary>How much larger than its units the canvas being drawn shows (beside the view, it may be larger).</summary>
+    private float _shownScale = 1f;
 
     public UiRenderer(TextureCache textures, TextRenderer text, QuadBatcher quads)
     {
@@ -31,14 +37,22 @@ internal sealed class UiRenderer
     /// <summary>Where the images drawn are taken down, in a frame being measured; null otherwise.</summary>
     public TextMeasure? Measure { get; set; }
 
-    public void Draw(GameRuntime runtime)
+    /// <param name="letterbox">Where the view is in the window; drawing begins and ends in it, clipped to it.</param>
+    public void Draw(GameRuntime runtime, Letterbox letterbox, DrawTally tally)
     {
         runtime.Ui.Collect(_items);
+        var placement = CanvasPlacement.Identity;
         foreach (var item in _items)
         {
             if (!(item.Alpha > 0f))
             {
                 continue;
+            }
+
+            if (item.Placement != placement)
+            {
+                MoveTo(item.Placement, letterbox, tally);
+                placement = item.Placement;
             }
 
             var element = item.Element;
@@ -62,7 +76,25 @@ internal sealed class UiRenderer
             }
         }
 
+        if (!placement.IsIdentity)
+        {
+            MoveTo(CanvasPlacement.Identity, letterbox, tally);
+        }
+
         _quads.Draw();
+    }
+
+    private void MoveTo(CanvasPlacement placement, Letterbox letterbox, DrawTally tally)
+    {
+        _quads.Draw();
+        FrameRenderer.EndView();
+        tally.ViewEnded();
+        var placed = !placement.IsIdentity;
+        var view = placed ? letterbox.Placed(placement) : letterbox;
+        FrameRenderer.BeginView(view, clipped: !placed);
+        tally.ViewBegun(view, clipped: !placed);
+        _shownScale = placement.Scale;
+        _text.ShownScale = placement.Scale;
     }
 
     /// <summary>The enabled button on the object or the nearest one above it, up to its canvas (as clicks find it).</summary>
@@ -105,7 +137,7 @@ internal sealed class UiRenderer
                 destination = FitInside(destination, sprite.Width / (float)sprite.Height);
             }
 
-            texture = _textures.GetShown(sprite, destination.Width, destination.Height);
+            texture = _textures.GetShown(sprite, destination.Width * _shownScale, destination.Height * _shownScale);
             source = new Rectangle(0f, 0f, rect.Width < 0f ? -texture.Width : texture.Width, rect.Height < 0f ? -texture.Height : texture.Height);
         }
 

@@ -7,7 +7,8 @@ namespace Zhothar.Desktop.Input;
 
 /// <summary>
 /// Hands the mouse and keys to the game in view units: where the pointer is, whether the button is
-/// held, and a click when the left button is let go over the view, including the taps raylib's polled
+/// held, and a click when the left button is let go over the view, or over the room beside it while the
+/// game has panels standing there (<see cref="PointerInput.ClicksBesideView"/>), including the taps raylib's polled
 /// state loses (<see cref="LostTaps"/>, fed by the system's own <see cref="IButtonSource"/>). Keys come from raylib's queue of presses, which keeps a key
 /// tapped between two polls: Escape is the back key (it closes the top-most open panel); F11 and
 /// Alt+Enter ask for fullscreen, which is the window's business.
@@ -25,18 +26,19 @@ internal sealed class InputBridge : IDisposable
         ArgumentNullException.ThrowIfNull(pointer);
         var onWindow = Raylib.IsCursorOnScreen();
         var view = onWindow ? letterbox.ScreenToView(Raylib.GetMousePosition()) : Nowhere;
-        var overView = Letterbox.ContainsView(view);
+        var beside = pointer.ClicksBesideView;
+        var onStage = onWindow && (beside ? letterbox.ContainsStage(view) : Letterbox.ContainsView(view));
         var down = Raylib.IsMouseButtonDown(MouseButton.Left);
         var released = Raylib.IsMouseButtonReleased(MouseButton.Left);
-        pointer.Position = overView ? view : Nowhere;
+        pointer.Position = onStage ? view : Nowhere;
         pointer.IsDown = down;
-        if (overView && released)
+        if (onStage && released)
         {
             pointer.QueueClick(view);
         }
 
         _raw?.Drain(_taps, new PointerFrame(true, onWindow && Raylib.IsWindowFocused(), Raylib.GetMousePosition(), Raylib.GetScreenHeight(), GameWindow.WindowUnitsPerPixel()));
-        var lost = _taps.EndFrame(down || released || Raylib.IsMouseButtonPressed(MouseButton.Left), letterbox);
+        var lost = _taps.EndFrame(down || released || Raylib.IsMouseButtonPressed(MouseButton.Left), letterbox, beside);
         for (var i = 0; i < lost; i++)
         {
             pointer.QueueClick(_taps.Click(i));

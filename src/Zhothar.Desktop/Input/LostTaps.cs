@@ -9,7 +9,7 @@ namespace Zhothar.Desktop.Input;
 /// button events (<see cref="IButtonSource"/>) feeds it the same way: the presses and releases in
 /// order, each with the place it happened in window units, and once a frame whether raylib showed the
 /// button at all. It answers the taps raylib never showed, each at its press's place, and only those
-/// that landed on the view. A tap is only answered one frame after it was seen, so that raylib, whose
+/// that landed on the view (or the room beside it, while the game has panels there). A tap is only answered one frame after it was seen, so that raylib, whose
 /// own connection may get the same events a moment later (X11's raw events come through another
 /// connection), has a poll to show them first; where the source runs inside raylib's own poll (the
 /// Win32 window procedure, AppKit's monitor) that frame is not needed, but it costs one frame on a tap
@@ -59,7 +59,8 @@ internal sealed class LostTaps
     /// <summary>Closes the frame: answers how many taps to click now, each at <see cref="Click"/>.</summary>
     /// <param name="raylibShowedButton">raylib reported the button pressed, held or released this frame.</param>
     /// <param name="letterbox">Where the view is in the window now.</param>
-    public int EndFrame(bool raylibShowedButton, Letterbox letterbox)
+    /// <param name="besideView">The game takes clicks in the room beside the view too.</param>
+    public int EndFrame(bool raylibShowedButton, Letterbox letterbox, bool besideView = false)
     {
         if (raylibShowedButton)
         {
@@ -74,7 +75,7 @@ internal sealed class LostTaps
         for (var i = 0; i < _foundLastCount; i++)
         {
             var view = letterbox.ScreenToView(_foundLastFrame[i]);
-            if (Letterbox.ContainsView(view))
+            if (besideView ? letterbox.ContainsStage(view) : Letterbox.ContainsView(view))
             {
                 _answered[clicks++] = view;
             }

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Zhothar.Platform.Rendering;
+using Zhothar.Platform.Runtime;
+using Zhothar.Platform.UI;
 
 namespace Zhothar.Desktop.Window;
 
@@ -36,4 +38,15 @@ internal readonly record struct Letterbox(float OffsetX, float OffsetY, float Sc
 
     public static bool ContainsView(Vector2 view) =>
         view.X >= 0f && view.X < ViewSize.Width && view.Y >= 0f && view.Y < ViewSize.Height;
+
+    /// <summary>The room beside the view on each side (the narrower, left one where a pixel is left over), as the game is told it.</summary>
+    public ViewRoom Room => Scale > 0f ? new ViewRoom(OffsetX / Scale, Scale) : default;
+
+    /// <summary>Whether a view point is on the view or in the room beside it, where panels may stand.</summary>
+    public bool ContainsStage(Vector2 view) =>
+        Scale > 0f && view.Y >= 0f && view.Y < ViewSize.Height && view.X >= -OffsetX / Scale && view.X < ViewSize.Width + (OffsetX / Scale);
+
+    /// <summary>Where a canvas with <paramref name="placement"/> is drawn, as a view of its own: its content in its units.</summary>
+    public Letterbox Placed(CanvasPlacement placement) =>
+        new(OffsetX + (placement.Offset.X * Scale), OffsetY + (placement.Offset.Y * Scale), Scale * placement.Scale);
 }

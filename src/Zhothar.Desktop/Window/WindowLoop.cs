@@ -71,6 +71,7 @@ internal sealed class WindowLoop
             FollowFocus(frames);
             _window.Follow();
             var letterbox = GameWindow.CurrentLetterbox();
+            _runtime.Room = letterbox.Room;
             if (_focus.Presents)
             {
                 if (_input.Update(_runtime.Pointer, letterbox))

@@ -11,6 +11,9 @@ namespace Zhothar.Platform.Input;
 /// queued and delivered at a fixed point of the next frame: the user interface first, top-most
 /// element first; an element whose fade groups block clicks stops the click there (pressing its
 /// button if it has an interactable one); only a click no element caught reaches a world collider.
+/// In the room a wide window shows beside the view (<see cref="GameRuntime.Room"/>: x below 0 or past
+/// 1080) only the elements of canvases placed there or taking clicks there are hit, and the world never
+/// is: the room shows the wall.
 /// </summary>
 public sealed class PointerInput
 {
@@ -27,6 +30,10 @@ public sealed class PointerInput
     public Vector2 Position { get; set; } = new(-1f, -1f);
 
     public bool IsDown { get; set; }
+
+    /// <summary>Whether the game has something to click in the room beside the view (panels standing there): the host
+    /// then hands on the pointer and the clicks there too; otherwise only those on the view, as a tall window has it.</summary>
+    public bool ClicksBesideView { get; set; }
 
     /// <summary>The interactable button under the pointer after the last frame's delivery, if any.</summary>
     public Button? HoveredButton { get; private set; }
@@ -112,10 +119,12 @@ public sealed class PointerInput
     {
         caught = false;
         toggle = null;
+        var inRoom = IsInRoom(position);
         for (var i = _items.Count - 1; i >= 0; i--)
         {
             var item = _items[i];
-            if (!item.TakesClicks || !item.Element.RaycastTarget || !item.Element.Rect.Contains(position))
+            if (!item.TakesClicks || !item.Element.RaycastTarget || (inRoom && !item.HitBesideView)
+                || !item.Element.Rect.Contains(item.Placement.ToCanvas(position)))
             {
                 continue;
             }
@@ -166,8 +175,16 @@ public sealed class PointerInput
         }
     }
 
+    private bool IsInRoom(Vector2 position) =>
+        _runtime.Room.Beside > 0f && (position.X < 0f || position.X > ViewSize.Width);
+
     private void ClickWorld(Vector2 position)
     {
+        if (IsInRoom(position))
+        {
+            return;
+        }
+
         var camera = _runtime.FindComponent<Camera>();
         if (camera is null)
         {

@@ -86,6 +86,9 @@ public sealed class GameRuntime
 
     public UserInterface Ui { get; }
 
+    /// <summary>The room the window shows beside the view, set by the host before each step.</summary>
+    public ViewRoom Room { get; set; }
+
     public SpriteLibrary Sprites { get; }
 
     public AudioLibrary Clips { get; }

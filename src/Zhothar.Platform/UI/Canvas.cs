@@ -10,4 +10,14 @@ namespace Zhothar.Platform.UI;
 public sealed class Canvas : Component
 {
     public int SortOrder { get; set; }
+
+    /// <summary>Where its content is drawn and hit; the identity keeps it over the view.</summary>
+    public CanvasPlacement Placement { get; set; } = CanvasPlacement.Identity;
+
+    /// <summary>Whether its elements can be hit beside the view, where a wide window shows the rooms, without
+    /// being placed there: a screen that must swallow every click of the window. A placed canvas always can;
+    /// any other is hit only over the view.</summary>
+    public bool TakesClicksBesideView { get; set; }
+
+    internal bool HitBesideView => TakesClicksBesideView || !Placement.IsIdentity;
 }

@@ -5,7 +5,7 @@ namespace Zhothar.Platform.UI;
 
 /// <summary>
 /// Walks the canvases in draw order (sort order, then the order they were made; below each, the
-/// hierarchy depth first) and lists the visible elements with what their fade groups make of them.
+/// hierarchy depth first) and lists the visible elements with what their fade groups and their canvas's placement make of them.
 /// The host draws this list; the pointer hit-tests it from the end.
 /// </summary>
 public sealed class UserInterface
@@ -40,12 +40,12 @@ public sealed class UserInterface
         {
             if (canvas.Enabled)
             {
-                Visit(canvas.Owner, items, 1f, true, true);
+                Visit(canvas.Owner, items, canvas.Placement, canvas.HitBesideView, 1f, true, true);
             }
         }
     }
 
-    private static void Visit(SceneObject obj, List<UiDrawItem> items, float alpha, bool takesClicks, bool interactable)
+    private static void Visit(SceneObject obj, List<UiDrawItem> items, CanvasPlacement placement, bool besideView, float alpha, bool takesClicks, bool interactable)
     {
         if (!obj.ActiveSelf)
         {
@@ -67,14 +67,14 @@ public sealed class UserInterface
         {
             if (components[i] is UiElement element && element.Enabled && !element.IsDestroyed)
             {
-                items.Add(new UiDrawItem(element, alpha, takesClicks, interactable));
+                items.Add(new UiDrawItem(element, alpha, takesClicks, interactable, placement, besideView));
             }
         }
 
         var children = obj.Transform.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            Visit(children[i].Owner, items, alpha, takesClicks, interactable);
+            Visit(children[i].Owner, items, placement, besideView, alpha, takesClicks, interactable);
         }
     }
 }

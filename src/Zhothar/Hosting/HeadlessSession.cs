@@ -47,6 +47,14 @@ public sealed class HeadlessSession : IDisposable
 
     public CaptureLogSink Log { get; }
 
+    /// <summary>The room a window would show beside the view (none by default, as in a tall window); the panels
+    /// follow it at the next frame.</summary>
+    public ViewRoom Room
+    {
+        get => Runtime.Room;
+        set => Runtime.Room = value;
+    }
+
     /// <summary>Length of each frame stepped, in seconds.</summary>
     public float FrameTime { get; set; }
 

@@ -28,7 +28,7 @@ public static class PointerClicks
         ArgumentNullException.ThrowIfNull(obj);
         if (obj.GetComponent<UiElement>() is { } element)
         {
-            return element.Rect.Centre;
+            return PlacementOf(obj).ToView(element.Rect.Centre);
         }
 
         if (obj.GetComponent<Collider>() is not { } collider || runtime.FindComponent<Camera>() is not { } camera)
@@ -37,5 +37,19 @@ public static class PointerClicks
         }
 
         return camera.WorldToView(obj.Transform.TransformPoint(new Vector3(collider.Offset, 0f)));
+    }
+
+    /// <summary>Where the canvas the object is on is drawn (beside the crypt, in a wide window).</summary>
+    private static CanvasPlacement PlacementOf(SceneObject obj)
+    {
+        for (var t = obj.Transform; t is not null; t = t.Parent)
+        {
+            if (t.Owner.GetComponent<Canvas>() is { } canvas)
+            {
+                return canvas.Placement;
+            }
+        }
+
+        return CanvasPlacement.Identity;
     }
 }

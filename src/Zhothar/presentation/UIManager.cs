@@ -32,6 +32,9 @@ public sealed class UIManager : Singleton<UIManager>
     public MonsterPopup? monsterPopup;
     public UpgradesStore? upgradesStore;
     public Menu? menu;
+
+    /// <summary>Where the panels stand: beside the crypt in a wide window.</summary>
+    public PanelDock? panelDock;
     public Color normalColor = Color.White;
     public Color frenzyColor = Color.FromHex(0xFFB347);
     public Color shieldColor = Color.FromHex(0x7FD6FF);
@@ -91,6 +94,13 @@ public sealed class UIManager : Singleton<UIManager>
     public void SelectMonster(MonsterEntity entity, SceneObject monsterObj)
     {
         ArgumentNullException.ThrowIfNull(entity);
+        if (panelDock is { IsWide: true } && upgradesStore is { _isOpen: true })
+        {
+            // Beside the crypt the monsters' buttons stay in reach of an open store, which gives the popup
+            // its room (the two share it); closed first, it cannot open the machine's gate under the popup.
+            upgradesStore.Close();
+        }
+
         var gm = _gm ?? GameManager.Instance;
         if (gm is not null)
         {

@@ -28,6 +28,9 @@ internal static class AdBuilder
     /// for, so it stays clear of the boosts' countdown beside it.</summary>
     private static readonly Vector2 PlateSize = new(132f, 57f);
 
+    /// <summary>The unseen stage's side, in view units: wider than the widest window's rooms.</summary>
+    private const float StageSize = 100_000f;
+
     public static void Build(Scene scene, UIManager ui)
     {
         ArgumentNullException.ThrowIfNull(ui);
@@ -70,9 +73,12 @@ internal static class AdBuilder
         back.IsOpen = () => screen.IsPlaying;
         back.Close = screen.Back;
 
-        // The backdrop takes every click, so nothing under the video can be reached while it plays.
+        // The backdrop takes every click, so nothing under the video can be reached while it plays; in a wide
+        // window an unseen stage around it takes those beside the view, where the panels stand.
+        root.GetComponent<Canvas>()!.TakesClicksBesideView = true;
         var video = Child(root, "Video");
         video.AddComponent<FadeGroup>();
+        Image(video, "Stage", null, ViewSize.Width / 2f, ViewSize.Height / 2f, StageSize, StageSize).Color = Color.Black.WithAlpha(0f);
         Image(video, "Backdrop", sprites.Get(ChestSpriteNames.VideoBackdrop), ViewSize.Width / 2f, ViewSize.Height / 2f, ViewSize.Width, ViewSize.Height);
         var shadow = Image(video, AdAnimations.Shadow, null, AdAnimations.DancerX, AdAnimations.DancerFeetY + 8f, 320f, 46f);
         shadow.Color = Color.Black.WithAlpha(0.35f);

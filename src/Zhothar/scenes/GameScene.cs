@@ -13,6 +13,7 @@ using Zhothar.Platform.Rendering;
 using Zhothar.Platform.Scenes;
 using Zhothar.Platform.UI;
 using Zhothar.UI;
+using Zhothar.Utils;
 using static Zhothar.Scenes.SceneKit;
 
 namespace Zhothar.Scenes;
@@ -50,6 +51,7 @@ public static class GameScene
         AdBuilder.Build(scene, ui);
         TooltipBuilder.Build(scene, ui);
         SaveNoticeBuilder.Build(scene);
+        DockPanels(scene, ui);
         WatchPanelFrames(scene, ui, chests);
     }
 
@@ -78,6 +80,21 @@ public static class GameScene
             countdown.panels = watch;
         }
     }
+
+    /// <summary>The options and the statistics beside the crypt on the left, under the options button; the store
+    /// and the popup on the right, under the store button.</summary>
+    private static void DockPanels(Scene scene, UIManager ui)
+    {
+        var dock = scene.CreateObject("PanelDock").AddComponent<PanelDock>();
+        ui.panelDock = dock;
+        dock.Add(Docked(ui.menu!, MenuBuilder.Frame, DockSide.Left));
+        dock.Add(Docked(ui.menu!.statistics!, StatisticsBuilder.Frame, DockSide.Left));
+        dock.Add(Docked(ui.upgradesStore!, StoreBuilder.Frame, DockSide.Right));
+        dock.Add(Docked(ui.monsterPopup!, PopupBuilder.Frame, DockSide.Right));
+    }
+
+    private static DockedPanel Docked(Component panel, ViewRect frame, DockSide side) =>
+        new(panel.GetComponent<Canvas>()!, frame, side, panel.Owner.Transform.Find(PanelAnimations.Content + "/" + MenuBuilder.Dim)?.Owner);
 
     /// <summary>The candy first, shown by an upgrade whose own icon is missing, then the icons of the
     /// catalogue that are drawn.</summary>

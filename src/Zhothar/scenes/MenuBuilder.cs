@@ -18,6 +18,12 @@ internal static class MenuBuilder
     /// <summary>The panel's height, as painted; positions below are from its middle.</summary>
     private const float Height = InterfacePanels.MenuHeight;
 
+    /// <summary>The panel's frame on its canvas.</summary>
+    internal static readonly ViewRect Frame = new(540f - 410f, 900f - (Height / 2f), 820f, Height);
+
+    /// <summary>The image that darkens the crypt behind the panel, under the panel's content.</summary>
+    internal const string Dim = "Dim";
+
     /// <summary>The middle of the first plate, where the sound switch sits, and of the second, the notation's.</summary>
     private const float SoundRow = InterfacePanels.MenuPlatesTop + (InterfacePanels.MenuPlateHeight / 2f) - (Height / 2f);
     private const float NotationRow = SoundRow + InterfacePanels.MenuPlateHeight + InterfacePanels.MenuPlateGap;
@@ -28,11 +34,11 @@ internal static class MenuBuilder
     public static Menu Build(Scene scene)
     {
         var sprites = scene.Runtime.Sprites;
-        var panel = PanelShell.Build<Menu>(scene, "MenuCanvas", DrawOrder.Canvases.Menu, new Vector2(540f, 900f), out var menu, m => m.IsDisplayed, m => m.Close());
-        // The crypt dims behind the options, and a click beside the panel does nothing.
-        Image(panel, "Dim", null, 0f, 60f, 2400f, 3200f).Color = Palette.CryptNight.WithAlpha(0.6f);
+        var panel = PanelShell.Build<Menu>(scene, "MenuCanvas", DrawOrder.Canvases.Menu, Frame.Centre, out var menu, m => m.IsDisplayed, m => m.Close());
+        // The crypt dims behind the options, and a click beside the panel does nothing (in the tall layout only).
+        Image(panel, Dim, null, 0f, 60f, 2400f, 3200f).Color = Palette.CryptNight.WithAlpha(0.6f);
         // A title band on top, then the body: each setting on a plate painted for it, the buttons under them.
-        Image(panel, "Frame", sprites.Get(InterfaceSpriteNames.MenuPanel), 0f, 0f, 820f, Height);
+        Image(panel, "Frame", sprites.Get(InterfaceSpriteNames.MenuPanel), 0f, 0f, Frame.Width, Height);
         var title = Label(panel, "Title", 0f, 70f - (Height / 2f), 600f, 90f, 62f, Palette.CandyGold);
         title.Bold = true;
         title.OutlineWidth = 4f;

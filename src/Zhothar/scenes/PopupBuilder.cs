@@ -36,6 +36,9 @@ internal static class PopupBuilder
     private const float PriceX = 80f;
     private const float PriceWidth = 680f;
 
+    /// <summary>The panel's frame on its canvas.</summary>
+    internal static readonly ViewRect Frame = new(PanelX - 480f, PanelY - 550f, 960f, 1100f);
+
     /// <summary>Captions begin past the beads at the plates' left ends.</summary>
     private static readonly FigureRowLayout RowLayout = new(-170f, 400f, TextFloors.Panel, 200f, 440f, 42f);
 
@@ -43,7 +46,7 @@ internal static class PopupBuilder
     {
         var sprites = scene.Runtime.Sprites;
         var panel = PanelShell.Build<MonsterPopup>(scene, "PopupCanvas", DrawOrder.Canvases.Popup, new Vector2(PanelX, PanelY), out var popup, p => p.IsDisplayed, p => p.Close());
-        Image(panel, "Frame", sprites.Get(InterfaceSpriteNames.PopupPanel), 0f, 0f, 960f, 1100f);
+        Image(panel, "Frame", sprites.Get(InterfaceSpriteNames.PopupPanel), 0f, 0f, Frame.Width, Frame.Height);
 
         var name = Label(panel, "Name", 0f, -475f, 760f, 90f, 64f, Palette.CandyGold);
         name.Bold = true;

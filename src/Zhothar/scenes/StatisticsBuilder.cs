@@ -18,6 +18,9 @@ internal static class StatisticsBuilder
     private static readonly Vector2 Centre = new(540f, 990f);
     private static readonly Vector2 Size = new(960f, 1500f);
 
+    /// <summary>The panel's frame on its canvas.</summary>
+    internal static readonly ViewRect Frame = new(Centre.X - (Size.X / 2f), Centre.Y - (Size.Y / 2f), Size.X, Size.Y);
+
     /// <summary>Captions begin past the beads at the plates' left ends.</summary>
     private static readonly FigureRowLayout RowLayout = new(-150f, 440f, TextFloors.Panel, 185f, 420f, 42f);
 
@@ -26,7 +29,7 @@ internal static class StatisticsBuilder
         var sprites = scene.Runtime.Sprites;
         // Above the options (30), which it is opened from and which it leaves open under it.
         var panel = PanelShell.Build<StatisticsPanel>(scene, "StatisticsCanvas", DrawOrder.Canvases.Statistics, Centre, out var statistics, s => s.IsDisplayed, s => s.Close());
-        Image(panel, "Dim", null, 0f, 0f, 2400f, 3200f).Color = Palette.CryptNight.WithAlpha(0.5f);
+        Image(panel, MenuBuilder.Dim, null, 0f, 0f, 2400f, 3200f).Color = Palette.CryptNight.WithAlpha(0.5f);
         Image(panel, "Frame", sprites.Get(InterfaceSpriteNames.StatisticsPanel), 0f, 0f, Size.X, Size.Y);
         var title = Label(panel, "Title", 0f, Top(100f), 700f, 90f, 64f, Palette.CandyGold);
         title.Bold = true;

@@ -23,11 +23,14 @@ internal static class StoreBuilder
     private const float TextX = 62f;
     private const float TextWidth = 720f;
 
+    /// <summary>The panel's frame on its canvas.</summary>
+    internal static readonly ViewRect Frame = new(60f, 260f, 960f, 1500f);
+
     public static UpgradesStore Build(Scene scene, out ObjectPool entries)
     {
         var sprites = scene.Runtime.Sprites;
-        var panel = PanelShell.Build<UpgradesStore>(scene, "StoreCanvas", DrawOrder.Canvases.Store, new Vector2(540f, 1010f), out var store, s => s._isOpen, s => s.Close());
-        Image(panel, "Frame", sprites.Get(InterfaceSpriteNames.StorePanel), 0f, 0f, 960f, 1500f);
+        var panel = PanelShell.Build<UpgradesStore>(scene, "StoreCanvas", DrawOrder.Canvases.Store, Frame.Centre, out var store, s => s._isOpen, s => s.Close());
+        Image(panel, "Frame", sprites.Get(InterfaceSpriteNames.StorePanel), 0f, 0f, Frame.Width, Frame.Height);
         var title = Label(panel, "Title", 0f, -660f, 700f, 90f, 64f, Palette.CandyGold);
         title.Bold = true;
         title.OutlineWidth = 4f;

@@ -44,4 +44,28 @@ public sealed class LostTapsTests
 
         Assert.Equal(answered, got);
     }
+
+    /// <summary>While the game has panels beside the view, a lost tap on the room there is answered, in view units past
+    /// its edge; one on the bar above a tall window's view is not, nor one beside the view while nothing stands there.</summary>
+    [Theory]
+    [InlineData(1600f, 900f, 100f, 450f, true, true)]
+    [InlineData(1600f, 900f, 1500f, 450f, true, true)]
+    [InlineData(1600f, 900f, 1500f, 450f, false, false)]
+    [InlineData(1000f, 3000f, 500f, 100f, true, false)]
+    public void A_lost_tap_beside_the_view_is_answered_where_panels_stand(float width, float height, float x, float y, bool besideView, bool answered)
+    {
+        var taps = new LostTaps();
+        var box = Letterbox.Fit(width, height);
+        taps.OnButton(pressed: true, ours: true, new Vector2(x, y));
+        taps.OnButton(pressed: false, ours: true, new Vector2(x, y));
+
+        var first = taps.EndFrame(raylibShowedButton: false, box, besideView);
+        var second = taps.EndFrame(raylibShowedButton: false, box, besideView);
+
+        Assert.Equal((0, answered ? 1 : 0), (first, second));
+        if (answered)
+        {
+            Assert.Equal(box.ScreenToView(new Vector2(x, y)), taps.Click(0));
+        }
+    }
 }

@@ -65,4 +65,23 @@ public sealed class LetterboxTests
 
         Assert.False(Letterbox.ContainsView(box.ScreenToView(new Vector2(screenX, screenY))));
     }
+
+    /// <summary>The room beside the view, where panels stand in a wide window, is as wide as the bars and as tall as
+    /// the view; the bars above and below a tall window's view are no part of it.</summary>
+    [Theory]
+    [InlineData(1600f, 900f, 10f, 450f, true)]
+    [InlineData(1600f, 900f, 1590f, 450f, true)]
+    [InlineData(1600f, 900f, 800f, 450f, true)]
+    [InlineData(1600f, 900f, 1601f, 450f, false)]
+    [InlineData(1000f, 3000f, 500f, 10f, false)]
+    [InlineData(1000f, 3000f, 500f, 1500f, true)]
+    [InlineData(0f, 0f, 0f, 0f, false)]
+    public void The_stage_is_the_view_and_the_room_beside_it(float width, float height, float screenX, float screenY, bool onStage)
+    {
+        var box = Letterbox.Fit(width, height);
+
+        Assert.Equal(onStage, box.ContainsStage(box.ScreenToView(new Vector2(screenX, screenY))));
+        Assert.Equal(box.Scale > 0f ? box.OffsetX / box.Scale : 0f, box.Room.Beside, 3);
+        Assert.Equal(box.Scale, box.Room.PixelsPerUnit);
+    }
 }

@@ -3,6 +3,7 @@ using Zhothar.Entities;
 using Zhothar.Hosting;
 using Zhothar.Managers;
 using Zhothar.Platform.Rendering;
+using Zhothar.Platform.Runtime;
 using Zhothar.Tests.Fixtures;
 using Zhothar.UI;
 using Zhothar.Utils;
@@ -33,6 +34,7 @@ public sealed class SteadyStateAllocationTests
         ["the store open, its prices recoloured"] = new(new(), StoreOpen, 5_000),
         ["the popup buying Max, its offer rewritten"] = new(new(), PopupBuyingMax, 5_000),
         ["the video playing under its skip question"] = new(new(), VideoQuestion, 150),
+        ["the store and the options beside the crypt, the window resized to and from tall"] = new(new(), DockedWhileResized, 5_000),
         ["the wandering chest coming and going, a frenzy running"] = new(new(), ChestsAndFrenzy, 12_000),
         ["between autosaves, the save notice up"] = new(
             new() { UnusableDataFolder = "/nowhere/zhothar/", DataFolderProblem = "it cannot be created: Permission denied", AutosaveSeconds = 60f },
@@ -144,6 +146,33 @@ public sealed class SteadyStateAllocationTests
         return new(
             i => game.candyCurrent = i % 2 == 0 ? 1e12 : 0,
             () => { });
+    }
+
+    private static Run DockedWhileResized(HeadlessSession session)
+    {
+        var store = session.Manager<UpgradesStore>();
+        var dock = session.Manager<PanelDock>();
+        var ui = session.Manager<UIManager>();
+        ui.OpenUpgradesStore();
+        ui.OpenMenu();
+        session.Runtime.Room = new ViewRoom(1167f, 0.36f);
+        session.Step(600);
+        var close = session.FindObject("StoreCanvas").Transform.Find("Panel/CloseButton")!.Owner;
+        var hovered = Hosting.PointerClicks.ViewPoint(session.Runtime, close)!.Value;
+        var wideFrames = 0;
+        return new(
+            i =>
+            {
+                // A player dragging the window's edge: the room changes every few frames, and now and then the window is tall.
+                session.Runtime.Room = (i / 250) % 2 == 1 ? new ViewRoom(160f, 0.5f) : new ViewRoom(1100f + (i % 7 * 40f), 0.36f);
+                session.Runtime.Pointer.Position = hovered;
+                wideFrames += dock.IsWide ? 1 : 0;
+            },
+            () =>
+            {
+                Assert.True(store._isOpen);
+                Assert.InRange(wideFrames, 2_000, 3_000);
+            });
     }
 
     private static Run ChestsAndFrenzy(HeadlessSession session)
