@@ -7,7 +7,8 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
-scenarios=(crypt store late-store popup late-popup statistics menu boosts chest waiting new-game save-trouble)
+scenarios=(crypt store late-store popup late-popup statistics menu boosts chest good-chest bad-chest blab-chest video skip-question
+  waiting new-game save-trouble empty-store popup-max cooldown)
 sizes=(1229x691 540x960)
 notations=(full short scientific)
 # TEXT_CHECK_DIR keeps the reports (and each run's log) in that folder instead of a temporary one.

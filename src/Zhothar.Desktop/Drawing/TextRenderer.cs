@@ -48,11 +48,19 @@ internal sealed class TextRenderer
     /// <summary>Where the glyphs drawn are taken down, in a frame being measured; null otherwise.</summary>
     public TextMeasure? Measure { get; set; }
 
+    /// <summary>The narrowest a label's glyphs are drawn, against their font's own width, before a label at
+    /// its floor breaks onto another line.</summary>
+    private const float MostCondensed = 0.8f;
+
+    /// <summary>How much narrower than its font the label being drawn has its glyphs and their advances.</summary>
+    private float _condensed = 1f;
+
     /// <summary>How much larger than its units the canvas being drawn shows: outlines are chosen for the size the glyphs show at.</summary>
     public float ShownScale { get; set; } = 1f;
 
     public void Draw(TextLabel label, ViewRect rect, float alpha, ButtonLook look)
     {
+        _condensed = 1f;
         var scale = MathF.Abs(label.Transform.LossyScale.Y) * look.Scale;
         var fontSize = label.FontSize * scale;
         var fill = ColorBytes.Premultiplied(look.ApplyToText(label.Color), alpha);
@@ -76,7 +84,14 @@ internal sealed class TextRenderer
             // never under its floor: there it breaks at its spaces and takes the lines it needs.
             var shrunk = fontSize * width / lineWidth;
             var floor = label.MinFontSize * scale;
-            if (shrunk < floor)
+            if (shrunk < floor && floor * layout.Width * MostCondensed <= width)
+            {
+                // A little too long even at its floor: its glyphs are drawn narrower, their height kept,
+                // so a long amount stays on its one line.
+                _condensed = width / (floor * layout.Width);
+                shrunk = floor;
+            }
+            else if (shrunk < floor)
             {
                 var wrapped = LayoutFor(_floorLayouts, label, width / floor);
                 if (wrapped.LineCount > 1)
@@ -212,11 +227,11 @@ internal sealed class TextRenderer
 
             var left = LineLeft(layout, glyph.Line, alignment, x, width, fontSize);
             var scale = fontSize / face.Font.BaseSize;
-            var destination = new Rectangle(left + (glyph.X * fontSize) + (offset.X * scale), top + (glyph.Line * lineHeight) + (offset.Y * scale), source.Width * scale, source.Height * scale);
+            var destination = new Rectangle(left + (((glyph.X * fontSize) + (offset.X * scale)) * _condensed), top + (glyph.Line * lineHeight) + (offset.Y * scale), source.Width * scale * _condensed, source.Height * scale);
             _quads.Add(atlas.Texture, texels, destination, color, BlendMode.AlphaPremultiply);
             if (face.FakeBold)
             {
-                destination.X += FontFace.FakeBoldOffsetEm * fontSize;
+                destination.X += FontFace.FakeBoldOffsetEm * fontSize * _condensed;
                 _quads.Add(atlas.Texture, texels, destination, color, BlendMode.AlphaPremultiply);
             }
         }
@@ -225,9 +240,9 @@ internal sealed class TextRenderer
     }
 
     /// <summary>Where a line of the label starts, by its alignment in a box <paramref name="width"/> wide from <paramref name="x"/>.</summary>
-    private static float LineLeft(LabelLayout layout, int line, TextAlignment alignment, float x, float width, float fontSize)
+    private float LineLeft(LabelLayout layout, int line, TextAlignment alignment, float x, float width, float fontSize)
     {
-        var lineWidth = layout.LineWidth(line) * fontSize;
+        var lineWidth = layout.LineWidth(line) * fontSize * _condensed;
         return alignment switch
         {
             TextAlignment.Left => x,
@@ -244,8 +259,9 @@ internal sealed class TextRenderer
             var left = LineLeft(layout, glyph.Line, alignment, x, width, fontSize);
             var face = _fonts.Face(glyph.Bold);
             var texture = face.Font.Texture;
-            var position = new Vector2(left + (glyph.X * fontSize), top + (glyph.Line * lineHeight));
+            var position = new Vector2(left + (glyph.X * fontSize * _condensed), top + (glyph.Line * lineHeight));
             face.GlyphQuad(glyph.Codepoint, position, fontSize, out var source, out var destination);
+            Condense(ref destination, position.X);
             _quads.Add(texture, source, destination, color, BlendMode.AlphaPremultiply);
             if (measured >= 0)
             {
@@ -255,10 +271,18 @@ internal sealed class TextRenderer
 
             if (face.FakeBold)
             {
-                position.X += FontFace.FakeBoldOffsetEm * fontSize;
+                position.X += FontFace.FakeBoldOffsetEm * fontSize * _condensed;
                 face.GlyphQuad(glyph.Codepoint, position, fontSize, out source, out destination);
+                Condense(ref destination, position.X);
                 _quads.Add(texture, source, destination, color, BlendMode.AlphaPremultiply);
             }
         }
+    }
+
+    /// <summary>A glyph's quad made narrower about its pen position, for a condensed label.</summary>
+    private void Condense(ref Rectangle destination, float penX)
+    {
+        destination.X = penX + ((destination.X - penX) * _condensed);
+        destination.Width *= _condensed;
     }
 }

@@ -32,8 +32,8 @@ public sealed class TextLabel : UiElement
     public bool ShrinkToFit { get; set; }
 
     /// <summary>The smallest size <see cref="ShrinkToFit"/> may draw the text at, in view units; 0 for no
-    /// floor. A text still too wide at it breaks onto more lines at its spaces instead, so the box
-    /// should leave room for them.</summary>
+    /// floor. A text a little too wide at it (up to a quarter) is drawn with narrower glyphs, as high;
+    /// one wider still breaks onto more lines at its spaces instead, so the box should leave room for them.</summary>
     public float MinFontSize { get; set; }
 
     /// <summary>A dark rim around the glyphs, in view units; 0 for none.</summary>

@@ -13,7 +13,7 @@ namespace Zhothar.Hosting;
 /// </summary>
 public static class ShowcaseScenario
 {
-    public static readonly string[] Names = ["crypt", "popup", "menu", "store", "chest", "video", "boosts", "good-chest", "bad-chest", "blab-chest", "statistics", "new-game", "waiting", "late-store", "late-popup", "save-trouble", "empty-store", "skip-question", "popup-max"];
+    public static readonly string[] Names = ["crypt", "popup", "menu", "store", "chest", "video", "boosts", "good-chest", "bad-chest", "blab-chest", "statistics", "new-game", "waiting", "late-store", "late-popup", "save-trouble", "empty-store", "skip-question", "popup-max", "cooldown"];
 
     /// <summary>Levels that show every monster at a different look.</summary>
     private static readonly int[] Levels = [400, 250, 120, 60, 30, 15, 5, 1, 200, 200, 66];
@@ -120,6 +120,15 @@ public static class ShowcaseScenario
                 game.shield = true;
                 game.recalculateCandyPerSecond = true;
                 game.recalculateCandyPerClick = true;
+                return true;
+            case "cooldown":
+                // Every boost counting down beside the video's wait: the top bar at its fullest.
+                game.frenzy = true;
+                game.clickFrenzy = true;
+                game.shield = true;
+                game.recalculateCandyPerSecond = true;
+                game.recalculateCandyPerClick = true;
+                runtime.FindComponent<AdManager>()?.SetWaitedDuration(754f);
                 return true;
             case "statistics":
                 // A history that fits the crypt shown: far more made than held, some of it by hand.

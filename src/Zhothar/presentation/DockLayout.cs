@@ -12,7 +12,7 @@ namespace Zhothar.Utils;
 public static class DockLayout
 {
     /// <summary>Wall left showing between a docked panel and the edges of its room, in view units.</summary>
-    public const float Margin = 36f;
+    public const float Margin = 24f;
 
     /// <summary>The widest panel's frame (the store, the popup and the statistics), in view units.</summary>
     public const float WidestPanel = 960f;
@@ -23,8 +23,8 @@ public static class DockLayout
     /// <summary>
     /// Wide once the widest panel fits beside the crypt at 95 % of its own size or more, with its margins:
     /// nothing in a docked panel then reads noticeably smaller than over the crypt, and a 16:10 screen
-    /// (fullscreen, 1.6 times as wide as tall) already has the panels beside it, at 96 %. That asks a window
-    /// of about 1.59 times its height in width; one a little wider than 9:16 (700 by 960) has rooms of
+    /// (fullscreen, 1.6 times as wide as tall) already has the panels beside it, at 99 %. That asks a window
+    /// of about 1.56 times its height in width; one a little wider than 9:16 (700 by 960) has rooms of
     /// 160 units, far too narrow, and keeps the panels over the crypt.
     /// </summary>
     public static bool IsWide(ViewRoom room) => room.Beside >= (WidestPanel * LeastScale) + (2f * Margin);

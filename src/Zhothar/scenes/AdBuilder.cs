@@ -24,9 +24,12 @@ internal static class AdBuilder
 
     private static readonly Vector2 ButtonCentre = new(988f, 308f);
 
-    /// <summary>The wait's plate: room for "60:00" with a margin, no wider than the button it stands in
-    /// for, so it stays clear of the boosts' countdown beside it.</summary>
-    private static readonly Vector2 PlateSize = new(132f, 57f);
+    /// <summary>The wait's plate: room for "60:00" at the crypt's readable size with a margin, inside the
+    /// view's right edge and clear of the boosts' countdown beside it.</summary>
+    private static readonly Vector2 PlateSize = new(176f, 76f);
+
+    /// <summary>The wait is all digits, a little lower than capitals: a step over the crypt's floor keeps them 11 pixels high.</summary>
+    private const float CooldownFontSize = TextFloors.Crypt + 3f;
 
     /// <summary>The unseen stage's side, in view units: wider than the widest window's rooms.</summary>
     private const float StageSize = 100_000f;
@@ -53,7 +56,7 @@ internal static class AdBuilder
         var plate = Image(bar, "AdCountdownPlate", Sprite(scene, InterfaceSpriteNames.CooldownPlate), ButtonCentre.X, ButtonCentre.Y, PlateSize.X, PlateSize.Y);
         plate.RaycastTarget = false;
         plate.Enabled = false;
-        var countdown = Label(bar, "AdCountdown", ButtonCentre.X, ButtonCentre.Y, 150f, 50f, 34f, Palette.Lilac);
+        var countdown = Label(bar, "AdCountdown", ButtonCentre.X, ButtonCentre.Y, 140f, 60f, CooldownFontSize, Palette.Lilac);
         countdown.Bold = true;
         countdown.OutlineWidth = 3f;
         countdown.ShrinkToFit = true;
@@ -91,7 +94,7 @@ internal static class AdBuilder
         var countdown = Label(video, "VideoCountdown", 960f, 100f, 160f, 90f, 64f, Palette.CandyGold);
         countdown.Bold = true;
         countdown.OutlineWidth = 5f;
-        var testMark = Label(video, "TestMark", 150f, 100f, 240f, 70f, 40f, Palette.Caption);
+        var testMark = Label(video, "TestMark", 150f, 100f, 240f, 70f, TextFloors.Crypt, Palette.Caption);
         testMark.Bold = true;
         testMark.OutlineWidth = 3f;
         testMark.Text = "TEST";
@@ -99,7 +102,7 @@ internal static class AdBuilder
         var skip = Image(video, "SkipButton", sprites.Get(ChestSpriteNames.VideoSkip), 860f, 1790f, 300f, 110f);
         var skipButton = skip.Owner.AddComponent<Button>();
         skipButton.OnClick.Add(screen.Skip);
-        var caption = Label(skip.Owner, "SkipCaption", 0f, 0f, 280f, 90f, 44f, Color.White);
+        var caption = Label(skip.Owner, "SkipCaption", 0f, 0f, 280f, 90f, TextFloors.Crypt, Color.White);
         caption.Bold = true;
         caption.OutlineWidth = 3f;
         caption.ShrinkToFit = true;
@@ -141,7 +144,7 @@ internal static class AdBuilder
     {
         var image = Image(question, name, sprites.Get(InterfaceSpriteNames.MenuButton), x, 1600f, 400f, 120f);
         image.Owner.AddComponent<Button>().OnClick.Add(onClick);
-        var caption = Label(image.Owner, "QuestionCaption", 0f, -3f, 350f, 80f, 46f, Palette.CandyGold);
+        var caption = Label(image.Owner, "QuestionCaption", 0f, -3f, 350f, 80f, TextFloors.Crypt, Palette.CandyGold);
         caption.Bold = true;
         caption.ShrinkToFit = true;
         caption.OutlineWidth = 3f;

@@ -41,18 +41,18 @@ internal static class HudBuilder
         var bar = Child(canvas, "TopBar");
         bar.AddComponent<FadeGroup>();
         Image(bar, "CounterPanel", sprites.Get(SpriteNames.HudPanel), 540f, 150f, 1000f, 230f).RaycastTarget = false;
-        Image(bar, "CandyIcon", sprites.Get(SpriteNames.CandyIcon), 210f, 118f, 60f, 60f).RaycastTarget = false;
+        Image(bar, "CandyIcon", sprites.Get(SpriteNames.CandyIcon), 200f, 108f, 60f, 60f).RaycastTarget = false;
 
         // Late amounts in full take two lines at the floor rather than shrinking past it.
-        var counter = Label(bar, "CandyCounter", 560f, 118f, 700f, 100f, 72f, Palette.CandyGold);
+        var counter = Label(bar, "CandyCounter", 570f, 108f, 670f, 100f, 72f, Palette.CandyGold);
         counter.Bold = true;
         counter.ShrinkToFit = true;
         counter.MinFontSize = TextFloors.Crypt;
         counter.OutlineWidth = 5f;
 
         // Production is first recomputed at the first purchase; until then the label shows none.
-        // Low in the bar, under the two buttons, where it has the bar's whole width for a late amount.
-        var perSecond = Label(bar, "CandiesPerSecond", 540f, 226f, 880f, 56f, 48f, Palette.Lilac);
+        // Low in the bar, between the two buttons.
+        var perSecond = Label(bar, "CandiesPerSecond", 540f, 200f, 760f, 56f, 48f, Palette.Lilac);
         perSecond.OutlineWidth = 3f;
         perSecond.ShrinkToFit = true;
         perSecond.MinFontSize = TextFloors.Crypt;

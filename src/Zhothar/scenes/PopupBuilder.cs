@@ -98,7 +98,7 @@ internal static class PopupBuilder
             var amount = (BuyAmount)i;
             chip.Owner.AddComponent<Button>().OnClick.Add(() => selector.Choose(amount));
             chip.Owner.AddComponent<ButtonClickSound>();
-            var text = Label(chip.Owner, "AmountCaption", 0f, -2f, ChipWidth - 16f, 60f, 38f, Palette.Caption);
+            var text = Label(chip.Owner, "AmountCaption", 0f, -2f, ChipWidth - 16f, 60f, TextFloors.Panel, Palette.Caption);
             text.Bold = true;
             text.OutlineWidth = 3f;
             text.Text = names[i];

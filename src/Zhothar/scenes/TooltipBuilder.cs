@@ -13,7 +13,7 @@ namespace Zhothar.Scenes;
 internal static class TooltipBuilder
 {
     /// <summary>Above the readable floor of the crypt's canvases at the wide window's scale.</summary>
-    public const float FontSize = 44f;
+    public const float FontSize = TextFloors.Crypt;
 
     public static TopButtonTooltip Build(Scene scene, UIManager ui)
     {
