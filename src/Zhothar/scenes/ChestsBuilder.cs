@@ -142,7 +142,7 @@ internal static class ChestsBuilder
         banner.txtTitle.Bold = true;
         banner.txtTitle.OutlineWidth = 5f;
         banner.txtTitle.ShrinkToFit = true;
-        banner.txtDescription = Label(panel, "Description", 0f, 42f, 760f, 120f, TextFloors.Crypt, Palette.Lilac);
+        banner.txtDescription = Label(panel, "Description", 0f, 42f, 700f, 120f, TextFloors.Crypt, Palette.Lilac);
         banner.txtDescription.WordWrap = true;
         banner.txtDescription.OutlineWidth = 3f;
         banner.goodColor = Palette.SicklyGreen;
