@@ -112,6 +112,11 @@ public sealed class PicturePreparerTests
     /// <summary>Far longer than any picture here takes: reached only by a wait that never ends.</summary>
     private static readonly TimeSpan HangGuard = TimeSpan.FromSeconds(30);
 
+    /// <summary>A call that may block, on a thread of its own: on the shared pool, a machine busy with other
+    /// tests could keep it from starting until the hang guard ran out.</summary>
+    private static Task<T> OnItsOwnThread<T>(Func<T> call) =>
+        Task.Factory.StartNew(call, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
     [UnixProcessFact]
     public async Task A_named_pipe_at_a_pictures_name_in_the_cache_is_painted_instead_and_never_opened()
     {
@@ -128,7 +133,7 @@ public sealed class PicturePreparerTests
         using var prepainter = new SpritePrepainter([sprite], 1, cache);
         using var preparer = new PicturePreparer(prepainter);
         preparer.Ask(sprite);
-        var picture = await Task.Run(() => preparer.Take(sprite)).WaitAsync(HangGuard);
+        var picture = await OnItsOwnThread(() => preparer.Take(sprite)).WaitAsync(HangGuard);
 
         Assert.Equal(new byte[] { 10, 20, 30, 255 }, picture.Premultiplied);
     }
@@ -168,7 +173,7 @@ public sealed class PicturePreparerTests
             preparer.Ask(stuck);
             Assert.True(entered.Wait(HangGuard));
 
-            var picture = await Task.Run(() => preparer.Take(stuck)).WaitAsync(HangGuard);
+            var picture = await OnItsOwnThread(() => preparer.Take(stuck)).WaitAsync(HangGuard);
             Assert.Equal(new byte[] { 2, 2, 2, 255 }, picture.Premultiplied);
             Assert.Contains(log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("'stuck'", StringComparison.Ordinal));
 
@@ -203,7 +208,7 @@ public sealed class PicturePreparerTests
             preparer.Ask(held);
             Assert.True(entered.Wait(HangGuard));
 
-            await Task.Run(preparer.Dispose).WaitAsync(HangGuard);
+            await OnItsOwnThread(() => { preparer.Dispose(); return true; }).WaitAsync(HangGuard);
         }
         finally
         {
