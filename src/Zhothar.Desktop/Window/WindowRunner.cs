@@ -50,16 +50,16 @@ internal static class WindowRunner
                 + ") is beyond any screen; the window opens at a size and place that fit, kept there at exit.");
         }
 
-        settings = settings with { NumberNotation = NotationSetting.From(desktopSettings, out var badNotation) };
+        settings = settings with { NumberNotation = KeptChoices.Notation.From(desktopSettings, out var badNotation) };
         if (badNotation)
         {
             hostLog.Warning("The notation in " + settingsPath + " is none of " + string.Join(", ", Zhothar.UI.NumberNotationChoice.SettingNames) + "; amounts are written in full.");
         }
 
-        settings = settings with { SoundEffects = SoundSetting.From(desktopSettings, out var badSound) };
+        settings = settings with { SoundEffects = KeptChoices.Sound.From(desktopSettings, out var badSound) };
         if (badSound)
         {
-            hostLog.Warning("The sound switch in " + settingsPath + " (" + SoundSetting.Key + ") is neither on nor off; the sound effects are on.");
+            hostLog.Warning("The sound switch in " + settingsPath + " (" + KeptChoices.Sound.Key + ") is neither on nor off; the sound effects are on.");
         }
 
         // Nothing is started for a display that cannot take a window.
@@ -127,14 +127,14 @@ internal static class WindowRunner
                 window.Placement.WriteTo(desktopSettings);
             }
 
-            if (notationChanged || desktopSettings.Get(NotationSetting.Key) is not null)
+            if (notationChanged || desktopSettings.Get(KeptChoices.Notation.Key) is not null)
             {
-                NotationSetting.WriteTo(desktopSettings, notation);
+                KeptChoices.Notation.WriteTo(desktopSettings, notation);
             }
 
-            if (soundChanged || desktopSettings.Get(SoundSetting.Key) is not null)
+            if (soundChanged || desktopSettings.Get(KeptChoices.Sound.Key) is not null)
             {
-                SoundSetting.WriteTo(desktopSettings, soundEffects);
+                KeptChoices.Sound.WriteTo(desktopSettings, soundEffects);
             }
 
             if (!desktopSettings.Write(settingsPath, out var writeProblem))

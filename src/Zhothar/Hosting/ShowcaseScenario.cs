@@ -89,6 +89,16 @@ public static class ShowcaseScenario
         game.recalculateCandyPerClick = true;
     }
 
+    /// <summary>The three boosts running at once.</summary>
+    private static void EveryBoost(GameManager game)
+    {
+        game.frenzy = true;
+        game.clickFrenzy = true;
+        game.shield = true;
+        game.recalculateCandyPerSecond = true;
+        game.recalculateCandyPerClick = true;
+    }
+
     /// <summary>The first step; answers whether the scenario is already complete.</summary>
     private static bool Begin(GameRuntime runtime, GameManager game, string name)
     {
@@ -115,19 +125,11 @@ public static class ShowcaseScenario
                 runtime.FindComponent<UI.RewardedAdButton>()?.GetComponent<Platform.UI.Button>()?.Press();
                 return true;
             case "boosts":
-                game.frenzy = true;
-                game.clickFrenzy = true;
-                game.shield = true;
-                game.recalculateCandyPerSecond = true;
-                game.recalculateCandyPerClick = true;
+                EveryBoost(game);
                 return true;
             case "cooldown":
                 // Every boost counting down beside the video's wait: the top bar at its fullest.
-                game.frenzy = true;
-                game.clickFrenzy = true;
-                game.shield = true;
-                game.recalculateCandyPerSecond = true;
-                game.recalculateCandyPerClick = true;
+                EveryBoost(game);
                 runtime.FindComponent<AdManager>()?.SetWaitedDuration(754f);
                 return true;
             case "statistics":

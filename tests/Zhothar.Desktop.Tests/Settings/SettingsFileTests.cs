@@ -168,11 +168,11 @@ public sealed class SettingsFileTests
     public void The_notation_reads_back_and_an_unknown_word_is_full(string text, Zhothar.UI.NumberNotation expected, bool damaged)
     {
         var settings = SettingsFile.Parse(text, out _);
-        Assert.Equal(expected, NotationSetting.From(settings, out var isDamaged));
+        Assert.Equal(expected, KeptChoices.Notation.From(settings, out var isDamaged));
         Assert.Equal(damaged, isDamaged);
 
-        NotationSetting.WriteTo(settings, Zhothar.UI.NumberNotation.Scientific);
-        Assert.Equal("scientific", settings.Get(NotationSetting.Key));
+        KeptChoices.Notation.WriteTo(settings, Zhothar.UI.NumberNotation.Scientific);
+        Assert.Equal("scientific", settings.Get(KeptChoices.Notation.Key));
     }
 
     [Theory]
@@ -186,14 +186,14 @@ public sealed class SettingsFileTests
     {
         var settings = SettingsFile.Parse(text, out var badLine);
         Assert.Equal(0, badLine);
-        Assert.Equal(expected, SoundSetting.From(settings, out var isDamaged));
+        Assert.Equal(expected, KeptChoices.Sound.From(settings, out var isDamaged));
         Assert.Equal(damaged, isDamaged);
 
         foreach (var on in new[] { false, true })
         {
-            SoundSetting.WriteTo(settings, on);
-            Assert.Equal(on ? "on" : "off", settings.Get(SoundSetting.Key));
-            Assert.Equal(on, SoundSetting.From(SettingsFile.Parse("sound.effects = " + settings.Get(SoundSetting.Key), out _), out var again));
+            KeptChoices.Sound.WriteTo(settings, on);
+            Assert.Equal(on ? "on" : "off", settings.Get(KeptChoices.Sound.Key));
+            Assert.Equal(on, KeptChoices.Sound.From(SettingsFile.Parse("sound.effects = " + settings.Get(KeptChoices.Sound.Key), out _), out var again));
             Assert.False(again);
         }
     }
