@@ -1,6 +1,7 @@
-"""Fails unless a macOS disk image is one macOS can mount and holds the game as its archive does: the
-first block a driver descriptor map of 2048-byte blocks, an Apple partition map whose Apple_HFS
-partition begins with an HFS+ volume header ('H+' at byte 1024) named "Zhothar VERSION", and in that
+"""Fails unless a macOS disk image is laid out as macOS finds a volume in one and holds the game as its
+archive does: the first block a driver descriptor map of 2048-byte blocks, an Apple partition map whose
+Apple_HFS partition begins with an HFS+ volume header ('H+' at byte 1024, version 4, cleanly
+unmounted, no journal) named "Zhothar VERSION", and in that
 volume's catalog exactly Zhothar.app and a link Applications -> /Applications; every file of the app
 with the archive's bytes and mode (the executable 0755), every folder 0755, every date the archive's.
 The ISO 9660 tree beside it, as xorriso lists it (-indev IMAGE -find), must hold the same.
@@ -15,6 +16,7 @@ import tarfile
 
 HFS_EPOCH = 2082844800  # seconds from 1904, where HFS+ counts from, to 1970
 S_IFLNK = 0o120000
+UNMOUNTED, JOURNALED = 1 << 8, 1 << 13  # the volume header's attributes
 FOLDER, FILE, FOLDER_THREAD = 1, 2, 3
 
 
@@ -26,7 +28,7 @@ class Volume:
         header = image[start + 1024:start + 1536]
         if header[:2] != b"H+":
             raise SystemExit(f"no HFS+ volume header ('H+') at byte 1024 of the partition at {start}")
-        self.version = struct.unpack_from(">H", header, 2)[0]
+        self.version, self.attributes = struct.unpack_from(">HI", header, 2)
         self.create_date, self.modify_date = struct.unpack_from(">II", header, 16)
         self.block_size = struct.unpack_from(">I", header, 40)[0]
         self.catalog = self.fork(header[272:352])
@@ -145,6 +147,11 @@ def main(image_path, archive_path, version):
         problems.append("no ISO 9660 volume descriptor at 32 KiB")
 
     volume = Volume(image, hfs_start)
+    if volume.version != 4:
+        problems.append(f"the HFS+ volume header says version {volume.version}, not 4")
+    # A volume not marked cleanly unmounted, or journaled, is one macOS would first check or replay.
+    if volume.attributes & (UNMOUNTED | JOURNALED) != UNMOUNTED:
+        problems.append(f"the HFS+ volume's attributes {volume.attributes:#x} do not say cleanly unmounted, unjournaled")
     name, hfs = catalog_tree(volume)
     wanted_name = f"Zhothar {version}"
     if name != wanted_name:

@@ -9,8 +9,8 @@
 # 32 KiB, which is what macOS mounts (read-only) when the .dmg is opened; Linux sees the ISO tree.
 # Modes are 0755 for folders and programs, 0644 for the rest (Rock Ridge and the HFS+ catalog both
 # keep them, so the game stays executable once dragged out), owners root, every date
-# SOURCE_DATE_EPOCH and the HFS+ serial number taken from the version and the processor, so the
-# same bundle makes the same image.
+# SOURCE_DATE_EPOCH and the HFS+ serial number taken from the files, so the same bundle makes the
+# same image wherever it lies.
 set -euo pipefail
 
 [ $# -eq 3 ] || { sed -n '2,4p' "$0" >&2; exit 2; }
@@ -27,8 +27,9 @@ ln -s /Applications "$stage/Applications"
 find "$stage/Zhothar.app" -type d -exec chmod 0755 {} +
 find "$stage/Zhothar.app" -type f -perm /0111 -exec chmod 0755 {} +
 find "$stage/Zhothar.app" -type f ! -perm /0111 -exec chmod 0644 {} +
-# Sixteen hex digits, one image's own but the same each time it is made.
-serial=$(printf 'Zhothar %s %s' "$version" "$(basename "$dmg")" | sha256sum | cut -c1-16)
+# Sixteen hex digits (macOS tells volumes apart by them), taken from what the volume holds, so each
+# bundle's image has its own and the same each time it is made.
+serial=$(cd "$stage" && find Zhothar.app -type f -print0 | LC_ALL=C sort -z | xargs -0 sha256sum | sha256sum | cut -c1-16)
 
 # The APM's blocks are 2048 bytes, as on a CD: macOS reads the block size from the map's first block,
 # and a 2048-byte map is read on a disk of 512-byte blocks too (the other way round it is not).
