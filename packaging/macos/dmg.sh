@@ -25,11 +25,14 @@ chmod 0755 "$stage"
 cp -a "$app" "$stage/Zhothar.app"
 ln -s /Applications "$stage/Applications"
 find "$stage/Zhothar.app" -type d -exec chmod 0755 {} +
-find "$stage/Zhothar.app" -type f -perm /0111 -exec chmod 0755 {} +
-find "$stage/Zhothar.app" -type f ! -perm /0111 -exec chmod 0644 {} +
+executable=(\( -perm -u=x -o -perm -g=x -o -perm -o=x \))
+find "$stage/Zhothar.app" -type f "${executable[@]}" -exec chmod 0755 {} +
+find "$stage/Zhothar.app" -type f ! "${executable[@]}" -exec chmod 0644 {} +
 # Sixteen hex digits (macOS tells volumes apart by them), taken from what the volume holds, so each
 # bundle's image has its own and the same each time it is made.
-serial=$(cd "$stage" && find Zhothar.app -type f -print0 | LC_ALL=C sort -z | xargs -0 sha256sum | sha256sum | cut -c1-16)
+sha256=(sha256sum)
+command -v sha256sum > /dev/null || sha256=(shasum -a 256)
+serial=$(cd "$stage" && find Zhothar.app -type f -print0 | LC_ALL=C sort -z | xargs -0 "${sha256[@]}" | "${sha256[@]}" | cut -c1-16)
 
 # The APM's blocks are 2048 bytes, as on a CD: macOS reads the block size from the map's first block,
 # and a 2048-byte map is read on a disk of 512-byte blocks too (the other way round it is not).
