@@ -7,10 +7,12 @@
 #                                      and what it needs
 #   zhothar-VERSION-osx-arm64.tar.gz   Zhothar.app (Apple silicon)
 #   zhothar-VERSION-osx-x64.tar.gz     Zhothar.app (Intel)
+#   zhothar-VERSION-osx-ARCH.dmg       the same Zhothar.app beside a link to Applications, as a disk image
+#                                      (packaging/macos/dmg.sh), where xorriso is at hand
 #   zhothar-VERSION-win-x64-setup.exe  the Windows installer (packaging/windows/installer.nsi), made with
 #                                      win-x64 where makensis is at hand
 #   zhothar_VERSION_amd64.deb          the Debian package (packaging/linux/deb.sh), made with linux-x64
-#                                      where dpkg-deb is at hand
+#                                      where dpkg-deb is at hand; its maintainer is packaging/maintainer's
 #   SHA256SUMS                         the checksums of that version's archives in artifacts/
 # The folders inside carry no version, so a new one unpacked over the old replaces it and the menu
 # entry that starts it still does.
@@ -104,6 +106,11 @@ for rid in "${rids[@]}"; do
       python3 packaging/macos/bundle.py "$publish" "$work/$rid/Zhothar.app" "$work/icons/zhothar.icns" "$version"
       archive="$out/zhothar-$version-$rid.tar.gz"
       python3 packaging/archive.py "$archive" "$work/$rid" Zhothar.app
+      if command -v xorriso > /dev/null; then
+        image="$out/zhothar-$version-$rid.dmg"
+        bash packaging/macos/dmg.sh "$work/$rid/Zhothar.app" "$version" "$image"
+        echo "$image: $(du -h "$image" | cut -f1)"
+      fi
       ;;
   esac
   echo "$archive: $(du -h "$archive" | cut -f1)"
@@ -111,7 +118,8 @@ done
 
 shopt -s nullglob
 cd "$out"
-archives=(zhothar-"$version"-*.tar.gz zhothar-"$version"-*.zip zhothar-"$version"-*-setup.exe zhothar_"$version"_*.deb)
+archives=(zhothar-"$version"-*.tar.gz zhothar-"$version"-*.zip zhothar-"$version"-*-setup.exe zhothar-"$version"-*.dmg
+  zhothar_"$version"_*.deb)
 if command -v sha256sum > /dev/null; then
   sha256sum "${archives[@]}" > SHA256SUMS
 else
@@ -119,3 +127,12 @@ else
 fi
 echo "$out/SHA256SUMS:"
 cat "$out/SHA256SUMS"
+# Last, where it is seen: a package still naming a maintainer at a placeholder address (example.org
+# and its kind, which no mail reaches) is not for a release.
+for deb in zhothar_"$version"_*.deb; do
+  maintainer=$(dpkg-deb -f "$deb" Maintainer)
+  case "$maintainer" in
+    *@example.org">" | *@example.com">" | *@example.net">" | *.example">" | *.invalid">" | *.test">")
+      echo "pack.sh: warning: $deb names the placeholder maintainer '$maintainer'; a release sets its own in packaging/maintainer" >&2 ;;
+  esac
+done

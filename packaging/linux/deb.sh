@@ -13,7 +13,7 @@
 # window, ICU for text; sound, fonts and OpenSSL are only recommended, as the game runs without them.
 # The player's save, settings and sprite cache are in their home and stay there.
 # Dated at SOURCE_DATE_EPOCH, owned by root, so the same folder makes the same package. The
-# maintainer's address is DEB_MAINTAINER's; the one given without it is only a placeholder.
+# maintainer is packaging/maintainer's (DEB_MAINTAINER, where set, for one build).
 set -euo pipefail
 
 [ $# -eq 3 ] || { sed -n '2,4p' "$0" >&2; exit 2; }
@@ -27,7 +27,11 @@ trap 'rm -rf "$root"' EXIT
 lib="$root/usr/lib/zhothar"
 mkdir -p "$lib" "$root/usr/games" "$root/usr/share/applications" "$root/usr/share/doc/zhothar" "$root/DEBIAN" \
   "$root/usr/share/lintian/overrides"
-maintainer=${DEB_MAINTAINER:-The Zhothar developers <zhothar@example.org>}
+maintainer=${DEB_MAINTAINER:-$(sed -n '/^[^#]/{p;q}' "$here/../maintainer")}
+case "$maintainer" in
+  *?" <"?*@?*">") ;;
+  *) echo "deb.sh: the maintainer '$maintainer' (packaging/maintainer, or DEB_MAINTAINER) is not \"Name <address>\"" >&2; exit 2 ;;
+esac
 
 # The game without what only the unpacked archive needs: its own menu installer, entry and icons.
 (cd "$folder" && find . -mindepth 1 -maxdepth 1 ! -name icons ! -name install-desktop-entry.sh ! -name zhothar.desktop \
