@@ -74,7 +74,13 @@ internal static class CodeWarmUp
     /// </summary>
     internal static Save CheckSave(GameRuntime? unseen)
     {
-        unseen?.FindComponent<SaveLoadManager>()?.Save();
+        if (unseen is not null)
+        {
+            // The managers are found through the thread's runtime: this worker's is the unseen game's.
+            unseen.Enter();
+            unseen.FindComponent<SaveLoadManager>()?.Save();
+        }
+
         var monsters = new SavedMonster?[12];
         for (var i = 0; i < monsters.Length - 1; i++)
         {
