@@ -10,17 +10,21 @@ namespace Zhothar.Desktop.Drawing;
 /// the sound device and the first step are ready. That frame shows only the boot camera's background:
 /// both covers start transparent and the first step, timed from the loop's start, moves them by a few
 /// microseconds' worth of their fade. So this draws the bars and that colour over the view, as
-/// <see cref="FrameRenderer"/> would, and the frame the loop draws next is the same picture.
+/// <see cref="FrameRenderer"/> would, and the frame the loop draws next is the same picture. In a window
+/// wide enough for the wings the crypt's wall beside the view is not painted yet: there the bars stand
+/// in for it until the loop's first frame, a tenth of a second later, which is when the whole picture
+/// came before; the first window on a landscape screen is such a window, and waiting for its wall put
+/// its first picture 110 to 150 ms later than a portrait window's.
 /// </summary>
 internal static class FirstFrame
 {
-    /// <summary>Presents the frame; answers false, drawing nothing, where it would not be the same picture: a window
-    /// wide enough to show the wings beside the view (their picture is not painted yet) or a world without a camera.</summary>
+    /// <summary>Presents the frame; answers false, drawing nothing, in a window with no room for the view or a world
+    /// without a camera.</summary>
     public static bool TryPresent(GameRuntime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
         var letterbox = GameWindow.CurrentLetterbox();
-        if (!(letterbox.Scale > 0f) || letterbox.OffsetX >= 1f || runtime.FindComponent<Camera>() is not { Enabled: true } camera)
+        if (!(letterbox.Scale > 0f) || runtime.FindComponent<Camera>() is not { Enabled: true } camera)
         {
             return false;
         }

@@ -4,6 +4,9 @@ using System.Runtime.CompilerServices;
 using Zhothar.Desktop.Drawing;
 using Zhothar.Hosting;
 using Zhothar.Hosting.Autoplay;
+using Zhothar.Managers;
+using Zhothar.Model;
+using Zhothar.Persistence;
 using Zhothar.Platform.Rendering;
 using Zhothar.Platform.Runtime;
 
@@ -16,7 +19,9 @@ namespace Zhothar.Desktop.Hosting;
 /// seed; the player's game shares nothing with it), through the start-up and a minute of autoplay,
 /// and compiles the window's drawing code, which only the window's thread may run, with what it reads of
 /// the platform and the collections it keeps: some 70 methods compiled in the frame that first drew the
-/// crypt otherwise.
+/// crypt otherwise. Last, it writes a save into memory and checks it as a save to the disk is checked
+/// (decoded again), which the unseen game never does: the first autosave spent 26 ms of its frame
+/// compiling that.
 /// </summary>
 internal static class CodeWarmUp
 {
@@ -38,9 +43,10 @@ internal static class CodeWarmUp
     /// <summary>Plays the unseen game, then compiles the drawing code; anything that goes wrong only leaves code cold.</summary>
     public static void Run()
     {
+        GameRuntime? unseen = null;
         try
         {
-            _ = PlayUnseen();
+            unseen = PlayUnseen();
         }
 #pragma warning disable CA1031 // A warm-up that fails costs the player nothing but the first-run time it was meant to save.
         catch (Exception)
@@ -49,6 +55,52 @@ internal static class CodeWarmUp
         }
 
         CompileDrawing();
+        try
+        {
+            _ = CheckSave(unseen);
+        }
+#pragma warning disable CA1031 // As above: only the first save would pay for it.
+        catch (Exception)
+#pragma warning restore CA1031
+        {
+        }
+    }
+
+    /// <summary>
+    /// The save's code run once off the player's frames: the unseen game's own save, which with no data
+    /// folder only gathers what it would write, then a save like a played one written to bytes and read
+    /// back through the game's reader, as every save file is checked before it replaces the last.
+    /// Answers what was read back, for the tests to look at.
+    /// </summary>
+    internal static Save CheckSave(GameRuntime? unseen)
+    {
+        if (unseen is not null)
+        {
+            // The managers are found through the thread's runtime: this worker's is the unseen game's.
+            unseen.Enter();
+            unseen.FindComponent<SaveLoadManager>()?.Save();
+        }
+
+        var monsters = new SavedMonster?[12];
+        for (var i = 0; i < monsters.Length - 1; i++)
+        {
+            monsters[i] = new SavedMonster { id = i, lvl = 12 - i, candies = 1.5e6 * (i + 1), owned = i < 8 };
+        }
+
+        var save = new Save
+        {
+            monsters = monsters,
+            upgrades = [true, false, true, true, false],
+            candyCurrent = 4.2e9,
+            candyAllTime = 9.9e12,
+            candyHandMade = 1234.5,
+            clickCount = 5_000,
+            chestsClicked = 3,
+            frenzy = true,
+            frenzyTick = 2.5f,
+            adWaitedDuration = 120f,
+        };
+        return SaveReader.Read(SaveWriter.ToBytes(save), out _);
     }
 
     /// <summary>The unseen game, played to its end; answered for the tests to look at.</summary>

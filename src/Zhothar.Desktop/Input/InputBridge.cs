@@ -19,6 +19,11 @@ internal sealed class InputBridge : IDisposable
 
     private readonly IButtonSource? _raw = OpenSource();
     private readonly LostTaps _taps = new();
+    private Vector2 _lastMouse = Nowhere;
+
+    /// <summary>Whether the last <see cref="Update"/> saw the player do anything: the pointer moved, a
+    /// button or the wheel, a key. The loop draws at a calmer rate after a while without it.</summary>
+    public bool Stirred { get; private set; }
 
     /// <summary>Feeds this frame's input to <paramref name="pointer"/>; answers whether fullscreen was asked for.</summary>
     public bool Update(PointerInput pointer, Letterbox letterbox)
@@ -30,6 +35,10 @@ internal sealed class InputBridge : IDisposable
         var onStage = onWindow && (beside ? letterbox.ContainsStage(view) : Letterbox.ContainsView(view));
         var down = Raylib.IsMouseButtonDown(MouseButton.Left);
         var released = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        var mouse = Raylib.GetMousePosition();
+        Stirred = mouse != _lastMouse || down || released || Raylib.GetMouseWheelMove() != 0f
+            || Raylib.IsMouseButtonDown(MouseButton.Right) || Raylib.IsMouseButtonDown(MouseButton.Middle);
+        _lastMouse = mouse;
         pointer.Position = onStage ? view : Nowhere;
         pointer.IsDown = down;
         if (onStage && released)
@@ -44,6 +53,7 @@ internal sealed class InputBridge : IDisposable
             pointer.QueueClick(_taps.Click(i));
         }
 
+        Stirred |= lost > 0;
         return ReadKeys(pointer);
     }
 
@@ -54,6 +64,7 @@ internal sealed class InputBridge : IDisposable
         ArgumentNullException.ThrowIfNull(pointer);
         pointer.Position = Nowhere;
         pointer.IsDown = false;
+        Stirred = false;
         _raw?.Drain(_taps, new PointerFrame(false, false, Nowhere, 0f));
         _ = _taps.EndFrame(raylibShowedButton: false, default);
     }
@@ -66,13 +77,14 @@ internal sealed class InputBridge : IDisposable
         : OperatingSystem.IsMacOS() ? AppKitMouseMonitor.TryOpen()
         : X11RawButtons.TryOpen();
 
-    private static bool ReadKeys(PointerInput pointer)
+    private bool ReadKeys(PointerInput pointer)
     {
         var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         var fullscreen = false;
         int key;
         while ((key = Raylib.GetKeyPressed()) != 0)
         {
+            Stirred = true;
             switch ((KeyboardKey)key)
             {
                 case KeyboardKey.Escape:

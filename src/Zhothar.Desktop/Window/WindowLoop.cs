@@ -35,7 +35,8 @@ internal sealed class WindowLoop
     private readonly ShutdownSignals _signals;
     private readonly InputBridge _input;
     private readonly FocusThrottle _focus = new();
-    private int _frameCap = -1;
+    private readonly CalmPace _calm = new();
+    private readonly FramePacer _pacer = new();
     private int _refreshRate;
 
     /// <param name="sound">The device to play the game's sounds on; null to run silent.</param>
@@ -68,7 +69,7 @@ internal sealed class WindowLoop
         while (!_signals.Requested && !_runtime.HasQuit && !Raylib.WindowShouldClose())
         {
             var frameStart = Stopwatch.GetTimestamp();
-            FollowFocus(frames);
+            var stirred = FollowFocus(frames);
             _window.Follow();
             var letterbox = GameWindow.CurrentLetterbox();
             _runtime.Room = letterbox.Room;
@@ -84,6 +85,12 @@ internal sealed class WindowLoop
                 _input.Idle(_runtime.Pointer);
             }
 
+            var rate = _calm.FramesPerSecond(
+                (double)frameStart / Stopwatch.Frequency,
+                stirred || _input.Stirred || Raylib.IsWindowResized(),
+                _focus.Attention == WindowAttention.Focused,
+                _focus.TargetFramesPerSecond(_refreshRate));
+
             var measured = (float)Stopwatch.GetElapsedTime(lastStep, frameStart).TotalSeconds;
             lastStep = frameStart;
             _runtime.Step(fixedFrameTime ?? measured);
@@ -97,7 +104,7 @@ internal sealed class WindowLoop
             var last = frames >= limit;
             if (_focus.Presents)
             {
-                // EndDrawing presents, keeps to the frame cap and polls the next input.
+                // EndDrawing presents and polls the next input; the frame's rate is kept by the pacer.
                 _renderer.UploadAhead(UploadBudget);
                 Raylib.BeginDrawing();
                 _renderer.Measure = last && report is not null ? new TextMeasure() : null;
@@ -115,6 +122,9 @@ internal sealed class WindowLoop
                     shotWritten = true;
                 }
 
+                // Waiting here rather than after the present: the input raylib polls right after it is then
+                // the freshest the next frame can have.
+                _pacer.Wait(rate);
                 Raylib.EndDrawing();
                 if (frames == 1)
                 {
@@ -159,7 +169,8 @@ internal sealed class WindowLoop
         return shotOk && reportOk;
     }
 
-    private void FollowFocus(long frame)
+    /// <summary>Follows the window's attention; answers whether it changed, which counts as the player's input.</summary>
+    private bool FollowFocus(long frame)
     {
         var change = _focus.Update(Raylib.IsWindowFocused(), Raylib.IsWindowMinimized());
         if (change.PauseChanged)
@@ -172,12 +183,7 @@ internal sealed class WindowLoop
             _refreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
         }
 
-        var cap = _focus.TargetFramesPerSecond(_refreshRate);
-        if (cap != _frameCap)
-        {
-            _frameCap = cap;
-            Raylib.SetTargetFPS(cap);
-        }
+        return change.Changed;
     }
 
     /// <summary>Writes the measure of the frame's text; a report that fails its check is still written, and said in the log.</summary>

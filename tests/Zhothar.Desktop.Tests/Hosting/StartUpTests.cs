@@ -43,4 +43,17 @@ public sealed class StartUpTests
         Assert.True(runtime.FindComponent<GameManager>() is { started: true });
         Assert.True(runtime.Scenes.IsLoaded("Crypt"));
     }
+
+    [Fact]
+    public void The_warm_up_checks_a_save_through_the_game_s_own_writer_and_reader()
+    {
+        var read = CodeWarmUp.CheckSave(CodeWarmUp.PlayUnseen());
+
+        Assert.Equal(12, read.monsters!.Length);
+        Assert.Null(read.monsters[^1]);
+        Assert.Equal(11, read.monsters[1]!.lvl);
+        Assert.Equal([true, false, true, true, false], read.upgrades!);
+        Assert.Equal(4.2e9, read.candyCurrent);
+        Assert.True(read.frenzy);
+    }
 }
