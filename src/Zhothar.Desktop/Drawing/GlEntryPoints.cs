@@ -18,6 +18,7 @@ internal static unsafe class GlEntryPoints
     public static readonly delegate* unmanaged<int, int, int, int, int, void> TexStorage2D;
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexSubImage2D;
     public static readonly delegate* unmanaged<int, int, void> PixelStorei;
+    public static readonly delegate* unmanaged<uint, void> Clear;
 
 #pragma warning disable CA1810 // The pointers are read once, and only when a texture is first made (the window exists by then).
     static GlEntryPoints()
@@ -36,6 +37,7 @@ internal static unsafe class GlEntryPoints
         TexStorage2D = (delegate* unmanaged<int, int, int, int, int, void>)Pointer(library, "glad_glTexStorage2D");
         TexSubImage2D = (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Pointer(library, "glad_glTexSubImage2D");
         PixelStorei = (delegate* unmanaged<int, int, void>)Pointer(library, "glad_glPixelStorei");
+        Clear = (delegate* unmanaged<uint, void>)Pointer(library, "glad_glClear");
     }
 
     private static nint Pointer(nint library, string name) =>

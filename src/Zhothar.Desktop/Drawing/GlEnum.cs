@@ -4,6 +4,9 @@ namespace Zhothar.Desktop.Drawing;
 internal static class GlEnum
 {
     public const int Texture2D = 0x0DE1;
+
+    /// <summary>glClear's colour bit alone: the depth buffer is never read by a 2D game, so never cleared.</summary>
+    public const uint ColorBufferBit = 0x4000;
     public const int UnpackAlignment = 0x0CF5;
     public const int UnsignedByte = 0x1401;
     public const int Red = 0x1903;

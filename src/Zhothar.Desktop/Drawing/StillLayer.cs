@@ -1,0 +1,62 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Zhothar.Desktop.Drawing;
+
+/// <summary>
+/// What lies under everything that moves (the bars, the wings and the crypt's backdrop), drawn once into a
+/// texture of the window's pixel size and copied 1:1 each frame after: one unscaled, unblended window of
+/// pixels in place of the clear and a scaled, filtered, blended view and its wings. GL keeps a context's
+/// textures for as long as the window lives, so the layer is lost only with the window.
+/// </summary>
+internal sealed class StillLayer : IDisposable
+{
+    private RenderTexture2D _target;
+
+    /// <summary>Makes the layer's texture <paramref name="width"/> by <paramref name="height"/> pixels if it is not
+    /// already; false if the driver could not make one.</summary>
+    public bool Fit(int width, int height)
+    {
+        if (_target.Id != 0 && _target.Texture.Width == width && _target.Texture.Height == height)
+        {
+            return true;
+        }
+
+        Release();
+        _target = Raylib.LoadRenderTexture(width, height);
+        return _target.Id != 0 && _target.Texture.Id != 0;
+    }
+
+    /// <summary>From here on drawing goes into the layer, in the window's pixels as before.</summary>
+    public void BeginDrawingInto() => Raylib.BeginTextureMode(_target);
+
+    public void EndDrawingInto() => Raylib.EndTextureMode();
+
+    /// <summary>Covers the whole window with the layer, replacing what was there (its pixels are all opaque).</summary>
+    public void Copy(DrawTally tally)
+    {
+        var texture = _target.Texture;
+
+        // The texture's rows run bottom up, as the framebuffer's do.
+        var source = new Rectangle(0f, 0f, texture.Width, -texture.Height);
+        var destination = new Rectangle(0f, 0f, texture.Width, texture.Height);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        tally.Quad(texture, source, destination, Vector2.Zero, 0f, Color.White);
+        Raylib.DrawTextureRec(texture, source, Vector2.Zero, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    private void Release()
+    {
+        if (_target.Id != 0)
+        {
+            Raylib.UnloadRenderTexture(_target);
+        }
+
+        _target = default;
+    }
+
+    public void Dispose() => Release();
+}
