@@ -9,7 +9,7 @@ namespace Zhothar.Desktop.Drawing;
 /// pixels in place of the clear and a scaled, filtered, blended view and its wings. GL keeps a context's
 /// textures for as long as the window lives, so the layer is lost only with the window.
 /// </summary>
-internal sealed class StillLayer : IDisposable
+internal sealed unsafe class StillLayer : IDisposable
 {
     private RenderTexture2D _target;
 
@@ -23,8 +23,29 @@ internal sealed class StillLayer : IDisposable
         }
 
         Release();
-        _target = Raylib.LoadRenderTexture(width, height);
-        return _target.Id != 0 && _target.Texture.Id != 0;
+
+        // A framebuffer with a colour texture alone: raylib's own render texture carries a depth buffer, another
+        // four bytes a pixel that nothing here reads.
+        var framebuffer = Rlgl.LoadFramebuffer();
+        if (framebuffer == 0)
+        {
+            return false;
+        }
+
+        var texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        _target = new RenderTexture2D
+        {
+            Id = framebuffer,
+            Texture = new Texture2D { Id = texture, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+        };
+        if (texture == 0 || !Rlgl.FramebufferComplete(framebuffer))
+        {
+            Release();
+            return false;
+        }
+
+        return true;
     }
 
     /// <summary>From here on drawing goes into the layer, in the window's pixels as before.</summary>
@@ -50,9 +71,14 @@ internal sealed class StillLayer : IDisposable
 
     private void Release()
     {
+        if (_target.Texture.Id != 0)
+        {
+            Rlgl.UnloadTexture(_target.Texture.Id);
+        }
+
         if (_target.Id != 0)
         {
-            Raylib.UnloadRenderTexture(_target);
+            Rlgl.UnloadFramebuffer(_target.Id);
         }
 
         _target = default;
