@@ -140,6 +140,7 @@ public static class Program
     private static readonly (string Name, Action<FrameRenderer> Apply)[] Variants =
     [
         ("game", r => Choose(r, skipHiddenBackground: true, bakedOutlines: true, grouped: true, still: true)),
+        ("layer as a quad", r => { Choose(r, skipHiddenBackground: true, bakedOutlines: true, grouped: true, still: true); r.Choices.BlitStillLayer = false; }),
         ("no still layer", r => Choose(r, skipHiddenBackground: true, bakedOutlines: true, grouped: true, still: false)),
         ("background filled", r => Choose(r, skipHiddenBackground: false, bakedOutlines: true, grouped: true, still: false)),
         ("ring outlines", r => Choose(r, skipHiddenBackground: true, bakedOutlines: false, grouped: true, still: true)),
@@ -153,6 +154,7 @@ public static class Program
         renderer.Choices.BakedOutlines = bakedOutlines;
         renderer.Choices.GroupInterfaceQuads = grouped;
         renderer.Choices.StillLayer = still;
+        renderer.Choices.BlitStillLayer = true;
     }
 
     private static void Measure(string scene, string sizeName, int perBlock, int blocks)

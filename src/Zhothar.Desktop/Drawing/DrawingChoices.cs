@@ -20,4 +20,7 @@ internal sealed class DrawingChoices
     /// <summary>Copy the bars, the wings and the crypt's backdrop from a layer drawn once (<see cref="StillLayer"/>) while
     /// they hold still, rather than clear and draw them every frame.</summary>
     public bool StillLayer { get; set; } = true;
+
+    /// <summary>Copy the still layer to the window as a block of pixels rather than as a textured quad.</summary>
+    public bool BlitStillLayer { get; set; } = true;
 }

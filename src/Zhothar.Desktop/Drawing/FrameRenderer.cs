@@ -89,7 +89,7 @@ internal sealed class FrameRenderer : IDisposable
         }
         else
         {
-            _still.Copy(_blend.Tally);
+            _still.Copy(_blend.Tally, Choices.BlitStillLayer);
         }
 
         BeginView(letterbox);

@@ -54,7 +54,9 @@ internal sealed unsafe class StillLayer : IDisposable
     public void EndDrawingInto() => Raylib.EndTextureMode();
 
     /// <summary>Covers the whole window with the layer, replacing what was there (its pixels are all opaque).</summary>
-    public void Copy(DrawTally tally)
+    /// <param name="blit">Copy it as a block of pixels (glBlitFramebuffer) where the driver has the call, rather than
+    /// draw it as a textured quad.</param>
+    public void Copy(DrawTally tally, bool blit)
     {
         var texture = _target.Texture;
 
@@ -62,8 +64,17 @@ internal sealed unsafe class StillLayer : IDisposable
         var source = new Rectangle(0f, 0f, texture.Width, -texture.Height);
         var destination = new Rectangle(0f, 0f, texture.Width, texture.Height);
         Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
         tally.Quad(texture, source, destination, Vector2.Zero, 0f, Color.White);
+        if (blit && GlEntryPoints.BlitFramebuffer is not null && GlEntryPoints.BindFramebuffer is not null)
+        {
+            GlEntryPoints.BindFramebuffer(GlEnum.ReadFramebuffer, _target.Id);
+            GlEntryPoints.BindFramebuffer(GlEnum.DrawFramebuffer, 0);
+            GlEntryPoints.BlitFramebuffer(0, 0, texture.Width, texture.Height, 0, 0, texture.Width, texture.Height, GlEnum.ColorBufferBit, GlEnum.Nearest);
+            GlEntryPoints.BindFramebuffer(GlEnum.ReadFramebuffer, 0);
+            return;
+        }
+
+        Rlgl.DisableColorBlend();
         Raylib.DrawTextureRec(texture, source, Vector2.Zero, Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
