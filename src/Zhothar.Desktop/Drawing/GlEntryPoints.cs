@@ -20,6 +20,7 @@ internal static unsafe class GlEntryPoints
     public static readonly delegate* unmanaged<int, int, void> PixelStorei;
     public static readonly delegate* unmanaged<uint, void> Clear;
     public static readonly delegate* unmanaged<int, uint, void> BindFramebuffer;
+    public static readonly delegate* unmanaged<int, int*, void> GetIntegerv;
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, int, void> BlitFramebuffer;
 
 #pragma warning disable CA1810 // The pointers are read once, and only when a texture is first made (the window exists by then).
@@ -41,6 +42,7 @@ internal static unsafe class GlEntryPoints
         PixelStorei = (delegate* unmanaged<int, int, void>)Pointer(library, "glad_glPixelStorei");
         Clear = (delegate* unmanaged<uint, void>)Pointer(library, "glad_glClear");
         BindFramebuffer = (delegate* unmanaged<int, uint, void>)Pointer(library, "glad_glBindFramebuffer");
+        GetIntegerv = (delegate* unmanaged<int, int*, void>)Pointer(library, "glad_glGetIntegerv");
         BlitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, int, void>)Pointer(library, "glad_glBlitFramebuffer");
     }
 

@@ -12,6 +12,7 @@ namespace Zhothar.Desktop.Drawing;
 internal sealed unsafe class StillLayer : IDisposable
 {
     private RenderTexture2D _target;
+    private bool _blits;
 
     /// <summary>Makes the layer's texture <paramref name="width"/> by <paramref name="height"/> pixels if it is not
     /// already; false if the driver could not make one.</summary>
@@ -45,6 +46,7 @@ internal sealed unsafe class StillLayer : IDisposable
             return false;
         }
 
+        _blits = GlEntryPoints.BlitFramebuffer is not null && GlEntryPoints.BindFramebuffer is not null && !WindowMultisampled();
         return true;
     }
 
@@ -54,8 +56,8 @@ internal sealed unsafe class StillLayer : IDisposable
     public void EndDrawingInto() => Raylib.EndTextureMode();
 
     /// <summary>Covers the whole window with the layer, replacing what was there (its pixels are all opaque).</summary>
-    /// <param name="blit">Copy it as a block of pixels (glBlitFramebuffer) where the driver has the call, rather than
-    /// draw it as a textured quad.</param>
+    /// <param name="blit">Copy it as a block of pixels (glBlitFramebuffer) where the driver has the call and the window
+    /// is not multisampled, rather than draw it as a textured quad.</param>
     public void Copy(DrawTally tally, bool blit)
     {
         var texture = _target.Texture;
@@ -65,7 +67,7 @@ internal sealed unsafe class StillLayer : IDisposable
         var destination = new Rectangle(0f, 0f, texture.Width, texture.Height);
         Rlgl.DrawRenderBatchActive();
         tally.Quad(texture, source, destination, Vector2.Zero, 0f, Color.White);
-        if (blit && GlEntryPoints.BlitFramebuffer is not null && GlEntryPoints.BindFramebuffer is not null)
+        if (blit && _blits)
         {
             GlEntryPoints.BindFramebuffer(GlEnum.ReadFramebuffer, _target.Id);
             GlEntryPoints.BindFramebuffer(GlEnum.DrawFramebuffer, 0);
@@ -78,6 +80,19 @@ internal sealed unsafe class StillLayer : IDisposable
         Raylib.DrawTextureRec(texture, source, Vector2.Zero, Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
+    }
+
+    /// <summary>Whether the window's framebuffer (bound now) has samples of its own; unknown counts as plain.</summary>
+    private static bool WindowMultisampled()
+    {
+        if (GlEntryPoints.GetIntegerv is null)
+        {
+            return false;
+        }
+
+        var buffers = 0;
+        GlEntryPoints.GetIntegerv(GlEnum.SampleBuffers, &buffers);
+        return buffers != 0;
     }
 
     private void Release()
