@@ -4,6 +4,8 @@
 # first window 1229x691) under openbox, with a fresh data folder; the games and the bare window take turns
 # (A B C bare, A B C bare, ...), so ratios are taken within a round. A game is LABEL=EXECUTABLE (a script
 # that sets variables and execs the game will do).
+# With BEHIND=1 a bare window opened 6 s after each game takes the focus, the game reads behind it (30 frames
+# a second), and no bare round is run.
 # usage: GAMES="main=/path/zhothar-desktop new=/path/zhothar-desktop" front-cpu.sh [ROUNDS]
 #        (SETTLE seconds before reading, default 10; SPAN seconds read, default 20; BENCH the window benchmark)
 set -uo pipefail
@@ -25,14 +27,21 @@ measure() { # LABEL COMMAND...
   local wm=$!
   sleep 0.5
   DISPLAY=$display "$@" >/dev/null 2>&1 &
-  local p=$!
-  sleep "$settle"
+  local p=$! front=
+  if [ -n "${BEHIND:-}" ]; then
+    sleep 6
+    DISPLAY=$display "$bench" --bare $((settle + span)) >/dev/null 2>&1 &
+    front=$!
+    sleep $((settle - 6))
+  else
+    sleep "$settle"
+  fi
   local a t0 b t1 threads
   a=$(cpu $p); t0=$(date +%s.%N)
   sleep "$span"
   b=$(cpu $p); t1=$(date +%s.%N)
   threads=$(ls /proc/$p/task | wc -l)
-  kill $p; wait $p 2>/dev/null
+  kill $p $front; wait $p $front 2>/dev/null
   kill $wm $x; wait $wm $x 2>/dev/null
   awk -v a="$a" -v b="$b" -v t0="$t0" -v t1="$t1" -v hz="$ticks" -v l="$label" -v n="$threads" \
     'BEGIN { printf "%s %.3f cores, %d threads\n", l, (b - a) / hz / (t1 - t0), n }'
@@ -43,5 +52,5 @@ for round in $(seq "$rounds"); do
     measure "${game%%=*}" "${game#*=}" --data-dir "$data"
     rm -rf "$data"
   done
-  measure bare "$bench" --bare $((settle + span + 5))
+  [ -n "${BEHIND:-}" ] || measure bare "$bench" --bare $((settle + span + 5))
 done
