@@ -139,18 +139,22 @@ public static class Program
     /// <summary>Ways of drawing to compare; the first is how the game draws now.</summary>
     private static readonly (string Name, Action<FrameRenderer> Apply)[] Variants =
     [
-        ("game", r => Choose(r, skipHiddenBackground: true, bakedOutlines: true, grouped: true)),
-        ("background filled", r => Choose(r, skipHiddenBackground: false, bakedOutlines: true, grouped: true)),
-        ("ring outlines", r => Choose(r, skipHiddenBackground: true, bakedOutlines: false, grouped: true)),
-        ("ungrouped", r => Choose(r, skipHiddenBackground: true, bakedOutlines: true, grouped: false)),
-        ("none of them", r => Choose(r, skipHiddenBackground: false, bakedOutlines: false, grouped: false)),
+        ("game", r => Choose(r, skipHiddenBackground: true, bakedOutlines: true, grouped: true, still: true)),
+        ("layer as a quad", r => { Choose(r, skipHiddenBackground: true, bakedOutlines: true, grouped: true, still: true); r.Choices.BlitStillLayer = false; }),
+        ("no still layer", r => Choose(r, skipHiddenBackground: true, bakedOutlines: true, grouped: true, still: false)),
+        ("background filled", r => Choose(r, skipHiddenBackground: false, bakedOutlines: true, grouped: true, still: false)),
+        ("ring outlines", r => Choose(r, skipHiddenBackground: true, bakedOutlines: false, grouped: true, still: true)),
+        ("ungrouped", r => Choose(r, skipHiddenBackground: true, bakedOutlines: true, grouped: false, still: true)),
+        ("none of them", r => Choose(r, skipHiddenBackground: false, bakedOutlines: false, grouped: false, still: false)),
     ];
 
-    private static void Choose(FrameRenderer renderer, bool skipHiddenBackground, bool bakedOutlines, bool grouped)
+    private static void Choose(FrameRenderer renderer, bool skipHiddenBackground, bool bakedOutlines, bool grouped, bool still)
     {
         renderer.Choices.SkipHiddenBackground = skipHiddenBackground;
         renderer.Choices.BakedOutlines = bakedOutlines;
         renderer.Choices.GroupInterfaceQuads = grouped;
+        renderer.Choices.StillLayer = still;
+        renderer.Choices.BlitStillLayer = true;
     }
 
     private static void Measure(string scene, string sizeName, int perBlock, int blocks)

@@ -16,4 +16,11 @@ internal sealed class DrawingChoices
     /// <summary>Draw the interface's quads grouped by texture and blending where no quad in between touches them
     /// (<see cref="QuadBatcher"/>), rather than one by one in the interface's order.</summary>
     public bool GroupInterfaceQuads { get; set; } = true;
+
+    /// <summary>Copy the bars, the wings and the crypt's backdrop from a layer drawn once (<see cref="StillLayer"/>) while
+    /// they hold still, rather than clear and draw them every frame.</summary>
+    public bool StillLayer { get; set; } = true;
+
+    /// <summary>Copy the still layer to the window as a block of pixels rather than as a textured quad.</summary>
+    public bool BlitStillLayer { get; set; } = true;
 }

@@ -31,6 +31,8 @@ internal sealed class FrameRenderer : IDisposable
     private readonly WorldRenderer _world;
     private readonly UiRenderer _ui;
     private readonly Sprite? _wing;
+    private readonly StillLayer _still = new();
+    private readonly StillLayerDecision _stillDecision = new();
 
     /// <param name="prepainter">Pictures painted ahead on worker threads; null to paint each when first drawn.</param>
     /// <param name="fonts">Faces already being loaded (the renderer disposes them); null to start loading them now.</param>
@@ -60,15 +62,11 @@ internal sealed class FrameRenderer : IDisposable
         _textures.ViewScale = letterbox.Scale;
         _fonts.Outlines.ViewScale = letterbox.Scale;
         _textures.BeginFrame();
-        Raylib.ClearBackground(BarColor);
         if (!(letterbox.Scale > 0f))
         {
+            ColourClear.Clear(BarColor);
             return;
         }
-
-        DrawWings(letterbox);
-        BeginView(letterbox);
-        _blend.Tally.ViewBegun(letterbox);
 
         var camera = _world.FindCamera(_runtime);
         if (camera is not null)
@@ -76,8 +74,29 @@ internal sealed class FrameRenderer : IDisposable
             _world.Collect(_runtime);
         }
 
+        var backdrop = camera is null ? null : _world.Backdrop(camera);
+        var step = Choices.StillLayer ? _stillDecision.Next(StillKey(letterbox, camera, backdrop)) : StillLayerStep.Direct;
+        if (step == StillLayerStep.Bake && !BakeStillLayer(letterbox, camera!, backdrop!))
+        {
+            _stillDecision.GiveUp();
+            step = StillLayerStep.Direct;
+        }
+
+        if (step == StillLayerStep.Direct)
+        {
+            ColourClear.Clear(BarColor);
+            DrawWings(letterbox);
+        }
+        else
+        {
+            _still.Copy(_blend.Tally, Choices.BlitStillLayer);
+        }
+
+        BeginView(letterbox);
+        _blend.Tally.ViewBegun(letterbox);
+
         _blend.Premultiplied();
-        if (!(Choices.SkipHiddenBackground && camera is not null && _world.HidesView(camera)))
+        if (step == StillLayerStep.Direct && !(Choices.SkipHiddenBackground && camera is not null && _world.HidesView(camera)))
         {
             // The camera's background shows only where the world leaves gaps; under a backdrop that covers
             // the view it would be a whole view of pixels filled for nothing.
@@ -90,7 +109,7 @@ internal sealed class FrameRenderer : IDisposable
 
         if (camera is not null)
         {
-            _world.Draw(camera);
+            _world.Draw(camera, skipBackdrop: step != StillLayerStep.Direct);
         }
 
         _text.Foresee(_runtime.Components);
@@ -103,6 +122,44 @@ internal sealed class FrameRenderer : IDisposable
         _blend.Reset();
         EndView();
         _blend.Tally.ViewEnded();
+    }
+
+    /// <summary>The still layer's key this frame, or null when there is no layer to keep: no backdrop covers the view, or
+    /// the window's pixels are not its units (a scaled display), where a copy 1:1 would not be the picture.</summary>
+    private StillLayerKey? StillKey(Letterbox letterbox, Camera? camera, SpriteRenderer? backdrop)
+    {
+        var width = Raylib.GetRenderWidth();
+        var height = Raylib.GetRenderHeight();
+        if (camera is null || backdrop is null || width != Raylib.GetScreenWidth() || height != Raylib.GetScreenHeight())
+        {
+            return null;
+        }
+
+        var wing = _wing is null || letterbox.OffsetX < 1f ? 0u : _textures.Get(_wing).Id;
+        var tint = ColorBytes.Premultiplied(backdrop.FinalColor);
+        var packed = (uint)tint.R | ((uint)tint.G << 8) | ((uint)tint.B << 16) | ((uint)tint.A << 24);
+        return new StillLayerKey(width, height, letterbox, wing, _textures.Get(backdrop.Sprite!).Id, SpriteDrawing.Placement(backdrop, camera), packed);
+    }
+
+    /// <summary>Draws the bars, the wings and the backdrop into the still layer, as a direct frame draws them.</summary>
+    private bool BakeStillLayer(Letterbox letterbox, Camera camera, SpriteRenderer backdrop)
+    {
+        if (!_still.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()))
+        {
+            _runtime.Log.Warning("The still layer's texture could not be made; every frame is drawn whole.");
+            return false;
+        }
+
+        _still.BeginDrawingInto();
+        ColourClear.Clear(BarColor);
+        DrawWings(letterbox);
+        BeginView(letterbox);
+        _blend.Premultiplied();
+        SpriteDrawing.Draw(backdrop, camera, _textures, _blend.Tally);
+        _blend.Reset();
+        EndView();
+        _still.EndDrawingInto();
+        return true;
     }
 
     /// <summary>From here on, drawing is in the view's units and stays inside the view; unclipped, it may cover the
@@ -162,6 +219,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         _fonts.Dispose();
+        _still.Dispose();
         _textures.Dispose();
     }
 }

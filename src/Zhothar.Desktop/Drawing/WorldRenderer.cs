@@ -66,13 +66,27 @@ internal sealed class WorldRenderer
         return false;
     }
 
-    public void Draw(Camera camera)
+    /// <summary>The gathered sprite drawn first, when it covers the whole view opaquely and no particle effect is drawn
+    /// under it: nothing of the world shows beneath it, so it can stand in a still layer with the wings.</summary>
+    public SpriteRenderer? Backdrop(Camera camera)
+    {
+        if (_spriteCount == 0 || (_effectCount > 0 && _effectKeys[0].Order < _spriteKeys[0].Order))
+        {
+            return null;
+        }
+
+        var first = _sprites[_spriteKeys[0].Index];
+        return SpriteDrawing.HidesView(first, camera, _textures) ? first : null;
+    }
+
+    /// <param name="skipBackdrop">Leave out the <see cref="Backdrop"/>, already on screen from the still layer.</param>
+    public void Draw(Camera camera, bool skipBackdrop = false)
     {
         var spriteCount = _spriteCount;
         var effectCount = _effectCount;
         _blend.Premultiplied();
 
-        var s = 0;
+        var s = skipBackdrop ? 1 : 0;
         var e = 0;
         while (s < spriteCount || e < effectCount)
         {

@@ -1,4 +1,5 @@
 using Zhothar.Art;
+using Zhothar.Desktop.Drawing;
 using Zhothar.Desktop.Platform;
 using Zhothar.Platform.Rendering;
 
@@ -20,6 +21,8 @@ internal sealed class WindowPreparation
 
     private WindowPreparation()
     {
+        // Before the display's probe, which may load the GL library and with it the driver.
+        RasteriserThreads.Choose();
         _display = Task.Run(() => (DisplayProbe.WhyNoWindow(out var multisample, out var desktop), multisample, desktop));
         _icon = Task.Run(() => GameIcon.Paint(IconSize));
     }
