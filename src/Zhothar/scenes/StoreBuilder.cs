@@ -23,29 +23,34 @@ internal static class StoreBuilder
     private const float TextX = 62f;
     private const float TextWidth = 720f;
 
-    /// <summary>The panel's frame on its canvas.</summary>
-    internal static readonly ViewRect Frame = new(60f, 260f, 960f, 1500f);
+    /// <summary>The panel's frame on its canvas: from under the top bar nearly to the view's foot, so eight
+    /// entries of four lines stand between its title band and its lower rim.</summary>
+    internal static readonly ViewRect Frame = new(60f, 260f, 960f, InterfaceArt.StorePanelHeight);
+
+    /// <summary>Heights from the panel's middle, for places given from its top edge.</summary>
+    private static float Top(float fromTop) => fromTop - (Frame.Height / 2f);
 
     public static UpgradesStore Build(Scene scene, out ObjectPool entries)
     {
         var sprites = scene.Runtime.Sprites;
         var panel = PanelShell.Build<UpgradesStore>(scene, "StoreCanvas", DrawOrder.Canvases.Store, Frame.Centre, out var store, s => s._isOpen, s => s.Close());
         Image(panel, "Frame", sprites.Get(InterfaceSpriteNames.StorePanel), 0f, 0f, Frame.Width, Frame.Height);
-        var title = Label(panel, "Title", 0f, -660f, 700f, 90f, 64f, Palette.CandyGold);
+        var title = Label(panel, "Title", 0f, Top(90f), 700f, 90f, 64f, Palette.CandyGold);
         title.Bold = true;
         title.OutlineWidth = 4f;
         title.Text = "Upgrades";
 
-        var close = Image(panel, "CloseButton", sprites.Get(InterfaceSpriteNames.PopupClose), 440f, -700f, 110f, 110f);
+        var close = Image(panel, "CloseButton", sprites.Get(InterfaceSpriteNames.PopupClose), 440f, Top(50f), 110f, 110f);
         close.Owner.AddComponent<Button>().OnClick.Add(store.Close);
         close.Owner.AddComponent<ButtonClickSound>();
 
-        var list = Child(panel, "Entries", new Vector3(0f, -536f, 0f));
+        // The first entry's top just under the title band (170 painted units), the last one clear of the rim.
+        var list = Child(panel, "Entries", new Vector3(0f, Top(186f + (InterfaceArt.StoreEntryHeight / 2f)), 0f));
         list.AddComponent<VerticalStack>().Spacing = EntrySpacing;
         store.buttonsParent = list.Transform;
 
         // Where the first entries would stand; hidden until a build finds nothing to offer.
-        var empty = Label(panel, "EmptyNote", 0f, -420f, 760f, 240f, 44f, Palette.Lilac);
+        var empty = Label(panel, "EmptyNote", 0f, Top(330f), 760f, 240f, 44f, Palette.Lilac);
         empty.WordWrap = true;
         empty.Text = UpgradesStore.EmptyNoteText;
         empty.Owner.SetActive(false);

@@ -21,11 +21,11 @@ public sealed class WideLayoutWindowTests
     [InlineData(700, 960, false, 0.5f)]
     [InlineData(1536, 1000, false, 0.5208f)]
     [InlineData(1680, 1050, true, 0.5393f)]
-    [InlineData(1229, 691, true, 0.4195f)]
-    [InlineData(1366, 768, true, 0.4665f)]
-    [InlineData(1300, 500, true, 0.3250f)]
-    [InlineData(1920, 1080, true, 0.6552f)]
-    [InlineData(2560, 1080, true, 0.7020f)]
+    [InlineData(1229, 691, true, 0.4108f)]
+    [InlineData(1366, 768, true, 0.4566f)]
+    [InlineData(1300, 500, true, 0.2973f)]
+    [InlineData(1920, 1080, true, 0.6421f)]
+    [InlineData(2560, 1080, true, 0.6421f)]
     public void Each_panel_stands_where_the_window_leaves_it_room(int width, int height, bool wide, float storePixelsPerUnit)
     {
         var letterbox = Letterbox.Fit(width, height);

@@ -91,12 +91,12 @@ public sealed class ClearOfTextTests
         Assert.True(Drawn(countdown), "The countdown should be back once the " + panel + " has closed.");
     }
 
-    /// <summary>At how many of the nine spots the chest is still drawn with each panel open: the store
-    /// and the statistics leave the two floor spots under them; the popup hides the two its close-up
+    /// <summary>At how many of the nine spots the chest is still drawn with each panel open: the store,
+    /// reaching nearly to the view's foot, covers them all; the statistics leave the two floor spots under them; the popup hides the two its close-up
     /// (on the spider) puts under it, the others lying above it or out of the close-up; the options
     /// stand in the middle of the crypt.</summary>
     [Theory]
-    [InlineData("store", 2)]
+    [InlineData("store", 0)]
     [InlineData("statistics", 2)]
     [InlineData("popup", 7)]
     [InlineData("menu", 5)]

@@ -15,6 +15,9 @@ public static class InterfaceArt
     /// <summary>A store entry's height: its title, its price and two lines of description, one under another.</summary>
     public const int StoreEntryHeight = 166;
 
+    /// <summary>The store's panel: a title band and eight entries with their gaps, and a rim under them.</summary>
+    public const int StorePanelHeight = 1640;
+
     /// <summary>The save-trouble plate's height: the headline and three lines of folder and reason.</summary>
     public const float SaveTroublePlateHeight = 260f;
 
@@ -33,7 +36,7 @@ public static class InterfaceArt
         Add(sprites, InterfaceSpriteNames.MenuPanel, 820, InterfacePanels.MenuHeight, InterfacePanels.DrawMenu);
         Add(sprites, InterfaceSpriteNames.ToggleOn, 220, 104, ToggleSwitch.DrawOn);
         Add(sprites, InterfaceSpriteNames.ToggleOff, 220, 104, ToggleSwitch.DrawOff);
-        Add(sprites, InterfaceSpriteNames.StorePanel, 960, 1500, InterfacePanels.DrawStore);
+        Add(sprites, InterfaceSpriteNames.StorePanel, 960, StorePanelHeight, InterfacePanels.DrawStore);
         Add(sprites, InterfaceSpriteNames.StoreEntry, 880, StoreEntryHeight, StoreEntry.Draw);
         Add(sprites, InterfaceSpriteNames.SaveTroublePlate, 1000, (int)SaveTroublePlateHeight, SaveTroublePlate.Draw);
         Add(sprites, InterfaceSpriteNames.CooldownPlate, 176, 76, CooldownPlate.Draw);
