@@ -35,6 +35,7 @@ internal sealed class WindowLoop
     private readonly ShutdownSignals _signals;
     private readonly InputBridge _input;
     private readonly FocusThrottle _focus = new();
+    private readonly PresentLog? _presents;
     private int _frameCap = -1;
     private int _refreshRate;
 
@@ -48,9 +49,10 @@ internal sealed class WindowLoop
         _input = input;
         _options = options;
         _signals = signals;
+        _presents = options.FrameTimesPath is null ? null : new PresentLog();
     }
 
-    /// <summary>Runs to the end; answers false when a screenshot was asked for and could not be written.</summary>
+    /// <summary>Runs to the end; answers false when a screenshot, a text report or the frame times were asked for and could not be written.</summary>
     public bool Run()
     {
         var fixedFrameTime = _options.FixedFrameTime is { } dt ? (float)dt : (float?)null;
@@ -116,6 +118,7 @@ internal sealed class WindowLoop
                 }
 
                 Raylib.EndDrawing();
+                _presents?.Presented();
                 if (frames == 1)
                 {
                     LaunchClock.Presented(_runtime.Log);
@@ -156,7 +159,8 @@ internal sealed class WindowLoop
         }
 
         _runtime.Quit();
-        return shotOk && reportOk;
+        var timesOk = _presents is null || WriteFrameTimes(_options.FrameTimesPath!, _presents);
+        return shotOk && reportOk && timesOk;
     }
 
     private void FollowFocus(long frame)
@@ -194,6 +198,21 @@ internal sealed class WindowLoop
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             _runtime.Log.Error("Could not write the text report '" + path + "': " + e.Message);
+            return false;
+        }
+    }
+
+    private bool WriteFrameTimes(string path, PresentLog presents)
+    {
+        try
+        {
+            presents.Write(path);
+            _runtime.Log.Info("Wrote when each of " + presents.Count + " frames was presented to '" + path + "'.");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            _runtime.Log.Error("Could not write the frame times '" + path + "': " + e.Message);
             return false;
         }
     }
