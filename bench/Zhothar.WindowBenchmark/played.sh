@@ -4,10 +4,11 @@
 # a real save), driven through xdotool by real pointer and key events (taps on the machine, the store
 # opened and closed with Escape, a monster's popup opened and closed), for SECONDS (default 70, past
 # the first autosave a minute in). The game writes when each frame was presented (--frame-times),
-# timed right after the buffer swap; the intervals between them are judged from the first frame on:
-# the longest against the median, the frames over 25 ms, the longest around the autosave. Each round
-# is a first launch (an empty sprite cache: every picture painted while playing) and then a second
-# launch (the cache the first filled, and the save it left).
+# timed right after raylib ends the frame (the swap, the frame cap's wait, the input poll); the
+# intervals between them are judged from the first frame on: the longest against the median, the
+# frames over 25 ms, the longest around the autosave. Each round is a first launch (an empty sprite
+# cache: every picture painted while playing) and then a second launch (the cache the first filled,
+# and the save it left).
 # usage: bench/Zhothar.WindowBenchmark/played.sh [SECONDS, default 70] [ROUNDS, default 2]
 # GAME=EXE for another build (default: the Release build here); KEEP=DIR keeps the frame times.
 # Needs Xvfb, openbox, xdotool and python3; build first (dotnet build -c Release).

@@ -30,7 +30,8 @@ internal sealed class PresentLog
 
     public int Count => _count;
 
-    /// <summary>Called right after the frame's buffer swap.</summary>
+    /// <summary>Called right after raylib's end of the frame: the buffer swap, the frame cap's wait and the input poll, so
+    /// at a steady cap the presents are a cap apart and a late frame shows as a longer gap.</summary>
     public void Presented()
     {
         if (_count < _ticks.Length)
