@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using Raylib_cs;
 using Zhothar.Desktop.Window;
 
 namespace Zhothar.WindowBenchmark;
