@@ -1,41 +1,36 @@
 using System.Diagnostics;
 using System.Globalization;
-using Raylib_cs;
 using Zhothar.Desktop.Window;
 
 namespace Zhothar.WindowBenchmark;
 
 /// <summary>
-/// From launch to the first frame on screen, the game against a bare raylib window that opens, clears,
-/// presents once and closes, launched in turns as fresh processes so both pay the runtime's start and a
-/// cold JIT. Each says when its first frame was presented (<see cref="LaunchClock"/>); the time to exit is
-/// measured from outside. The game runs one frame at 540x960 in a new data folder each time, with its
+/// From launch to the first frame on screen, the game against the bare raylib program
+/// (bench/Zhothar.BareWindow, raylib and nothing of the game's) that opens a window of the same size,
+/// clears, presents once and closes, launched in turns as fresh processes so both pay the runtime's start
+/// and a cold JIT. Each says when its first frame was presented (<see cref="LaunchClock"/>); the time to exit is
+/// measured from outside. The game runs one frame at the first window's size on a 1366x768 screen (or the
+/// size asked) in a new data folder each time, with its
 /// caches filled before the rounds, as every launch but a player's first finds them; several
 /// builds of it (a published one beside the one built here, say) take their turns in the same rounds, in
 /// an order that turns from round to round.
 /// </summary>
 internal static class LaunchTimes
 {
-    public const string BareWindowMode = "--bare-window";
-
-    /// <summary>The bare window, run in a child process of the benchmark.</summary>
-    public static int BareWindow()
-    {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(540, 960, "bare");
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
-        Raylib.EndDrawing();
-        Console.WriteLine(LaunchClock.FirstFrameMessage());
-        Raylib.CloseWindow();
-        return 0;
-    }
+    /// <summary>The first window on a 1366x768 screen, where the game opens wide.</summary>
+    public const string FirstWindow = "1229x691";
 
     /// <param name="games">The game's executables; none for the one built beside the benchmark.</param>
-    public static void Measure(int rounds, IReadOnlyList<string> games)
+    /// <param name="bareWindow">The bare program; null for the one built beside the benchmark.</param>
+    /// <param name="size">The window's size for both, as WIDTHxHEIGHT.</param>
+    public static void Measure(int rounds, IReadOnlyList<string> games, string? bareWindow, string size)
     {
-        var self = Environment.ProcessPath!;
-        var selfArgs = Path.GetFileNameWithoutExtension(self) == "dotnet" ? typeof(LaunchTimes).Assembly.Location + " " : "";
+        var bare = bareWindow ?? Path.Combine(AppContext.BaseDirectory, "Zhothar.BareWindow");
+        if (!File.Exists(bare))
+        {
+            throw new FileNotFoundException("No bare window program at '" + bare + "': build bench/Zhothar.BareWindow, or name one with --bare-exe.", bare);
+        }
+
         if (games.Count == 0)
         {
             games = [Path.Combine(AppContext.BaseDirectory, "zhothar-desktop")];
@@ -52,7 +47,7 @@ internal static class LaunchTimes
                 FillCache(games[g], caches[g].FullName);
             }
 
-            MeasureRounds(rounds, games, caches.Select(c => c.FullName).ToArray(), self, selfArgs);
+            MeasureRounds(rounds, games, caches.Select(c => c.FullName).ToArray(), bare, size);
         }
         finally
         {
@@ -63,7 +58,7 @@ internal static class LaunchTimes
         }
     }
 
-    private static void MeasureRounds(int rounds, IReadOnlyList<string> games, string[] caches, string self, string selfArgs)
+    private static void MeasureRounds(int rounds, IReadOnlyList<string> games, string[] caches, string bareWindow, string size)
     {
         var bare = new List<(double First, double Exit)>();
         var ours = games.Select(_ => new List<(double First, double Exit)>()).ToArray();
@@ -75,15 +70,15 @@ internal static class LaunchTimes
                 var g = ((round + turn) % (games.Count + 1)) - 1;
                 if (g < 0)
                 {
-                    bare.Add(Launch(self, selfArgs + BareWindowMode));
+                    bare.Add(Launch(bareWindow, "--frames 1 --window " + size));
                     continue;
                 }
 
-                ours[g].Add(LaunchGame(games[g], caches[g]));
+                ours[g].Add(LaunchGame(games[g], caches[g], size));
             }
         }
 
-        Report("bare window", bare, bare);
+        Report("bare window " + bareWindow, bare, bare);
         for (var g = 0; g < games.Count; g++)
         {
             Report(games[g], ours[g], bare);
@@ -104,7 +99,7 @@ internal static class LaunchTimes
     private static void FillCache(string game, string cache)
     {
         var data = Directory.CreateTempSubdirectory("zhothar-launch-");
-        var (process, _) = Start(game, "--window 540x960 --data-dir " + data.FullName, cache);
+        var (process, _) = Start(game, "--window " + FirstWindow + " --data-dir " + data.FullName, cache);
         using var running = process;
         try
         {
@@ -129,13 +124,13 @@ internal static class LaunchTimes
         }
     }
 
-    /// <summary>One frame at 540x960 in a new data folder, with the build's own cache folder.</summary>
-    private static (double First, double Exit) LaunchGame(string game, string cache)
+    /// <summary>One frame in a new data folder, with the build's own cache folder.</summary>
+    private static (double First, double Exit) LaunchGame(string game, string cache, string size)
     {
         var folder = Directory.CreateTempSubdirectory("zhothar-launch-");
         try
         {
-            return Launch(game, "--frames 1 --window 540x960 --data-dir " + folder.FullName, cache);
+            return Launch(game, "--frames 1 --window " + size + " --data-dir " + folder.FullName, cache);
         }
         finally
         {

@@ -23,7 +23,8 @@ namespace Zhothar.WindowBenchmark;
 ///        median; paced: at 60 frames a second as in the window, the time between presented frames)
 ///        [--bare SECONDS] (instead: only the bare loop, at 60 frames a second with vertical sync, for so long; the
 ///        baseline resident.sh holds the game's resident memory against).
-///        [--launch ROUNDS [--game EXE]...] (instead: launch to the first frame on screen, the game against a bare window).
+///        [--launch ROUNDS [--game EXE]... [--bare-exe EXE]] (instead: launch to the first frame on screen, the game against
+///        the bare raylib program bench/Zhothar.BareWindow, both at --window's size, 1229x691 when none is given).
 /// </summary>
 public static class Program
 {
@@ -33,11 +34,6 @@ public static class Program
 
     public static int Main(string[] args)
     {
-        if (args is [LaunchTimes.BareWindowMode])
-        {
-            return LaunchTimes.BareWindow();
-        }
-
         var perBlock = 300;
         var blocks = 5;
         var size = WindowSize.Portrait;
@@ -49,13 +45,15 @@ public static class Program
         var bareSeconds = 0.0;
         var launches = 0;
         var games = new List<string>();
+        string? bareExe = null;
+        string? sizeAsked = null;
         for (var i = 0; i < args.Length; i++)
         {
             switch (args[i])
             {
                 case "--frames": perBlock = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
                 case "--blocks": blocks = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
-                case "--window": size = WindowSize.TryParse(args[++i], out var asked) ? asked : size; break;
+                case "--window": sizeAsked = args[++i]; size = WindowSize.TryParse(sizeAsked, out var asked) ? asked : size; break;
                 case "--scenes": scenes = args[++i].Split(','); break;
                 case "--msaa": multisampling = true; break;
                 case "--shots": shots = args[++i]; break;
@@ -64,6 +62,7 @@ public static class Program
                 case "--bare": bareSeconds = double.Parse(args[++i], CultureInfo.InvariantCulture); break;
                 case "--launch": launches = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
                 case "--game": games.Add(args[++i]); break;
+                case "--bare-exe": bareExe = args[++i]; break;
                 default: Console.Error.WriteLine("Unknown argument " + args[i]); return 2;
             }
         }
@@ -79,7 +78,7 @@ public static class Program
 
         if (launches > 0)
         {
-            LaunchTimes.Measure(launches, games);
+            LaunchTimes.Measure(launches, games, bareExe, sizeAsked ?? LaunchTimes.FirstWindow);
             return 0;
         }
 

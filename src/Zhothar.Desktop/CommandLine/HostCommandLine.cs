@@ -68,6 +68,12 @@ internal static class HostCommandLine
             Description = "For developers: measure every line of text the last frame drew (its tallest glyph in pixels, its place, its label) into FILE, judged against the 11-pixel floor and for overlaps (not with --headless).",
         };
 
+        var frameTimes = new Option<string>("--frame-times")
+        {
+            HelpName = "FILE",
+            Description = "For developers: write when each frame was presented into FILE at quit, one line a frame, in milliseconds since launch (not with --headless).",
+        };
+
         var window = new Option<WindowSize?>("--window")
         {
             HelpName = "WIDTHxHEIGHT",
@@ -126,6 +132,7 @@ internal static class HostCommandLine
             frames,
             screenshot,
             textReport,
+            frameTimes,
             window,
             exportArt,
             scenario,
@@ -166,6 +173,7 @@ internal static class HostCommandLine
             FrameLimit = result.GetValue(frames),
             ScreenshotPath = result.GetValue(screenshot),
             TextReportPath = result.GetValue(textReport),
+            FrameTimesPath = result.GetValue(frameTimes),
             WindowSize = result.GetValue(window),
             ExportArtDirectory = result.GetValue(exportArt),
             Scenario = result.GetValue(scenario),
@@ -200,7 +208,7 @@ internal static class HostCommandLine
             }
 
             if (options.Headless || options.FixedFrameTime is not null || options.FrameLimit is not null
-                || options.ScreenshotPath is not null || options.TextReportPath is not null || options.WindowSize is not null || options.DataDirectory is not null
+                || options.ScreenshotPath is not null || options.TextReportPath is not null || options.FrameTimesPath is not null || options.WindowSize is not null || options.DataDirectory is not null
                 || options.NoAds || options.AdGameId is not null || options.Scenario is not null
                 || options.AutoplaySeed is not null || options.SoakFrames is not null)
             {
@@ -222,6 +230,12 @@ internal static class HostCommandLine
         {
             errors.Add(report.Length == 0 ? "Option '--text-report' needs a file name, not an empty string."
                 : "Option '--text-report' measures the window's drawing; it cannot be used with '--headless'.");
+        }
+
+        if (options.FrameTimesPath is { } times && (times.Length == 0 || options.Headless))
+        {
+            errors.Add(times.Length == 0 ? "Option '--frame-times' needs a file name, not an empty string."
+                : "Option '--frame-times' times the window's presented frames; it cannot be used with '--headless'.");
         }
 
         if (options.ScreenshotPath is { } shot)

@@ -30,6 +30,9 @@ internal sealed record HostOptions
     /// <summary>Where to write the measure of the last frame's text (<c>--text-report</c>), or null.</summary>
     public string? TextReportPath { get; init; }
 
+    /// <summary>Where to write when each frame was presented (<c>--frame-times</c>), at quit, or null.</summary>
+    public string? FrameTimesPath { get; init; }
+
     /// <summary>The window's size to open with; null for the usual portrait one.</summary>
     public WindowSize? WindowSize { get; init; }
 

@@ -37,6 +37,7 @@ internal sealed class WindowLoop
     private readonly FocusThrottle _focus = new();
     private readonly CalmPace _calm = new();
     private readonly FramePacer _pacer = new();
+    private readonly PresentLog? _presents;
     private int _refreshRate;
 
     /// <param name="sound">The device to play the game's sounds on; null to run silent.</param>
@@ -49,9 +50,10 @@ internal sealed class WindowLoop
         _input = input;
         _options = options;
         _signals = signals;
+        _presents = options.FrameTimesPath is null ? null : new PresentLog();
     }
 
-    /// <summary>Runs to the end; answers false when a screenshot was asked for and could not be written.</summary>
+    /// <summary>Runs to the end; answers false when a screenshot, a text report or the frame times were asked for and could not be written.</summary>
     public bool Run()
     {
         var fixedFrameTime = _options.FixedFrameTime is { } dt ? (float)dt : (float?)null;
@@ -126,6 +128,7 @@ internal sealed class WindowLoop
                 // the freshest the next frame can have.
                 _pacer.Wait(rate);
                 Raylib.EndDrawing();
+                _presents?.Presented();
                 if (frames == 1)
                 {
                     LaunchClock.Presented(_runtime.Log);
@@ -166,7 +169,8 @@ internal sealed class WindowLoop
         }
 
         _runtime.Quit();
-        return shotOk && reportOk;
+        var timesOk = _presents is null || WriteFrameTimes(_options.FrameTimesPath!, _presents);
+        return shotOk && reportOk && timesOk;
     }
 
     /// <summary>Follows the window's attention; answers whether it changed, which counts as the player's input.</summary>
@@ -200,6 +204,21 @@ internal sealed class WindowLoop
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             _runtime.Log.Error("Could not write the text report '" + path + "': " + e.Message);
+            return false;
+        }
+    }
+
+    private bool WriteFrameTimes(string path, PresentLog presents)
+    {
+        try
+        {
+            presents.Write(path);
+            _runtime.Log.Info("Wrote when each of " + presents.Count + " frames was presented to '" + path + "'.");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            _runtime.Log.Error("Could not write the frame times '" + path + "': " + e.Message);
             return false;
         }
     }
