@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Buffers.Binary;
+using System.IO.Compression;
 using System.Runtime.InteropServices;
 using Zhothar.Platform.Diagnostics;
 using Zhothar.Platform.Storage;
@@ -8,9 +10,11 @@ namespace Zhothar.Platform.Rendering;
 /// <summary>
 /// Painted sprites kept on disk, one file a sprite in a folder of the build that painted them, so a
 /// picture waits there rather than in memory until it is uploaded, and a second launch of the same
-/// build reads instead of painting. A file is written under a temporary name and renamed into place,
-/// and read back only if its size, header and checksum all agree; anything else (a missing, partial or
-/// damaged file, a full or read-only disk) reads as "not there" and the sprite is painted again. Only a
+/// build reads instead of painting. The pixels are kept deflated (their large transparent areas shrink the
+/// cache about five times, and inflating them costs less than a millisecond a megabyte, on the workers that read).
+/// A file is written under a temporary name and renamed into place, and read back only if its size, header,
+/// inflated length and checksum all agree; anything else (a missing, partial or damaged file, a full or read-only
+/// disk) reads as "not there" and the sprite is painted again. Only a
 /// plain file is ever opened (<see cref="PlainFile"/>): a named pipe, a socket or a link found at a
 /// picture's name is removed, a folder or a device left alone, and the picture painted instead, with one
 /// line in the log for each of the first few, never again for the same name. The cache can never stop the game.
@@ -18,9 +22,13 @@ namespace Zhothar.Platform.Rendering;
 public sealed class SpriteFileCache
 {
     private const uint Magic = 0x5250535A; // "ZSPR"
-    private const int Version = 1;
-    private const int HeaderSize = 16;
+    private const int Version = 2;
+    private const int HeaderSize = 20;
     private const int ChecksumSize = 8;
+
+    /// <summary>zlib's level 2: a fifth smaller than its fastest for a little more time on the painters, and inflated
+    /// as fast; the higher levels cost the first launch more and save little.</summary>
+    private const int PackingLevel = 2;
 
     /// <summary>How many such names are told in the log by name: a folder of them (someone made every picture a
     /// pipe) would otherwise fill it with a line for each.</summary>
@@ -87,24 +95,25 @@ public sealed class SpriteFileCache
         }
     }
 
-    /// <summary>Whether a file of the right size waits for the sprite (its contents are checked when read). Nothing is opened.</summary>
+    /// <summary>Whether a file whose header is this sprite's and whose length agrees with it waits for the sprite (its
+    /// pixels are checked when read); only a plain file is opened, and only its header read.</summary>
     public bool Has(Sprite sprite)
     {
         ArgumentNullException.ThrowIfNull(sprite);
         var path = PathOf(sprite);
-        var kind = FileKinds.Of(path);
-        if (kind != FileKind.Regular)
-        {
-            PutAside(path, kind);
-            return false;
-        }
-
+        Span<byte> header = stackalloc byte[HeaderSize];
         try
         {
-            var file = new FileInfo(path);
-            return file.Exists && file.Length == FileLength(sprite);
+            using var file = PlainFile.OpenRead(path, out var kind);
+            if (file is null)
+            {
+                PutAside(path, kind);
+                return false;
+            }
+
+            return PlainFile.ReadExactly(file, header, 0) && PackedLength(header, sprite, RandomAccess.GetLength(file)) >= 0;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             return false;
         }
@@ -115,36 +124,52 @@ public sealed class SpriteFileCache
     {
         ArgumentNullException.ThrowIfNull(sprite);
         var path = PathOf(sprite);
-        var length = FileLength(sprite);
-        var pixels = new byte[sprite.Width * sprite.Height * 4];
         Span<byte> header = stackalloc byte[HeaderSize];
         Span<byte> checksum = stackalloc byte[ChecksumSize];
+        byte[]? packed = null;
         try
         {
-            using var file = PlainFile.OpenRead(path, out var kind);
-            if (file is null)
+            int packedLength;
+            using (var file = PlainFile.OpenRead(path, out var kind))
             {
-                PutAside(path, kind);
-                return null;
+                if (file is null)
+                {
+                    PutAside(path, kind);
+                    return null;
+                }
+
+                if (!PlainFile.ReadExactly(file, header, 0)
+                    || (packedLength = PackedLength(header, sprite, RandomAccess.GetLength(file))) < 0)
+                {
+                    return null;
+                }
+
+                packed = ArrayPool<byte>.Shared.Rent(packedLength);
+                if (!PlainFile.ReadExactly(file, packed.AsSpan(0, packedLength), HeaderSize)
+                    || !PlainFile.ReadExactly(file, checksum, HeaderSize + packedLength))
+                {
+                    return null;
+                }
             }
 
-            if (RandomAccess.GetLength(file) != length
-                || !PlainFile.ReadExactly(file, header, 0)
-                || !PlainFile.ReadExactly(file, pixels, HeaderSize)
-                || !PlainFile.ReadExactly(file, checksum, HeaderSize + pixels.Length))
-            {
-                return null;
-            }
+            var pixels = new byte[sprite.Width * sprite.Height * 4];
+            return Inflate(packed, packedLength, pixels) && BinaryPrimitives.ReadUInt64LittleEndian(checksum) == Checksum(pixels)
+                ? new RgbaImage(sprite.Width, sprite.Height, pixels)
+                : null;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException
+            or InvalidDataException)
         {
+            // InvalidDataException: bytes that are no deflate stream, a damaged file like any other.
             return null;
         }
-
-        var expected = Header(sprite);
-        return header.SequenceEqual(expected) && BinaryPrimitives.ReadUInt64LittleEndian(checksum) == Checksum(pixels)
-            ? new RgbaImage(sprite.Width, sprite.Height, pixels)
-            : null;
+        finally
+        {
+            if (packed is not null)
+            {
+                ArrayPool<byte>.Shared.Return(packed);
+            }
+        }
     }
 
     /// <summary>Keeps the sprite's pixels; false when they could not be written (nothing half-written is left behind).</summary>
@@ -165,11 +190,17 @@ public sealed class SpriteFileCache
         BinaryPrimitives.WriteUInt64LittleEndian(checksum, Checksum(image.Pixels));
         try
         {
+            var packed = Deflate(image.Pixels);
+            if (packed.Length > MaxPackedLength(sprite))
+            {
+                return false;
+            }
+
             Directory.CreateDirectory(_folder);
             using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
             {
-                stream.Write(Header(sprite));
-                stream.Write(image.Pixels);
+                stream.Write(Header(sprite, (int)packed.Length));
+                stream.Write(packed.GetBuffer().AsSpan(0, (int)packed.Length));
                 stream.Write(checksum);
             }
 
@@ -204,16 +235,55 @@ public sealed class SpriteFileCache
         return hash;
     }
 
-    private static long FileLength(Sprite sprite) => HeaderSize + ((long)sprite.Width * sprite.Height * 4) + ChecksumSize;
+    /// <summary>The most a sprite's deflated pixels may take: deflate's stored blocks add five bytes to every 64 KiB of
+    /// pixels that do not shrink, so anything longer was not written by this cache.</summary>
+    private static long MaxPackedLength(Sprite sprite)
+    {
+        var raw = (long)sprite.Width * sprite.Height * 4;
+        return raw + (raw / 4096) + 64;
+    }
 
-    private static byte[] Header(Sprite sprite)
+    /// <summary>How many deflated bytes follow a header read from a file of <paramref name="fileLength"/> bytes, or -1
+    /// when the header is not this version's for this sprite or the length does not agree with it.</summary>
+    private static int PackedLength(ReadOnlySpan<byte> header, Sprite sprite, long fileLength)
+    {
+        var packed = BinaryPrimitives.ReadInt32LittleEndian(header[16..]);
+        return header[..16].SequenceEqual(Header(sprite, packed).AsSpan(0, 16))
+            && packed > 0 && packed <= MaxPackedLength(sprite) && fileLength == HeaderSize + (long)packed + ChecksumSize
+            ? packed
+            : -1;
+    }
+
+    private static byte[] Header(Sprite sprite, int packedLength)
     {
         var header = new byte[HeaderSize];
         BinaryPrimitives.WriteUInt32LittleEndian(header, Magic);
         BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(4), Version);
         BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(8), sprite.Width);
         BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(12), sprite.Height);
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(16), packedLength);
         return header;
+    }
+
+    private static MemoryStream Deflate(byte[] pixels)
+    {
+        // Most pictures shrink to a fifth or less: room for that up front, more only for the few that do not.
+        var packed = new MemoryStream(Math.Max(256, pixels.Length / 4));
+        using (var deflate = new DeflateStream(packed, new ZLibCompressionOptions { CompressionLevel = PackingLevel }, leaveOpen: true))
+        {
+            deflate.Write(pixels);
+        }
+
+        return packed;
+    }
+
+    /// <summary>Whether the deflated bytes make exactly <paramref name="pixels"/>: neither fewer nor more. Works on bytes
+    /// in memory, so a damaged stream ends (short, long or refused), it cannot wait on anything.</summary>
+    private static bool Inflate(byte[] packed, int packedLength, byte[] pixels)
+    {
+        using var inflate = new DeflateStream(new MemoryStream(packed, 0, packedLength, writable: false), CompressionMode.Decompress);
+        Span<byte> beyond = stackalloc byte[1];
+        return inflate.ReadAtLeast(pixels, pixels.Length, throwOnEndOfStream: false) == pixels.Length && inflate.Read(beyond) == 0;
     }
 
     /// <summary>The sprite's file: its name kept to letters, digits, '_' and '-', so no name can point outside the
