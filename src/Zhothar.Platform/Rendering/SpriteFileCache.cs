@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Runtime.InteropServices;
@@ -11,7 +10,7 @@ namespace Zhothar.Platform.Rendering;
 /// Painted sprites kept on disk, one file a sprite in a folder of the build that painted them, so a
 /// picture waits there rather than in memory until it is uploaded, and a second launch of the same
 /// build reads instead of painting. The pixels are kept deflated (their large transparent areas shrink the
-/// cache about five times, and inflating them costs less than a millisecond a megabyte, on the workers that read).
+/// cache five times, and inflating them costs about a millisecond a megabyte of pixels, on the workers that read).
 /// A file is written under a temporary name and renamed into place, and read back only if its size, header,
 /// inflated length and checksum all agree; anything else (a missing, partial or damaged file, a full or read-only
 /// disk) reads as "not there" and the sprite is painted again. Only a
@@ -29,6 +28,9 @@ public sealed class SpriteFileCache
     /// <summary>zlib's level 2: a fifth smaller than its fastest for a little more time on the painters, and inflated
     /// as fast; the higher levels cost the first launch more and save little.</summary>
     private const int PackingLevel = 2;
+
+    /// <summary>Bytes written to a file at a time: deflate hands them out in much smaller pieces.</summary>
+    private const int WriteBuffer = 1 << 16;
 
     /// <summary>How many such names are told in the log by name: a folder of them (someone made every picture a
     /// pipe) would otherwise fill it with a line for each.</summary>
@@ -126,10 +128,9 @@ public sealed class SpriteFileCache
         var path = PathOf(sprite);
         Span<byte> header = stackalloc byte[HeaderSize];
         Span<byte> checksum = stackalloc byte[ChecksumSize];
-        byte[]? packed = null;
         try
         {
-            int packedLength;
+            byte[] packed;
             using (var file = PlainFile.OpenRead(path, out var kind))
             {
                 if (file is null)
@@ -138,22 +139,22 @@ public sealed class SpriteFileCache
                     return null;
                 }
 
-                if (!PlainFile.ReadExactly(file, header, 0)
-                    || (packedLength = PackedLength(header, sprite, RandomAccess.GetLength(file))) < 0)
+                var packedLength = PlainFile.ReadExactly(file, header, 0) ? PackedLength(header, sprite, RandomAccess.GetLength(file)) : -1;
+                if (packedLength < 0)
                 {
                     return null;
                 }
 
-                packed = ArrayPool<byte>.Shared.Rent(packedLength);
-                if (!PlainFile.ReadExactly(file, packed.AsSpan(0, packedLength), HeaderSize)
-                    || !PlainFile.ReadExactly(file, checksum, HeaderSize + packedLength))
+                // Read whole before it is inflated, so no stream is left reading a file: a fifth of the picture's size.
+                packed = new byte[packedLength];
+                if (!PlainFile.ReadExactly(file, packed, HeaderSize) || !PlainFile.ReadExactly(file, checksum, HeaderSize + packedLength))
                 {
                     return null;
                 }
             }
 
             var pixels = new byte[sprite.Width * sprite.Height * 4];
-            return Inflate(packed, packedLength, pixels) && BinaryPrimitives.ReadUInt64LittleEndian(checksum) == Checksum(pixels)
+            return Inflate(packed, pixels) && BinaryPrimitives.ReadUInt64LittleEndian(checksum) == Checksum(pixels)
                 ? new RgbaImage(sprite.Width, sprite.Height, pixels)
                 : null;
         }
@@ -162,13 +163,6 @@ public sealed class SpriteFileCache
         {
             // InvalidDataException: bytes that are no deflate stream, a damaged file like any other.
             return null;
-        }
-        finally
-        {
-            if (packed is not null)
-            {
-                ArrayPool<byte>.Shared.Return(packed);
-            }
         }
     }
 
@@ -190,18 +184,27 @@ public sealed class SpriteFileCache
         BinaryPrimitives.WriteUInt64LittleEndian(checksum, Checksum(image.Pixels));
         try
         {
-            var packed = Deflate(image.Pixels);
-            if (packed.Length > MaxPackedLength(sprite))
-            {
-                return false;
-            }
-
             Directory.CreateDirectory(_folder);
-            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0))
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.None, WriteBuffer))
             {
-                stream.Write(Header(sprite, (int)packed.Length));
-                stream.Write(packed.GetBuffer().AsSpan(0, (int)packed.Length));
+                // Deflated straight into the file, no copy of it held: the length in the header is set once it is known.
+                stream.Write(Header(sprite, 0));
+                using (var deflate = new DeflateStream(stream, new ZLibCompressionOptions { CompressionLevel = PackingLevel }, leaveOpen: true))
+                {
+                    deflate.Write(image.Pixels);
+                }
+
+                var packed = stream.Length - HeaderSize;
+                if (packed > MaxPackedLength(sprite))
+                {
+                    throw new IOException("The deflated picture is longer than any this cache reads.");
+                }
+
                 stream.Write(checksum);
+                stream.Position = HeaderSize - sizeof(int);
+                Span<byte> length = stackalloc byte[sizeof(int)];
+                BinaryPrimitives.WriteInt32LittleEndian(length, (int)packed);
+                stream.Write(length);
             }
 
             File.Move(temporary, path, overwrite: true);
@@ -265,23 +268,11 @@ public sealed class SpriteFileCache
         return header;
     }
 
-    private static MemoryStream Deflate(byte[] pixels)
-    {
-        // Most pictures shrink to a fifth or less: room for that up front, more only for the few that do not.
-        var packed = new MemoryStream(Math.Max(256, pixels.Length / 4));
-        using (var deflate = new DeflateStream(packed, new ZLibCompressionOptions { CompressionLevel = PackingLevel }, leaveOpen: true))
-        {
-            deflate.Write(pixels);
-        }
-
-        return packed;
-    }
-
     /// <summary>Whether the deflated bytes make exactly <paramref name="pixels"/>: neither fewer nor more. Works on bytes
     /// in memory, so a damaged stream ends (short, long or refused), it cannot wait on anything.</summary>
-    private static bool Inflate(byte[] packed, int packedLength, byte[] pixels)
+    private static bool Inflate(byte[] packed, byte[] pixels)
     {
-        using var inflate = new DeflateStream(new MemoryStream(packed, 0, packedLength, writable: false), CompressionMode.Decompress);
+        using var inflate = new DeflateStream(new MemoryStream(packed, writable: false), CompressionMode.Decompress);
         Span<byte> beyond = stackalloc byte[1];
         return inflate.ReadAtLeast(pixels, pixels.Length, throwOnEndOfStream: false) == pixels.Length && inflate.Read(beyond) == 0;
     }
