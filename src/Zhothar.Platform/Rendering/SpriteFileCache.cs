@@ -10,7 +10,7 @@ namespace Zhothar.Platform.Rendering;
 /// Painted sprites kept on disk, one file a sprite in a folder of the build that painted them, so a
 /// picture waits there rather than in memory until it is uploaded, and a second launch of the same
 /// build reads instead of painting. The pixels are kept deflated (their large transparent areas shrink the
-/// cache five times, and inflating them costs about a millisecond a megabyte of pixels, on the workers that read).
+/// cache four times, and inflating them costs about a millisecond a megabyte of pixels, on the workers that read).
 /// A file is written under a temporary name and renamed into place, and read back only if its size, header,
 /// inflated length and checksum all agree; anything else (a missing, partial or damaged file, a full or read-only
 /// disk) reads as "not there" and the sprite is painted again. Only a
@@ -25,9 +25,9 @@ public sealed class SpriteFileCache
     private const int HeaderSize = 20;
     private const int ChecksumSize = 8;
 
-    /// <summary>zlib's level 2: a fifth smaller than its fastest for a little more time on the painters, and inflated
-    /// as fast; the higher levels cost the first launch more and save little.</summary>
-    private const int PackingLevel = 2;
+    /// <summary>zlib's fastest level: its level 2 kept a fifth less, but the painters' extra time put a first launch's
+    /// first frame some 7 % later, their busiest moment; inflating is as fast after either.</summary>
+    private const int PackingLevel = 1;
 
     /// <summary>Bytes written to a file at a time: deflate hands them out in much smaller pieces.</summary>
     private const int WriteBuffer = 1 << 16;
@@ -145,7 +145,7 @@ public sealed class SpriteFileCache
                     return null;
                 }
 
-                // Read whole before it is inflated, so no stream is left reading a file: a fifth of the picture's size.
+                // Read whole before it is inflated, so no stream is left reading a file: a quarter of the picture's size or less.
                 packed = new byte[packedLength];
                 if (!PlainFile.ReadExactly(file, packed, HeaderSize) || !PlainFile.ReadExactly(file, checksum, HeaderSize + packedLength))
                 {
