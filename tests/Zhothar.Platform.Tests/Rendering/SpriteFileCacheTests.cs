@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
 using Zhothar.Platform.Diagnostics;
 using Zhothar.Platform.Rendering;
 using Zhothar.Platform.Storage;
@@ -6,8 +8,8 @@ using Zhothar.Platform.Tests.Fixtures;
 namespace Zhothar.Platform.Tests.Rendering;
 
 /// <summary>Painted pictures kept on disk: what was written reads back exactly, and any file that is not
-/// exactly what was written (cut short, changed, of another size, not there) reads as missing, never as
-/// pixels and never as an exception; and anything but a plain file at a picture's name is never opened.</summary>
+/// exactly what was written (cut short, changed, of another size, not there, a deflated stream that makes
+/// anything but the picture) reads as missing, never as pixels, never as an exception and never as a wait; and anything but a plain file at a picture's name is never opened.</summary>
 public sealed class SpriteFileCacheTests : IDisposable
 {
     private readonly string _root = Path.Combine(Path.GetTempPath(), "zhothar-sprites-" + Guid.NewGuid().ToString("N"));
@@ -73,6 +75,122 @@ public sealed class SpriteFileCacheTests : IDisposable
         }
 
         Assert.Null(cache.TryRead(sprite));
+    }
+
+    /// <summary>A picture like the game's: mostly transparent, so its file is a small deflated stream whose every byte matters.</summary>
+    private static RgbaImage Sparse(int size)
+    {
+        var pixels = new byte[size * size * 4];
+        for (var i = 0; i < pixels.Length; i += 4 * 7)
+        {
+            pixels[i] = (byte)i;
+            pixels[i + 3] = 255;
+        }
+
+        return new RgbaImage(size, size, pixels);
+    }
+
+    [Fact]
+    public void A_picture_with_large_transparent_areas_takes_a_fraction_of_its_raw_size()
+    {
+        var cache = new SpriteFileCache(Path.Combine(_root, "build"));
+        var picture = Sparse(64);
+        Assert.True(cache.TryWrite(Square("crypt", 64), picture));
+
+        Assert.InRange(new FileInfo(Directory.GetFiles(cache.Folder).Single()).Length, 1, picture.Pixels.Length / 4);
+        Assert.Equal(picture.Pixels, cache.TryRead(Square("crypt", 64))!.Pixels);
+    }
+
+    [Fact]
+    public void Every_cut_and_every_flipped_bit_of_a_file_reads_as_missing_or_as_the_picture_and_never_hangs_or_throws()
+    {
+        var cache = new SpriteFileCache(Path.Combine(_root, "build"));
+        var sprite = Square("crypt", 16);
+        Assert.True(cache.TryWrite(sprite, Sparse(16)));
+        var file = Directory.GetFiles(cache.Folder).Single();
+        var good = File.ReadAllBytes(file);
+        var picture = Sparse(16).Pixels;
+
+        for (var length = 0; length < good.Length; length++)
+        {
+            File.WriteAllBytes(file, good[..length]);
+            Assert.Null(OddEntries.WithinGuard(() => cache.TryRead(sprite)));
+            Assert.False(cache.Has(sprite), "a file cut to " + length + " bytes counts as there");
+        }
+
+        for (var bit = 0; bit < good.Length * 8; bit++)
+        {
+            var bytes = (byte[])good.Clone();
+            bytes[bit / 8] ^= (byte)(1 << (bit % 8));
+            File.WriteAllBytes(file, bytes);
+            // A bit deflate never looks at (the padding after its last block) may leave the picture as it was, and only then may it read.
+            var read = OddEntries.WithinGuard(() => cache.TryRead(sprite));
+            Assert.True(read is null || read.Pixels.AsSpan().SequenceEqual(picture), "bit " + bit + " flipped reads as other pixels");
+        }
+
+        File.WriteAllBytes(file, good);
+        Assert.Equal(Sparse(16).Pixels, cache.TryRead(sprite)!.Pixels);
+    }
+
+    public enum Forgery { FewerPixels, MorePixels, FarMorePixels, OtherPixels, NotDeflate, LengthPastTheFile, LengthOfNothing, OldVersion }
+
+    /// <summary>Files with a right header and the picture's checksum around a stream that is not the picture's: one
+    /// longer than the picture must be refused without writing past it, one of a million zeros without making them all.</summary>
+    [Theory]
+    [InlineData(Forgery.FewerPixels)]
+    [InlineData(Forgery.MorePixels)]
+    [InlineData(Forgery.FarMorePixels)]
+    [InlineData(Forgery.OtherPixels)]
+    [InlineData(Forgery.NotDeflate)]
+    [InlineData(Forgery.LengthPastTheFile)]
+    [InlineData(Forgery.LengthOfNothing)]
+    [InlineData(Forgery.OldVersion)]
+    public void A_file_whose_stream_does_not_make_exactly_the_picture_reads_as_missing(Forgery forgery)
+    {
+        var cache = new SpriteFileCache(Path.Combine(_root, "build"));
+        var sprite = Square("crypt", 16);
+        Assert.True(cache.TryWrite(sprite, Sparse(16)));
+        var file = Directory.GetFiles(cache.Folder).Single();
+        var good = File.ReadAllBytes(file);
+        var pixels = Sparse(16).Pixels;
+        var header = good[..20];
+        var checksum = good[^8..];
+        byte[] forged = forgery switch
+        {
+            Forgery.FewerPixels => Packed(header, Deflated(pixels[..^4]), checksum),
+            Forgery.MorePixels => Packed(header, Deflated([.. pixels, 0, 0, 0, 0]), checksum),
+            Forgery.FarMorePixels => Packed(header, Deflated(new byte[1 << 20]), checksum),
+            Forgery.OtherPixels => Packed(header, Deflated(Sparse(16).Pixels.Select(b => (byte)(b ^ 1)).ToArray()), checksum),
+            Forgery.NotDeflate => Packed(header, [.. Enumerable.Repeat((byte)0xFF, 40)], checksum),
+            Forgery.LengthPastTheFile => WithInt(good, 16, good.Length),
+            Forgery.LengthOfNothing => Packed(header, [], checksum),
+            Forgery.OldVersion => WithInt(good, 4, 1),
+            _ => throw new ArgumentOutOfRangeException(nameof(forgery)),
+        };
+        File.WriteAllBytes(file, forged);
+
+        Assert.Null(OddEntries.WithinGuard(() => cache.TryRead(sprite)));
+    }
+
+    private static byte[] Deflated(byte[] bytes)
+    {
+        using var packed = new MemoryStream();
+        using (var deflate = new DeflateStream(packed, CompressionLevel.Fastest, leaveOpen: true))
+        {
+            deflate.Write(bytes);
+        }
+
+        return packed.ToArray();
+    }
+
+    /// <summary>A file of the cache's layout: the header (its deflated length set to the stream's), the stream, the checksum.</summary>
+    private static byte[] Packed(byte[] header, byte[] stream, byte[] checksum) => [.. WithInt(header, 16, stream.Length), .. stream, .. checksum];
+
+    private static byte[] WithInt(byte[] bytes, int offset, int value)
+    {
+        var changed = (byte[])bytes.Clone();
+        BinaryPrimitives.WriteInt32LittleEndian(changed.AsSpan(offset), value);
+        return changed;
     }
 
     [Fact]
