@@ -24,24 +24,9 @@ for exe in "$game" "$bare"; do
   [ -x "$exe" ] || { echo "idle.sh: no program at '$exe': build it first (dotnet build -c Release)" >&2; exit 2; }
 done
 
-work=$(mktemp -d -t zhothar-idle-XXXXXX)
-pids=()
-cleanup() {
-  for p in "${pids[@]}"; do kill "$p" 2> /dev/null || true; done
-  wait 2> /dev/null || true
-  rm -rf "$work"
-}
-trap cleanup EXIT
-
-# A screen of our own: Xvfb picks a display number no one else holds and says which.
-Xvfb -displayfd 3 -screen 0 1366x768x24 -nolisten tcp 3> "$work/display" > /dev/null 2>&1 &
-pids+=($!)
-for _ in $(seq 100); do [ -s "$work/display" ] && break; sleep 0.1; done
-[ -s "$work/display" ] || { echo "idle.sh: Xvfb did not start" >&2; exit 1; }
-export DISPLAY=:$(cat "$work/display")
-openbox > /dev/null 2>&1 &
-pids+=($!)
-sleep 1
+# shellcheck source=own-screen.sh
+source "$(dirname "$0")/own-screen.sh"
+own_screen idle
 
 # The window that takes the focus away: a still one, costing nothing while it waits.
 xmessage -geometry 200x60+0+0 -title holder "holds the focus" > /dev/null 2>&1 &

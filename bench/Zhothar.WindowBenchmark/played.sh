@@ -19,23 +19,9 @@ here=$(cd "$(dirname "$0")/../.." && pwd)
 game=${GAME:-$here/src/Zhothar.Desktop/bin/Release/net10.0/zhothar-desktop}
 [ -x "$game" ] || { echo "played.sh: no program at '$game': build it first (dotnet build -c Release)" >&2; exit 2; }
 
-work=$(mktemp -d -t zhothar-played-XXXXXX)
-pids=()
-cleanup() {
-  for p in "${pids[@]}"; do kill "$p" 2> /dev/null || true; done
-  wait 2> /dev/null || true
-  rm -rf "$work"
-}
-trap cleanup EXIT
-
-Xvfb -displayfd 3 -screen 0 1366x768x24 -nolisten tcp 3> "$work/display" > /dev/null 2>&1 &
-pids+=($!)
-for _ in $(seq 100); do [ -s "$work/display" ] && break; sleep 0.1; done
-[ -s "$work/display" ] || { echo "played.sh: Xvfb did not start" >&2; exit 1; }
-export DISPLAY=:$(cat "$work/display")
-openbox > /dev/null 2>&1 &
-pids+=($!)
-sleep 1
+# shellcheck source=own-screen.sh
+source "$(dirname "$0")/own-screen.sh"
+own_screen played
 
 mkdir -p "$work/played"
 "$game" --headless --autoplay 7 --frames 20000 --dt 0.1 --data-dir "$work/played" > "$work/played.log" 2>&1
