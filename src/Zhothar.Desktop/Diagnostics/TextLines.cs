@@ -1,7 +1,9 @@
 namespace Zhothar.Desktop.Diagnostics;
 
 /// <summary>Gathers a frame's glyph quads into the lines the player reads: per label and line, the
-/// tallest quad and the rectangle they fill together.</summary>
+/// rectangle they fill together, and as its height the tallest quad of the whole label. A label draws
+/// all its lines at one size, so a wrapped line of only low letters ("test.") reads as well as the
+/// line above it; judged by its own quads it would count as smaller than it is.</summary>
 internal static class TextLines
 {
     public static List<MeasuredLine> From(IReadOnlyList<MeasuredLabel> labels, IEnumerable<GlyphBox> glyphs)
@@ -24,11 +26,16 @@ internal static class TextLines
             }
         }
 
+        var tallest = new Dictionary<int, float>();
+        foreach (var (key, line) in lines)
+        {
+            tallest[key.Label] = MathF.Max(tallest.GetValueOrDefault(key.Label), line.Height);
+        }
+
         var result = new List<MeasuredLine>(order.Count);
         foreach (var key in order)
         {
-            var (height, rect) = lines[key];
-            result.Add(new MeasuredLine(labels[key.Label], key.Line, height, rect));
+            result.Add(new MeasuredLine(labels[key.Label], key.Line, tallest[key.Label], lines[key].Rect));
         }
 
         return result;

@@ -8,7 +8,7 @@ namespace Zhothar.Desktop.Tests.Diagnostics;
 public sealed class TextCheckTests
 {
     [Fact]
-    public void A_line_is_its_tallest_glyph_and_the_rectangle_its_glyphs_fill()
+    public void A_line_is_as_high_as_its_labels_tallest_glyph_and_as_wide_as_its_own_glyphs()
     {
         var labels = new[] { new MeasuredLabel("StoreCanvas/Panel/Entries/Entries 0/Description", "Mouse +1 Candies per click", 0), new MeasuredLabel("HUD/HudCanvas/TopBar/CandyCounter", "12", 1) };
         var glyphs = new[]
@@ -25,7 +25,7 @@ public sealed class TextCheckTests
         Assert.Equal(3, lines.Count);
         Assert.Equal((labels[0], 0, 12.5f, new ScreenRect(10f, 17f, 28f, 15f)), (lines[0].Label, lines[0].Line, lines[0].Height, lines[0].Rect));
         Assert.Equal((labels[1], 0, 11f), (lines[1].Label, lines[1].Line, lines[1].Height));
-        Assert.Equal((labels[0], 1, 7f), (lines[2].Label, lines[2].Line, lines[2].Height));
+        Assert.Equal((labels[0], 1, 12.5f, new ScreenRect(10f, 36f, 8f, 7f)), (lines[2].Label, lines[2].Line, lines[2].Height, lines[2].Rect));
         Assert.Equal("StoreCanvas", lines[0].Label.Canvas);
         Assert.Equal("HUD", lines[1].Label.Canvas);
     }
