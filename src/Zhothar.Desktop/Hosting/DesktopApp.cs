@@ -29,48 +29,76 @@ internal static class DesktopApp
             return ExitCodes.NoWindow;
         }
 
-        // What opening a window waits for (the display's answer, the icon) starts before the command line is
-        // read, which takes 20 to 30 ms, and after the heap's arenas are limited, so its workers start none of
-        // their own. A run that opens no window (headless, the art's export, the save's print, help) starts no
-        // worker and keeps the heap as it comes, so a headless soak's memory figures stay the game's alone.
-        WindowPreparation? preparing = null;
-        if (HostCommandLine.MayOpenWindow(args))
+        // A run that opens no window (headless, the art's export, the save's print, help) starts no worker and
+        // keeps the heap as it comes, so a headless soak's memory figures stay the game's alone.
+        if (!HostCommandLine.MayOpenWindow(args))
         {
-            NativeHeap.KeepArenasFew();
-            preparing = WindowPreparation.Start();
+            return Settle(args, null).Finish(false);
         }
 
+        // The heap's arenas are limited first, so the workers below start none of their own. Making the window
+        // (the GL driver's start) is the longest step before the first frame, some 100 ms, and only this thread
+        // may do it: it is made, hidden, while a worker reads the command line (20 to 30 ms), settles the data
+        // folder, reads the settings and starts the game's boot, which took their turns before it.
+        NativeHeap.KeepArenasFew();
+        var preparing = WindowPreparation.Start();
+        var settling = Task.Run(() => Settle(args, preparing));
+        var made = GameWindow.MakeEarly(preparing);
+        var (opensWindow, finish) = settling.GetAwaiter().GetResult();
+        if (made && !opensWindow)
+        {
+            GameWindow.Unmake();
+        }
+
+        return finish(made);
+    }
+
+    /// <summary>Everything from the command line to the run it asks for, short of its window: what is left to do
+    /// on the window's thread (given whether the window was made early), and whether it is the window's run; any
+    /// other run is left to do once an early window is closed again.</summary>
+    private static (bool OpensWindow, Func<bool, int> Finish) Settle(string[] args, WindowPreparation? preparing)
+    {
         var outcome = HostCommandLine.Parse(args);
         if (!outcome.ShouldRun)
         {
-            return Report(outcome);
+            return (false, _ => Report(outcome));
         }
 
         var options = outcome.Options!;
         if (options.ExportArtDirectory is { } artFolder)
         {
-            return ArtExport.Run(artFolder, Console.Out, Console.Error);
+            return (false, _ => ArtExport.Run(artFolder, Console.Out, Console.Error));
         }
 
         if (options.PrintSave)
         {
-            return SavePrinter.Run(options.DataDirectory, Console.Out, Console.Error);
+            return (false, _ => SavePrinter.Run(options.DataDirectory, Console.Out, Console.Error));
         }
 
         if (!AdGameIdSetting.TryResolve(options.AdGameId, Environment.GetEnvironmentVariable(AdGameIdSetting.EnvironmentVariable), out var adGameId, out var adError))
         {
-            return Report(CommandLineOutcome.Failed([adError!]));
+            return (false, _ => Report(CommandLineOutcome.Failed([adError!])));
         }
 
         // Whether the display can take a window is asked while the data folder is settled.
         preparing = options.Headless ? null : preparing ?? WindowPreparation.Start();
 
         // Signals are heard from here on: one that comes while the game starts still ends it through its quit.
-        using var signals = ShutdownSignals.Listen();
-        using var folder = DataFolderSession.Open(options.DataDirectory);
+        var signals = ShutdownSignals.Listen();
+        DataFolderSession folder;
+        try
+        {
+            folder = DataFolderSession.Open(options.DataDirectory);
+        }
+        catch
+        {
+            signals.Dispose();
+            throw;
+        }
+
         if (folder.InUse is { } busy)
         {
-            return RefuseFolderInUse(busy, options, folder.Console, signals);
+            return (false, _ => Finally(signals, folder, () => RefuseFolderInUse(busy, options, folder.Console, signals)));
         }
 
         var settings = new GameSettings
@@ -88,9 +116,23 @@ internal static class DesktopApp
             DataFolderProblem = folder.Problem,
         };
 
-        return options.Headless
-            ? HeadlessRunner.Run(settings, options, signals, folder.Console)
-            : WindowRunner.Run(settings, options, signals, folder.Console, preparing);
+        if (options.Headless)
+        {
+            return (false, _ => Finally(signals, folder, () => HeadlessRunner.Run(settings, options, signals, folder.Console)));
+        }
+
+        var start = WindowRunner.Prepare(settings, folder.Console, preparing!);
+        return (true, made => Finally(signals, folder, () => WindowRunner.Run(start, options, signals, folder.Console, preparing!, made)));
+    }
+
+    /// <summary>Runs what is left, then lets the data folder go and stops hearing signals, in that order.</summary>
+    private static int Finally(ShutdownSignals signals, DataFolderSession folder, Func<int> run)
+    {
+        using (signals)
+        using (folder)
+        {
+            return run();
+        }
     }
 
     /// <summary>Boots the game, reporting a failure on the console instead of crashing.</summary>

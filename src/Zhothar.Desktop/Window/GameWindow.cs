@@ -61,7 +61,8 @@ internal sealed class GameWindow : IDisposable
     /// <param name="verticalSync">False only to measure frames rather than wait for the screen.</param>
     /// <param name="multisampling">4x multisampling where the display offers it: only for the window benchmark, to compare.</param>
     /// <param name="prepared">The display's answer and the icon, started earlier; null to start them now.</param>
-    public static GameWindow? Open(WindowSize? asked, WindowPlacement? saved, out string? problem, bool verticalSync = true, bool multisampling = false, WindowPreparation? prepared = null)
+    /// <param name="made">Whether <see cref="MakeEarly"/> already made it, hidden.</param>
+    public static GameWindow? Open(WindowSize? asked, WindowPlacement? saved, out string? problem, bool verticalSync = true, bool multisampling = false, WindowPreparation? prepared = null, bool made = false)
     {
         prepared ??= WindowPreparation.Start();
         problem = prepared.WhyNoWindow(out var multisample);
@@ -70,24 +71,10 @@ internal sealed class GameWindow : IDisposable
             return null;
         }
 
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-
-        // Without "always run" raylib's input poll waits for the next event while the window is
-        // minimised, which stops the game until the window comes back.
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow;
-        if (multisampling && multisample)
-        {
-            flags |= ConfigFlags.Msaa4xHint;
-        }
-
-        Raylib.SetConfigFlags(verticalSync ? flags | ConfigFlags.VSyncHint : flags);
-
         // Made hidden at the saved size, no larger than the screens, so that it is already about right when
         // it is fitted to its monitor below; never at whatever settings.ini says.
         var desktop = prepared.Desktop;
-        var first = WindowFit.Creation(asked, saved, desktop);
-        Raylib.InitWindow(first.Width, first.Height, Title);
-        if (!Raylib.IsWindowReady())
+        if (!made && !Make(WindowFit.Creation(asked, saved, desktop), verticalSync, multisampling && multisample))
         {
             problem = "the display offers no OpenGL context raylib can use";
             return null;
@@ -125,6 +112,35 @@ internal sealed class GameWindow : IDisposable
         }
 
         return window;
+    }
+
+    /// <summary>Makes the window, hidden, before the command line and the settings are read (they are read on a
+    /// worker meanwhile): at the first window's size for the screen, as neither the size asked nor the saved one is
+    /// known yet; <see cref="Open"/> sizes and places it before it is shown. False when no window could be made.</summary>
+    public static bool MakeEarly(WindowPreparation prepared)
+    {
+        ArgumentNullException.ThrowIfNull(prepared);
+        return prepared.WhyNoWindow(out _) is null && Make(WindowFit.Creation(null, null, prepared.Desktop), verticalSync: true, multisample: false);
+    }
+
+    /// <summary>Closes a window made early for a run that turned out to need none (or to need the notice's instead).</summary>
+    public static void Unmake() => Raylib.CloseWindow();
+
+    private static bool Make(WindowSize size, bool verticalSync, bool multisample)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+
+        // Without "always run" raylib's input poll waits for the next event while the window is
+        // minimised, which stops the game until the window comes back.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow;
+        if (multisample)
+        {
+            flags |= ConfigFlags.Msaa4xHint;
+        }
+
+        Raylib.SetConfigFlags(verticalSync ? flags | ConfigFlags.VSyncHint : flags);
+        Raylib.InitWindow(size.Width, size.Height, Title);
+        return Raylib.IsWindowReady();
     }
 
     /// <summary>raylib's window units per pixel of the window's inside (1 unless a system scales the window).</summary>

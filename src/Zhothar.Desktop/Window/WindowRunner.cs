@@ -20,12 +20,13 @@ namespace Zhothar.Desktop.Window;
 /// screen before the textures are.</summary>
 internal static class WindowRunner
 {
-    /// <param name="prepared">The display's answer and the icon, started as soon as a window was known to be wanted.</param>
-    public static int Run(GameSettings settings, HostOptions options, ShutdownSignals signals, ILogSink console, WindowPreparation? prepared = null)
+    /// <summary>What needs no window, on any thread: the settings read, and, where the display can take a
+    /// window, the fonts and the game's boot started on workers.</summary>
+    public static WindowStart Prepare(GameSettings settings, ILogSink console, WindowPreparation prepared)
     {
         ArgumentNullException.ThrowIfNull(settings);
-        ArgumentNullException.ThrowIfNull(options);
         ArgumentNullException.ThrowIfNull(console);
+        ArgumentNullException.ThrowIfNull(prepared);
         var hostLog = new Log();
         foreach (var sink in settings.LogSinks)
         {
@@ -63,16 +64,33 @@ internal static class WindowRunner
         }
 
         // Nothing is started for a display that cannot take a window.
-        prepared ??= WindowPreparation.Start();
         if (prepared.WhyNoWindow(out _) is { } noDisplay)
         {
-            return NoWindow(noDisplay, console);
+            return new WindowStart(settings, hostLog, settingsPath, desktopSettings, saved, noDisplay, null, null);
         }
 
         // The faces need no window: they are rasterised on a worker while the window opens.
         var fonts = FontSet.StartLoading(hostLog);
         var booting = Task.Run(() => Boot(settings, console));
-        using var window = GameWindow.Open(options.WindowSize, saved, out var problem, prepared: prepared);
+        return new WindowStart(settings, hostLog, settingsPath, desktopSettings, saved, null, fonts, booting);
+    }
+
+    /// <param name="prepared">The display's answer and the icon, started as soon as a window was known to be wanted.</param>
+    /// <param name="made">Whether the window was made early, hidden (<see cref="GameWindow.MakeEarly"/>).</param>
+    public static int Run(WindowStart start, HostOptions options, ShutdownSignals signals, ILogSink console, WindowPreparation prepared, bool made)
+    {
+        ArgumentNullException.ThrowIfNull(start);
+        ArgumentNullException.ThrowIfNull(options);
+        ArgumentNullException.ThrowIfNull(console);
+        if (start.NoDisplay is { } noDisplay)
+        {
+            return NoWindow(noDisplay, console);
+        }
+
+        var (settings, hostLog, settingsPath, desktopSettings, saved) = (start.Settings, start.HostLog, start.SettingsPath, start.DesktopSettings, start.Saved);
+        var fonts = start.Fonts!;
+        var booting = start.Booting!;
+        using var window = GameWindow.Open(options.WindowSize, saved, out var problem, prepared: prepared, made: made);
         var (runtime, device, painter) = booting.GetAwaiter().GetResult();
         using var sound = device;
         using var prepainter = painter;

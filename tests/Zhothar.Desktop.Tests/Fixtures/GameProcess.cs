@@ -48,8 +48,18 @@ internal sealed class GameProcess : IDisposable
 
     public static GameProcess Start(params string[] args) => StartCommand(Host, [Library, .. args]);
 
+    /// <summary>Runs the game to its end with no display to open a window on (DISPLAY and WAYLAND_DISPLAY unset).</summary>
+    public static async Task<(int ExitCode, string Output)> RunWithoutDisplayAsync(params string[] args)
+    {
+        using var game = Launch(Host, [Library, .. args], withoutDisplay: true);
+        var code = await game.WaitForExitAsync();
+        return (code, game.Output);
+    }
+
     /// <summary>Any command that ends in running the game: a copy of it, or the game under a shell's limits.</summary>
-    public static GameProcess StartCommand(string program, params string[] args)
+    public static GameProcess StartCommand(string program, params string[] args) => Launch(program, args, withoutDisplay: false);
+
+    private static GameProcess Launch(string program, string[] args, bool withoutDisplay)
     {
         InheritedSignals.RestoreDefaults();
         var info = new ProcessStartInfo(program)
@@ -58,6 +68,12 @@ internal sealed class GameProcess : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        if (withoutDisplay)
+        {
+            _ = info.Environment.Remove("DISPLAY");
+            _ = info.Environment.Remove("WAYLAND_DISPLAY");
+        }
+
         foreach (var arg in args)
         {
             info.ArgumentList.Add(arg);
