@@ -59,9 +59,6 @@ for report in "$work"/*/report.txt; do
     echo "$name:"
     grep -E '^(small|overlap)' "$report" | sed 's/^/   /'
   fi
-  if grep -q '^unjudged' "$report"; then
-    echo "$name: $(grep -c '^unjudged' "$report") panel lines over the crypt at a landscape size, not judged"
-  fi
 done
 
 [ "$failed" -eq 0 ] || { echo "text check failed"; exit 1; }

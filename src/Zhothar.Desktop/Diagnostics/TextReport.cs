@@ -11,24 +11,12 @@ namespace Zhothar.Desktop.Diagnostics;
 /// </summary>
 internal static class TextReport
 {
-    /// <summary>The panels that stand beside the crypt in a wide window.</summary>
-    private static readonly string[] Panels = ["StoreCanvas", "PopupCanvas", "MenuCanvas", "StatisticsCanvas"];
-
-    /// <summary>
-    /// Judges the frame and writes the report; answers the verdict. In a window wider than tall, a
-    /// panel's line standing inside the crypt's column (<paramref name="cryptLeft"/> to
-    /// <paramref name="cryptRight"/>) is the panel opened over the crypt as in a portrait window, drawn
-    /// at the crypt's scale rather than its own beside it: it is reported as <c>unjudged</c> and not held
-    /// to the floor there (the portrait sizes judge it).
-    /// </summary>
-    public static TextVerdict Write(string path, TextMeasure measure, bool landscape, float cryptLeft, float cryptRight)
+    /// <summary>Judges the frame and writes the report; answers the verdict.</summary>
+    public static TextVerdict Write(string path, TextMeasure measure)
     {
         ArgumentNullException.ThrowIfNull(measure);
         var lines = measure.Lines();
         var verdict = TextCheck.Judge(lines, measure.Covers);
-        var unjudged = verdict.TooSmall.Where(l => landscape && Array.IndexOf(Panels, l.Label.Canvas) >= 0
-            && l.Rect.X >= cryptLeft - 1f && l.Rect.Right <= cryptRight + 1f).ToList();
-        verdict = verdict with { TooSmall = verdict.TooSmall.Except(unjudged).ToList() };
 
         var text = new StringBuilder();
         foreach (var line in lines)
@@ -44,11 +32,6 @@ internal static class TextReport
         foreach (var (first, second) in verdict.Overlaps)
         {
             Row(text, "overlap", first.Label.Path, first.Rect.ToString(), second.Label.Path, second.Rect.ToString());
-        }
-
-        foreach (var line in unjudged)
-        {
-            Row(text, "unjudged", line.Label.Path, Px(line.Height), "a panel over the crypt in a landscape window");
         }
 
         foreach (var line in verdict.Hidden)

@@ -30,12 +30,12 @@ internal sealed class InputBridge : IDisposable
     {
         ArgumentNullException.ThrowIfNull(pointer);
         var onWindow = Raylib.IsCursorOnScreen();
-        var view = onWindow ? letterbox.ScreenToView(Raylib.GetMousePosition()) : Nowhere;
+        var mouse = Raylib.GetMousePosition();
+        var view = onWindow ? letterbox.ScreenToView(mouse) : Nowhere;
         var beside = pointer.ClicksBesideView;
         var onStage = onWindow && (beside ? letterbox.ContainsStage(view) : Letterbox.ContainsView(view));
         var down = Raylib.IsMouseButtonDown(MouseButton.Left);
         var released = Raylib.IsMouseButtonReleased(MouseButton.Left);
-        var mouse = Raylib.GetMousePosition();
         Stirred = mouse != _lastMouse || down || released || Raylib.GetMouseWheelMove() != 0f
             || Raylib.IsMouseButtonDown(MouseButton.Right) || Raylib.IsMouseButtonDown(MouseButton.Middle);
         _lastMouse = mouse;
@@ -46,7 +46,7 @@ internal sealed class InputBridge : IDisposable
             pointer.QueueClick(view);
         }
 
-        _raw?.Drain(_taps, new PointerFrame(true, onWindow && Raylib.IsWindowFocused(), Raylib.GetMousePosition(), Raylib.GetScreenHeight(), GameWindow.WindowUnitsPerPixel()));
+        _raw?.Drain(_taps, new PointerFrame(true, onWindow && Raylib.IsWindowFocused(), mouse, Raylib.GetScreenHeight(), GameWindow.WindowUnitsPerPixel()));
         var lost = _taps.EndFrame(down || released || Raylib.IsMouseButtonPressed(MouseButton.Left), letterbox, beside);
         for (var i = 0; i < lost; i++)
         {

@@ -113,7 +113,7 @@ internal sealed class WindowLoop
                 _renderer.Draw(letterbox);
                 if (_renderer.Measure is { } measure)
                 {
-                    reportOk = WriteTextReport(report!, measure, letterbox);
+                    reportOk = WriteTextReport(report!, measure);
                     reportWritten = true;
                     _renderer.Measure = null;
                 }
@@ -156,7 +156,7 @@ internal sealed class WindowLoop
             _renderer.Draw(letterbox);
             if (_renderer.Measure is { } measure)
             {
-                reportOk = WriteTextReport(report!, measure, letterbox);
+                reportOk = WriteTextReport(report!, measure);
                 _renderer.Measure = null;
             }
 
@@ -191,12 +191,11 @@ internal sealed class WindowLoop
     }
 
     /// <summary>Writes the measure of the frame's text; a report that fails its check is still written, and said in the log.</summary>
-    private bool WriteTextReport(string path, TextMeasure measure, Letterbox letterbox)
+    private bool WriteTextReport(string path, TextMeasure measure)
     {
         try
         {
-            var landscape = Raylib.GetScreenWidth() > Raylib.GetScreenHeight();
-            var verdict = TextReport.Write(path, measure, landscape, letterbox.OffsetX, letterbox.OffsetX + letterbox.Width);
+            var verdict = TextReport.Write(path, measure);
             _runtime.Log.Info("Wrote the measure of the last frame's text to '" + path + "': "
                 + (verdict.Passed ? "every line readable, none overlapping." : verdict.TooSmall.Count + " lines too small, " + verdict.Overlaps.Count + " overlaps."));
             return true;
