@@ -11,6 +11,7 @@ namespace Zhothar.Desktop.Tests.Platform;
 /// Whatever stands at the lock's name, the lock is a plain file of the folder's, never something written
 /// through; and once the file held or its folder is no longer the one at the name, the lock says so.
 /// </summary>
+[Collection(LocksRetakenCollection.Name)]
 public sealed class DataFolderLockTests
 {
     public static TheoryData<string> Planted => PlantedEntries.Kinds;

@@ -9,6 +9,7 @@ namespace Zhothar.Desktop.Tests.Platform;
 /// stands at the lock's name, the run saves as usual (the folder takes files) and its log says what was
 /// moved aside.
 /// </summary>
+[Collection(LocksRetakenCollection.Name)]
 public sealed class DataFolderSessionTests
 {
     public static TheoryData<string> Planted => PlantedEntries.Kinds;

@@ -1,0 +1,13 @@
+namespace Zhothar.Desktop.Tests.Fixtures;
+
+/// <summary>
+/// Tests that let go of a folder's lock and take it again at once, in this process. Starting a process
+/// copies every open descriptor into the child until it runs its program, close-on-exec or not, so a game
+/// started by a test in another class at the wrong moment holds the let-go lock for a while. These tests
+/// run on their own, after the others, where no other test starts a process beside them.
+/// </summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class LocksRetakenCollection
+{
+    public const string Name = "Folder locks let go and taken again in this process";
+}
