@@ -8,13 +8,13 @@ namespace Zhothar.Desktop.Drawing;
 /// <summary>
 /// The game's first frame, presented the moment the window is shown instead of after the textures,
 /// the sound device and the first step are ready. That frame shows only the boot camera's background:
-/// both covers start transparent and the first step, timed from the loop's start, moves them by a few
-/// microseconds' worth of their fade. So this draws the bars and that colour over the view, as
+/// both covers start transparent and the first step, timed from the loop's start, moves them by a sliver
+/// of their fade. So this draws the bars and that colour over the view, as
 /// <see cref="FrameRenderer"/> would, and the frame the loop draws next is the same picture. In a window
 /// wide enough for the wings the crypt's wall beside the view is not painted yet: there the bars stand
-/// in for it until the loop's first frame, a tenth of a second later, which is when the whole picture
-/// came before; the first window on a landscape screen is such a window, and waiting for its wall put
-/// its first picture 110 to 150 ms later than a portrait window's.
+/// in for it until the loop's first frame, which is when the whole picture came before; the first
+/// window on a landscape screen is such a window, and waiting for its wall put its first picture well
+/// behind a portrait window's.
 /// </summary>
 internal static class FirstFrame
 {

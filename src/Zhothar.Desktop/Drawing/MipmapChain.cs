@@ -3,9 +3,9 @@ using System.Runtime.InteropServices;
 namespace Zhothar.Desktop.Drawing;
 
 /// <summary>
-/// A picture's mipmaps made in memory, so a worker can make them: asking software GL to make them took
-/// 4 to 40 ms of the window's frame for each level of a sprite, and 7 to 60 ms for an outline atlas, as
-/// the driver draws each level and waits for its rasteriser. Each level is half the one above on each
+/// A picture's mipmaps made in memory, so a worker can make them: asking software GL to make them took a
+/// large part of the window's frame for each level of a sprite or an outline atlas, as the driver draws
+/// each level and waits for its rasteriser. Each level is half the one above on each
 /// side (never less than a pixel) and each of its pixels the rounded average of the two by two above it,
 /// the box filter GPUs use; the levels follow the picture in one array, the layout raylib uploads a
 /// mipmapped picture from. Sprites have four bytes a pixel (premultiplied, so averaging them is right),

@@ -8,7 +8,7 @@ namespace Zhothar.Desktop.Drawing;
 /// generation would (each is made from the one above). raylib offers only the single generation, so
 /// the GL calls come from <see cref="GlEntryPoints"/>; where raylib exports none, <see cref="IsAvailable"/>
 /// is false and a texture gets all levels in one step. Software GL draws each level it makes and waits for
-/// its rasteriser (4 to 40 ms a level), so where it can the picture's levels are made in memory on a worker
+/// its rasteriser, a stall in the window's frame, so where it can the picture's levels are made in memory on a worker
 /// instead and only uploaded here (<see cref="Upload"/>).
 /// </summary>
 internal static unsafe class MipmapLevels

@@ -6,7 +6,7 @@ namespace Zhothar.Desktop.Drawing;
 /// The C library's heap, which keeps the pages its callers freed for their next allocations: painting
 /// every sprite on several workers leaves tens of megabytes of them behind that nothing will ask for
 /// again. They are handed back (only where glibc offers it): the free pages once, on a pooled thread, as
-/// walking every arena took 12 ms once the workers had painted the art (<see cref="GiveBackFreePagesSoon"/>),
+/// walking every arena is too slow for the window's frame once the workers have painted the art (<see cref="GiveBackFreePagesSoon"/>),
 /// and the arenas' free tops from the painting's end on (<see cref="KeepArenaTopsSmall"/>). The arenas
 /// themselves are kept few (<see cref="KeepArenasFew"/>).
 /// </summary>

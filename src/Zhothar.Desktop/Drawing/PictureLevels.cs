@@ -60,7 +60,7 @@ internal readonly record struct PictureLevels(int First, bool Mipmapped)
     /// loading covers) drawn at half its size or more. Drawn at exactly a half, bilinear filtering of the picture
     /// averages the same two by two texels its first mipmap level would hold (the frame is the same, pixel for pixel);
     /// nearer full size it needs none. Without them each of these textures takes a third less memory and its upload
-    /// skips the largest steps there are (level 1 of a 1080 by 1920 picture took 5 to 7 ms).</summary>
+    /// skips the largest steps there are (level 1 of a picture of the whole view).</summary>
     public static bool NeedsMipmaps(int width, int height, float scale) =>
         Math.Max(width, height) >= MipmapFromSize
         && !(width >= ViewSize.Width && height >= ViewSize.Height && scale >= NoMipmapsFromViewScale);

@@ -9,8 +9,8 @@ namespace Zhothar.Desktop.Drawing;
 /// Makes pictures ready for upload on a worker thread, in the order they are asked for: read back from
 /// the disk cache (or painted), premultiplied and checked for opacity, so the main thread only copies
 /// them to the GPU; each keeps the levels asked for with it (<see cref="PictureLevels"/>), halved and with its
-/// mipmaps made here. A 1080 by 1920 picture takes some 20 ms to read, check and premultiply, and 3 to 13
-/// more to inflate. Only what was asked for is held, until taken or dropped; the one who asks keeps that
+/// mipmaps made here. A picture of the whole view takes longer to read, inflate, check and premultiply
+/// than the window's frame could spare. Only what was asked for is held, until taken or dropped; the one who asks keeps that
 /// to a few pictures.
 /// A picture the worker is making is waited for, but never for long: a worker held up in the system (a
 /// disk that stopped answering) must not freeze the window, so past the patience the taker makes it

@@ -8,8 +8,8 @@ namespace Zhothar.Desktop.Drawing;
 /// The interface's quads, held back and drawn grouped by texture and blending. raylib starts a draw call
 /// at every change of texture and flushes its whole batch at every change of blending; drawn in the
 /// interface's own order, a store entry alone (its plate, its icon, its outlined labels) changed texture
-/// five times. Grouped, the store's frame makes 46 draw calls instead of 79 (software GL hardly notices;
-/// a hardware driver spends CPU time on every one). A quad joins
+/// five times. Grouped, the store's frame changes texture far less often (the counts: bench/measurements.md;
+/// software GL hardly notices, a hardware driver spends CPU time on every draw call). A quad joins
 /// the last group of its texture and blending only if no quad drawn after that group touches it, so the
 /// pixels it covers see every quad in the same order as before, and the picture is exactly the same.
 /// Quads come in runs (those of one texture and blending in a row: a label's outline, its glyphs), and a

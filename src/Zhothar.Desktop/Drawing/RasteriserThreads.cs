@@ -6,9 +6,9 @@ namespace Zhothar.Desktop.Drawing;
 /// <summary>
 /// Mesa's software rasteriser (llvmpipe, and lavapipe under Zink) starts one thread a core and splits every
 /// frame into tiles among them. A 2D game's frame is a few hundred quads: past two threads the handing out
-/// and waiting costs more than the extra hands save (in a 1229x691 window in front, two threads instead of
-/// fifteen took a fifth to a third less CPU a second; one thread was cheaper still in the crypt, but drew the
-/// store's frame in 16 ms, too close to a 60th of a second). The variable is read only by those rasterisers, when
+/// and waiting costs more than the extra hands save (two threads cost less CPU a second than one a core; one
+/// thread was cheaper still in the crypt, but drew the store's frame too close to a 60th of a second:
+/// bench/Zhothar.WindowBenchmark/drawing-cost.md). The variable is read only by those rasterisers, when
 /// the driver starts, so it is set for every run on a system with Mesa, before anything loads the GL
 /// library, and a GPU's driver never sees it: which renderer the context gets needs no guessing ahead.
 /// A value the player set is kept as it is.

@@ -25,7 +25,7 @@ namespace Zhothar.Desktop.Drawing;
 /// </summary>
 internal sealed unsafe class TextureCache : IDisposable
 {
-    /// <summary>Rows copied in one upload step: a 1080-pixel-wide band of them costs a few hundredths of a millisecond.</summary>
+    /// <summary>Rows copied in one upload step: a 1080-pixel-wide band of them is a small part of what a frame may upload.</summary>
     public const int BandRows = 64;
 
     private const int SoftDotSize = 64;
@@ -237,8 +237,8 @@ internal sealed unsafe class TextureCache : IDisposable
             // Painting is over and the start-up's pictures are on the GPU: their pixel arrays (up to a hundred
             // megabytes, on the large object heap, which a game that allocates nothing per frame never collects
             // on its own) and the painters' native memory go back to the system at once. The aggressive mode
-            // also hands back the memory the collector keeps committed (some 12 to 70 MB more, for a pause of
-            // 5 to 11 ms, once).
+            // also hands back the memory the collector keeps committed (tens of megabytes more, for one short
+            // pause).
             _releasedPaintings = true;
             GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -2,14 +2,14 @@ namespace Zhothar.Desktop.Drawing;
 
 /// <summary>
 /// How much upload work one frame takes on, counted in the pixels a step writes rather than in time, so
-/// the share does not depend on how busy the machine happens to be. Under software GL copying rows costs
-/// about half a nanosecond a pixel; making a mipmap level costs some twenty times more a pixel, and a
-/// quarter of a millisecond however small. The first step of a frame always goes, or a step bigger than
+/// the share does not depend on how busy the machine happens to be. Under software GL making a mipmap level
+/// costs many times more a pixel than copying rows, and a fixed cost however small the level is, so
+/// a level is counted dearer than its pixels. The first step of a frame always goes, or a step bigger than
 /// the whole allowance would never be taken.
 /// </summary>
 internal struct UploadBudget(long allowance)
 {
-    /// <summary>About two milliseconds of rows copied under software GL.</summary>
+    /// <summary>The rows software GL copies in a small part of a 60th of a second, leaving the frame its step and drawing.</summary>
     public const long PerFrame = 4_000_000;
 
     private const long LevelCost = 500_000;

@@ -3,8 +3,8 @@ namespace Zhothar.Desktop.Drawing;
 /// <summary>
 /// A picture's upload cut into steps small enough to share a frame with everything else: its rows in
 /// bands from the top, then (for a mipmapped texture) each smaller level, made in memory beforehand or
-/// by the driver from the one above it. Under software GL a whole 1080 by 1920 upload with its mipmaps
-/// costs 10 to 40 ms in one go; a band of rows, or a level made beforehand, well under a millisecond.
+/// by the driver from the one above it. Under software GL a whole picture of the view with its mipmaps,
+/// in one go, would hold up a frame; a band of rows, or a level made beforehand, is a small part of one.
 /// </summary>
 internal readonly record struct UploadSteps(int Width, int Height, int BandRows, bool Mipmapped)
 {

@@ -8,7 +8,7 @@ namespace Zhothar.Desktop.Fonts;
 /// <summary>
 /// The outline atlases, one per font and radius. A label's outline is a fixed share of its font size
 /// (its outline width over its font size), so the game's few labels ask for only a few radii. Painting
-/// one takes a hundred milliseconds or more, so it is done on a thread below the window's priority
+/// one takes the time of many frames, so it is done on a thread below the window's priority
 /// (<see cref="OutlinePainter"/>), asked for as soon as a label with that radius exists
 /// (<see cref="Foresee"/>) or, at the latest, when one is drawn; until the painting is
 /// uploaded (one a frame, <see cref="UploadFinished"/>) its labels are outlined the plain way, copy by

@@ -7,9 +7,8 @@ namespace Zhothar.Desktop.Fonts;
 /// Paints outline atlases one after another, on a thread of its own below the window's priority
 /// (<see cref="BackgroundPriority"/>), started when the first is asked for. Spread over every core at the
 /// window's priority, the paintings for the crypt's first labels kept the software rasteriser's threads
-/// waiting for a third of a second as the crypt first showed, its frames shown a refresh or two late; and
-/// a thread started for each painting cost the frame that asked for them 8 ms, as starting a thread waits
-/// until it runs.
+/// waiting as the crypt first showed, its frames shown a refresh or two late; and a thread started for
+/// each painting held up the frame that asked for them, as starting a thread waits until it runs.
 /// </summary>
 internal sealed class OutlinePainter : IDisposable
 {

@@ -14,14 +14,14 @@ namespace Zhothar.Desktop.Hosting;
 
 /// <summary>
 /// The first run of a piece of code costs its compilation: the frame that builds scene "Game" took
-/// 40 to 70 ms more than the same frame of a second game in the same process. So, while the covers are
+/// several frames' time more than the same frame of a second game in the same process. So, while the covers are
 /// up, a worker plays a game of its own that nobody sees (no data folder, no log, no window, a fixed
 /// seed; the player's game shares nothing with it), through the start-up and a minute of autoplay,
 /// and compiles the window's drawing code, which only the window's thread may run, with what it reads of
-/// the platform and the collections it keeps: some 70 methods compiled in the frame that first drew the
-/// crypt otherwise. Last, it writes a save into memory and checks it as a save to the disk is checked
-/// (decoded again), which the unseen game never does: the first autosave spent 26 ms of its frame
-/// compiling that.
+/// the platform and the collections it keeps, which would otherwise be compiled in the frame that first
+/// drew the crypt. Last, it writes a save into memory and checks it as a save to the disk is checked
+/// (decoded again), which the unseen game never does: otherwise the first autosave's frame would
+/// compile that, and be shown late.
 /// </summary>
 internal static class CodeWarmUp
 {

@@ -37,8 +37,8 @@ internal static class DesktopApp
         }
 
         // The heap's arenas are limited first, so the workers below start none of their own. Making the window
-        // (the GL driver's start) is the longest step before the first frame, some 100 ms, and only this thread
-        // may do it: it is made, hidden, while a worker reads the command line (20 to 30 ms), settles the data
+        // (the GL driver's start) is the longest step before the first frame, and only this thread may do it: it
+        // is made, hidden, while a worker reads the command line, settles the data
         // folder, reads the settings and starts the game's boot, which took their turns before it.
         NativeHeap.KeepArenasFew();
         var preparing = WindowPreparation.Start();

@@ -4,8 +4,8 @@ namespace Zhothar.Desktop.Platform;
 
 /// <summary>
 /// Lowers the calling thread below the window's: the painters of a first launch keep every core but two
-/// busy for half a minute, and at the same priority they held off the software rasteriser's threads, so
-/// frames with a millisecond of work were shown a refresh or two late (as the text outlines' painting did
+/// busy for a long while, and at the same priority they held off the software rasteriser's threads, so
+/// frames with little work were shown a refresh or two late (as the text outlines' painting did
 /// as the crypt first showed). It cannot be undone (only a privileged process may raise a niceness), so
 /// only threads of their own are lowered, never pooled ones. On Linux a thread has a niceness
 /// of its own (.NET's thread priorities do nothing there); elsewhere .NET's below-normal priority is used.

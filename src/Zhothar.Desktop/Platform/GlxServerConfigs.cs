@@ -5,8 +5,8 @@ namespace Zhothar.Desktop.Platform;
 /// <summary>
 /// Asks the X server itself which GLX frame-buffer configurations a screen has, in one request on the
 /// XCB connection under an Xlib display. Asking the OpenGL library instead (glXChooseFBConfig) loads
-/// and starts the OpenGL driver for that connection: 35 to 45 ms at launch, spent again when raylib
-/// opens its own connection, and holding the dynamic loader's lock all the while, so the main thread's
+/// and starts the OpenGL driver for that connection, work done again when raylib opens its own
+/// connection, and holding the dynamic loader's lock all the while, so the main thread's
 /// first calls into any native library waited for it.
 /// </summary>
 internal static unsafe partial class GlxServerConfigs

@@ -9,7 +9,7 @@ namespace Zhothar.Desktop.Window;
 /// What opening the window waits for but can be had without it, started on workers as soon as the
 /// command line says a window will open, so it overlaps the settling of the data folder and the fonts'
 /// start: the display's answer whether it can take an OpenGL window and how large its screen is (a few
-/// round trips to the X server, 5 to 10 ms with the X and GL client libraries loaded), and the icon's
+/// round trips to the X server, once the X and GL client libraries are loaded), and the icon's
 /// picture (the run's first SkiaSharp painting).
 /// </summary>
 internal sealed class WindowPreparation
