@@ -209,6 +209,15 @@ internal sealed class FrameRenderer : IDisposable
         Raylib.DrawTexturePro(texture, source, destination, Vector2.Zero, 0f, RlColor.White);
     }
 
+    /// <summary>Whether the text is drawn as it will stay (its faces and outlines uploaded), so a frame listed now is the
+    /// one later frames of the same state draw.</summary>
+    public bool Settled => _fonts.Settled;
+
+    /// <summary>What a texture drawn shows, by name: a picture's, the text's, the still layer; for listings of a frame.</summary>
+    public string NameOf(Texture2D texture) =>
+        _textures.NameOf(texture.Id) ?? _fonts.NameOf(texture.Id)
+        ?? (texture.Id == _still.TextureId ? "still layer" : texture.Id == Rlgl.GetTextureIdDefault() ? "white" : "texture " + texture.Id);
+
     /// <summary>Which savings the frames use; all of them unless the window benchmark switches one off to compare.</summary>
     public DrawingChoices Choices { get; } = new();
 
