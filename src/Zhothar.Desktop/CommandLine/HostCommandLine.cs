@@ -68,6 +68,12 @@ internal static class HostCommandLine
             Description = "For developers: measure every line of text the last frame drew (its tallest glyph in pixels, its place, its label) into FILE, judged against the 11-pixel floor and for overlaps (not with --headless).",
         };
 
+        var drawCalls = new Option<string>("--draw-calls")
+        {
+            HelpName = "FILE",
+            Description = "For developers: list the last frame's drawing calls into FILE, one a line (picture, rectangles in whole units, tint, blending), once its text is drawn as it will stay (not with --headless).",
+        };
+
         var frameTimes = new Option<string>("--frame-times")
         {
             HelpName = "FILE",
@@ -112,6 +118,11 @@ internal static class HostCommandLine
             HelpName = "SEED",
             Description = "With --headless: a seeded player clicks through the game every frame.",
         };
+        var seed = new Option<int?>("--seed")
+        {
+            HelpName = "SEED",
+            Description = "For developers: seed the game's draws (where the wandering chest goes, what the chests give) so a run in the window replays the same; --autoplay's seed does it headless.",
+        };
         var soak = new Option<int?>("--soak")
         {
             HelpName = "FRAMES",
@@ -132,6 +143,7 @@ internal static class HostCommandLine
             frames,
             screenshot,
             textReport,
+            drawCalls,
             frameTimes,
             window,
             exportArt,
@@ -139,6 +151,7 @@ internal static class HostCommandLine
             noAds,
             adGameId,
             autoplay,
+            seed,
             soak,
             printSave,
         };
@@ -173,6 +186,7 @@ internal static class HostCommandLine
             FrameLimit = result.GetValue(frames),
             ScreenshotPath = result.GetValue(screenshot),
             TextReportPath = result.GetValue(textReport),
+            DrawCallsPath = result.GetValue(drawCalls),
             FrameTimesPath = result.GetValue(frameTimes),
             WindowSize = result.GetValue(window),
             ExportArtDirectory = result.GetValue(exportArt),
@@ -180,6 +194,7 @@ internal static class HostCommandLine
             NoAds = result.GetValue(noAds),
             AdGameId = result.GetValue(adGameId),
             AutoplaySeed = result.GetValue(autoplay),
+            Seed = result.GetValue(seed),
             SoakFrames = result.GetValue(soak),
             PrintSave = result.GetValue(printSave),
         };
@@ -208,9 +223,9 @@ internal static class HostCommandLine
             }
 
             if (options.Headless || options.FixedFrameTime is not null || options.FrameLimit is not null
-                || options.ScreenshotPath is not null || options.TextReportPath is not null || options.FrameTimesPath is not null || options.WindowSize is not null || options.DataDirectory is not null
+                || options.ScreenshotPath is not null || options.TextReportPath is not null || options.DrawCallsPath is not null || options.FrameTimesPath is not null || options.WindowSize is not null || options.DataDirectory is not null
                 || options.NoAds || options.AdGameId is not null || options.Scenario is not null
-                || options.AutoplaySeed is not null || options.SoakFrames is not null)
+                || options.AutoplaySeed is not null || options.SoakFrames is not null || options.Seed is not null)
             {
                 errors.Add("Option '--export-art' only paints the sprites; it cannot be combined with the options that run the game.");
             }
@@ -219,6 +234,11 @@ internal static class HostCommandLine
         if (options.PrintSave && options with { PrintSave = false, DataDirectory = null } != new HostOptions())
         {
             errors.Add("Option '--print-save' only reads the save; it goes with '--data-dir' alone.");
+        }
+
+        if (options.Seed is not null && (options.AutoplaySeed is not null || options.SoakFrames is not null))
+        {
+            errors.Add("Option '--seed' seeds a game nobody autoplays; an autoplayed run takes its seed from '--autoplay'.");
         }
 
         if ((options.AutoplaySeed is not null || options.SoakFrames is not null) && !options.Headless)
@@ -230,6 +250,12 @@ internal static class HostCommandLine
         {
             errors.Add(report.Length == 0 ? "Option '--text-report' needs a file name, not an empty string."
                 : "Option '--text-report' measures the window's drawing; it cannot be used with '--headless'.");
+        }
+
+        if (options.DrawCallsPath is { } calls && (calls.Length == 0 || options.Headless))
+        {
+            errors.Add(calls.Length == 0 ? "Option '--draw-calls' needs a file name, not an empty string."
+                : "Option '--draw-calls' lists the window's drawing; it cannot be used with '--headless'.");
         }
 
         if (options.FrameTimesPath is { } times && (times.Length == 0 || options.Headless))

@@ -30,6 +30,9 @@ internal sealed record HostOptions
     /// <summary>Where to write the measure of the last frame's text (<c>--text-report</c>), or null.</summary>
     public string? TextReportPath { get; init; }
 
+    /// <summary>Where to list the last frame's drawing calls (<c>--draw-calls</c>), or null.</summary>
+    public string? DrawCallsPath { get; init; }
+
     /// <summary>Where to write when each frame was presented (<c>--frame-times</c>), at quit, or null.</summary>
     public string? FrameTimesPath { get; init; }
 
@@ -51,6 +54,9 @@ internal sealed record HostOptions
     /// <summary>The seed of a player that plays every frame through the pointer; null to leave the game alone.</summary>
     public int? AutoplaySeed { get; init; }
 
+    /// <summary>The seed of the game's draws in a run nobody autoplays (<c>--seed</c>); null to seed them from the clock.</summary>
+    public int? Seed { get; init; }
+
     /// <summary>Frames of a checked autoplayed run whose report is printed; null for no such run.</summary>
     public int? SoakFrames { get; init; }
 
@@ -61,10 +67,10 @@ internal sealed record HostOptions
     public const int DefaultSoakSeed = 1;
 
     /// <summary>
-    /// The seed of every draw of an autoplayed run (the player's choices and the game's own), so the
+    /// The seed of every draw of an autoplayed or seeded run (the player's choices and the game's own), so the
     /// same command plays the same game; null for a player's game.
     /// </summary>
-    public int? ReplaySeed => SoakFrames is null ? AutoplaySeed : AutoplaySeed ?? DefaultSoakSeed;
+    public int? ReplaySeed => Seed ?? (SoakFrames is null ? AutoplaySeed : AutoplaySeed ?? DefaultSoakSeed);
 
     public double HeadlessFrameTime => FixedFrameTime ?? DefaultHeadlessFrameTime;
 }

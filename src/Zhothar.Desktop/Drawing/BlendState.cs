@@ -5,14 +5,15 @@ namespace Zhothar.Desktop.Drawing;
 /// <summary>
 /// Which blending the batch is in. Every picture is uploaded premultiplied (so filtering and mipmaps never
 /// pull dark fringes out of transparent pixels), text's too, and blends as such; only a button's glow is
-/// added. Switching flushes the batch, so it only happens on change.
+/// added. Switching flushes the batch, so it only happens on change; each switch is told to the tally of
+/// whoever issues the draws.
 /// </summary>
 internal sealed class BlendState
 {
+    private readonly DrawTally _tally;
     private BlendMode _mode = BlendMode.Alpha;
 
-    /// <summary>What this frame has asked of the batch so far.</summary>
-    public DrawTally Tally { get; } = new();
+    public BlendState(DrawTally tally) => _tally = tally;
 
     public void Premultiplied() => Use(BlendMode.AlphaPremultiply);
 
@@ -21,7 +22,7 @@ internal sealed class BlendState
     {
         Raylib.EndBlendMode();
         _mode = BlendMode.Alpha;
-        Tally.BlendChanged(BlendMode.Alpha);
+        _tally.BlendChanged(BlendMode.Alpha);
     }
 
     /// <summary>Blends what is drawn next by <paramref name="mode"/>: premultiplied, or added to what is there (a glow).</summary>
@@ -34,6 +35,6 @@ internal sealed class BlendState
 
         Raylib.BeginBlendMode(mode);
         _mode = mode;
-        Tally.BlendChanged(mode);
+        _tally.BlendChanged(mode);
     }
 }

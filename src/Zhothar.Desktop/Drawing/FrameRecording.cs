@@ -19,6 +19,9 @@ internal sealed class FrameRecording
     /// <summary>How many calls the frame made.</summary>
     public int Count => _steps.Count;
 
+    /// <summary>The calls in the order they were made (<see cref="FrameListing"/> writes them out).</summary>
+    internal IReadOnlyList<Step> Steps => _steps;
+
     /// <summary>Draws the frame again, between BeginDrawing and EndDrawing, call for call.</summary>
     public void Replay()
     {
@@ -59,7 +62,7 @@ internal sealed class FrameRecording
 
     internal void ViewEnded() => _steps.Add(new Step(StepKind.ViewEnded));
 
-    private enum StepKind
+    internal enum StepKind
     {
         Quad,
         Fill,
@@ -68,7 +71,7 @@ internal sealed class FrameRecording
         ViewEnded,
     }
 
-    private readonly record struct Step(StepKind Kind)
+    internal readonly record struct Step(StepKind Kind)
     {
         public Texture2D Texture { get; init; }
 

@@ -23,7 +23,8 @@ internal sealed class FrameRenderer : IDisposable
     internal static readonly RlColor BarColor = new(7, 4, 11, 255);
 
     private readonly GameRuntime _runtime;
-    private readonly BlendState _blend = new();
+    private readonly DrawTally _tally = new();
+    private readonly BlendState _blend;
     private readonly TextureCache _textures;
     private readonly FontSet _fonts;
     private readonly QuadBatcher _quads;
@@ -41,9 +42,10 @@ internal sealed class FrameRenderer : IDisposable
         _runtime = runtime;
         _textures = new TextureCache(runtime.Log, prepainter, runtime.Sprites.All);
         _fonts = fonts ?? FontSet.StartLoading(runtime.Log);
-        _quads = new QuadBatcher(_blend, Choices);
+        _blend = new BlendState(_tally);
+        _quads = new QuadBatcher(_blend, _tally, Choices);
         _text = new TextRenderer(_fonts, _quads, Choices);
-        _world = new WorldRenderer(_textures, _blend);
+        _world = new WorldRenderer(_textures, _blend, _tally);
         _ui = new UiRenderer(_textures, _text, _quads);
         _wing = runtime.Sprites.Find(SpriteNames.WindowWing);
     }
@@ -58,7 +60,7 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Draws between BeginDrawing and EndDrawing.</summary>
     public void Draw(Letterbox letterbox)
     {
-        _blend.Tally.BeginFrame(letterbox);
+        _tally.BeginFrame(letterbox);
         _textures.ViewScale = letterbox.Scale;
         _fonts.Outlines.ViewScale = letterbox.Scale;
         _textures.BeginFrame();
@@ -89,11 +91,11 @@ internal sealed class FrameRenderer : IDisposable
         }
         else
         {
-            _still.Copy(_blend.Tally, Choices.BlitStillLayer);
+            _still.Copy(_tally, Choices.BlitStillLayer);
         }
 
         BeginView(letterbox);
-        _blend.Tally.ViewBegun(letterbox);
+        _tally.ViewBegun(letterbox);
 
         _blend.Premultiplied();
         if (step == StillLayerStep.Direct && !(Choices.SkipHiddenBackground && camera is not null && _world.HidesView(camera)))
@@ -103,7 +105,7 @@ internal sealed class FrameRenderer : IDisposable
             var background = camera?.Background ?? GameColor.Black;
             var whole = new Rectangle(0f, 0f, ViewSize.Width, ViewSize.Height);
             var tint = ColorBytes.Premultiplied(background.WithAlpha(1f));
-            _blend.Tally.Fill(whole, tint);
+            _tally.Fill(whole, tint);
             Raylib.DrawRectangleRec(whole, tint);
         }
 
@@ -116,12 +118,12 @@ internal sealed class FrameRenderer : IDisposable
         Measure?.BeginFrame();
         _text.Measure = Measure;
         _ui.Measure = Measure;
-        _ui.Draw(_runtime, letterbox, _blend.Tally);
+        _ui.Draw(_runtime, letterbox, _tally);
         _text.EndFrame();
 
         _blend.Reset();
         EndView();
-        _blend.Tally.ViewEnded();
+        _tally.ViewEnded();
     }
 
     /// <summary>The still layer's key this frame, or null when there is no layer to keep: no backdrop covers the view, or
@@ -155,7 +157,7 @@ internal sealed class FrameRenderer : IDisposable
         DrawWings(letterbox);
         BeginView(letterbox);
         _blend.Premultiplied();
-        SpriteDrawing.Draw(backdrop, camera, _textures, _blend.Tally);
+        SpriteDrawing.Draw(backdrop, camera, _textures, _tally);
         _blend.Reset();
         EndView();
         _still.EndDrawingInto();
@@ -203,9 +205,18 @@ internal sealed class FrameRenderer : IDisposable
 
     private void DrawWing(Texture2D texture, Rectangle source, Rectangle destination)
     {
-        _blend.Tally.Quad(texture, source, destination, Vector2.Zero, 0f, RlColor.White);
+        _tally.Quad(texture, source, destination, Vector2.Zero, 0f, RlColor.White);
         Raylib.DrawTexturePro(texture, source, destination, Vector2.Zero, 0f, RlColor.White);
     }
+
+    /// <summary>Whether the text is drawn as it will stay (its faces and outlines uploaded), so a frame listed now is the
+    /// one later frames of the same state draw.</summary>
+    public bool Settled => _fonts.Settled;
+
+    /// <summary>What a texture drawn shows, by name: a picture's, the text's, the still layer; for listings of a frame.</summary>
+    public string NameOf(Texture2D texture) =>
+        _textures.NameOf(texture.Id) ?? _fonts.NameOf(texture.Id)
+        ?? (texture.Id == _still.TextureId ? "still layer" : texture.Id == Rlgl.GetTextureIdDefault() ? "white" : "texture " + texture.Id);
 
     /// <summary>Which savings the frames use; all of them unless the window benchmark switches one off to compare.</summary>
     public DrawingChoices Choices { get; } = new();
@@ -213,8 +224,8 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Takes down the next frames' text and images while set (for <c>--text-report</c>); null for none.</summary>
     public TextMeasure? Measure { get; set; }
 
-    /// <summary>What the last frame asked of raylib's batch.</summary>
-    public DrawTally Tally => _blend.Tally;
+    /// <summary>What the last frame asked of raylib's batch: the renderer issues every draw, so it keeps the count.</summary>
+    public DrawTally Tally => _tally;
 
     public void Dispose()
     {

@@ -25,6 +25,7 @@ internal sealed class QuadBatcher
     private static readonly Rectangle Everywhere = new(-1e30f, -1e30f, 2e30f, 2e30f);
 
     private readonly BlendState _blend;
+    private readonly DrawTally _tally;
     private readonly DrawingChoices _choices;
     private readonly Action<Quad, BlendMode>? _drawn;
     private Quad[] _quads = new Quad[256];
@@ -36,16 +37,17 @@ internal sealed class QuadBatcher
 
     /// <param name="choices">Whether quads are grouped (<see cref="DrawingChoices.GroupInterfaceQuads"/>); when not, each is
     /// drawn as it comes, in the interface's order.</param>
-    public QuadBatcher(BlendState blend, DrawingChoices choices)
+    public QuadBatcher(BlendState blend, DrawTally tally, DrawingChoices choices)
     {
         _blend = blend;
+        _tally = tally;
         _choices = choices;
     }
 
     /// <summary>A batcher that hands each quad, in the order it would be drawn, to <paramref name="drawn"/> instead of
     /// raylib: for tests, which have no window.</summary>
     internal QuadBatcher(Action<Quad, BlendMode> drawn, DrawingChoices choices)
-        : this(new BlendState(), choices)
+        : this(new BlendState(new DrawTally()), new DrawTally(), choices)
     {
         _drawn = drawn;
     }
@@ -196,12 +198,12 @@ internal sealed class QuadBatcher
         _blend.Use(blending);
         if (quad.IsFill)
         {
-            _blend.Tally.Fill(quad.Destination, quad.Tint);
+            _tally.Fill(quad.Destination, quad.Tint);
             Raylib.DrawRectangleRec(quad.Destination, quad.Tint);
         }
         else
         {
-            _blend.Tally.Quad(quad.Texture, quad.Source, quad.Destination, Vector2.Zero, 0f, quad.Tint);
+            _tally.Quad(quad.Texture, quad.Source, quad.Destination, Vector2.Zero, 0f, quad.Tint);
             Raylib.DrawTexturePro(quad.Texture, quad.Source, quad.Destination, Vector2.Zero, 0f, quad.Tint);
         }
     }

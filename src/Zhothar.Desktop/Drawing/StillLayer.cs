@@ -14,6 +14,9 @@ internal sealed unsafe class StillLayer : IDisposable
     private RenderTexture2D _target;
     private bool _blits;
 
+    /// <summary>The layer's texture, once made.</summary>
+    public uint TextureId => _target.Texture.Id;
+
     /// <summary>Makes the layer's texture <paramref name="width"/> by <paramref name="height"/> pixels if it is not
     /// already; false if the driver could not make one.</summary>
     public bool Fit(int width, int height)

@@ -136,6 +136,26 @@ internal sealed unsafe class TextureCache : IDisposable
         }
     }
 
+    /// <summary>The name of the picture whose texture is <paramref name="textureId"/> ("soft dot" for the particles' stand-in),
+    /// or null for one that is not a picture's; it looks through every texture, so it is for listings, not frames.</summary>
+    public string? NameOf(uint textureId)
+    {
+        if (textureId == SoftDot.Id)
+        {
+            return "soft dot";
+        }
+
+        foreach (var (sprite, entry) in _textures)
+        {
+            if (entry.Texture.Id == textureId)
+            {
+                return sprite.Name;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>How many textures are on the GPU now (the soft dot aside).</summary>
     public int Count => _textures.Count;
 

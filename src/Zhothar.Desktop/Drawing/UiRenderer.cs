@@ -2,7 +2,6 @@ using System.Numerics;
 using Raylib_cs;
 using Zhothar.Desktop.Diagnostics;
 using Zhothar.Desktop.Window;
-using Zhothar.Platform.Objects;
 using Zhothar.Platform.Runtime;
 using Zhothar.Platform.UI;
 using Image = Zhothar.Platform.UI.Image;
@@ -58,7 +57,7 @@ internal sealed class UiRenderer
             var element = item.Element;
             var rect = element.Rect;
             var look = ButtonLook.None;
-            if (FindButton(element.Owner) is { } button)
+            if (OwningControl.Of(element.Owner).Button is { } button)
             {
                 look = ButtonLook.For(button.State);
                 var anchor = (button.GetComponent<UiElement>() ?? element).Rect.Centre;
@@ -95,26 +94,6 @@ internal sealed class UiRenderer
         tally.ViewBegun(view, clipped: !placed);
         _shownScale = placement.Scale;
         _text.ShownScale = placement.Scale;
-    }
-
-    /// <summary>The enabled button on the object or the nearest one above it, up to its canvas (as clicks find it).</summary>
-    private static Button? FindButton(SceneObject obj)
-    {
-        for (var t = obj.Transform; t is not null; t = t.Parent)
-        {
-            var button = t.Owner.GetComponent<Button>();
-            if (button is not null && button.Enabled)
-            {
-                return button;
-            }
-
-            if (t.Owner.GetComponent<Canvas>() is not null)
-            {
-                return null;
-            }
-        }
-
-        return null;
     }
 
     private void DrawImage(Image image, ViewRect rect, float alpha, ButtonLook look)

@@ -13,16 +13,18 @@ internal sealed class WorldRenderer
 {
     private readonly TextureCache _textures;
     private readonly BlendState _blend;
+    private readonly DrawTally _tally;
     private readonly List<Camera> _cameras = [];
     private readonly List<SpriteRenderer> _sprites = [];
     private readonly List<ParticleEffect> _effects = [];
     private DrawKey[] _spriteKeys = new DrawKey[64];
     private DrawKey[] _effectKeys = new DrawKey[16];
 
-    public WorldRenderer(TextureCache textures, BlendState blend)
+    public WorldRenderer(TextureCache textures, BlendState blend, DrawTally tally)
     {
         _textures = textures;
         _blend = blend;
+        _tally = tally;
     }
 
     /// <summary>The first live, active and enabled camera, or null.</summary>
@@ -92,11 +94,11 @@ internal sealed class WorldRenderer
         {
             if (s < spriteCount && (e >= effectCount || _spriteKeys[s].Order <= _effectKeys[e].Order))
             {
-                SpriteDrawing.Draw(_sprites[_spriteKeys[s++].Index], camera, _textures, _blend.Tally);
+                SpriteDrawing.Draw(_sprites[_spriteKeys[s++].Index], camera, _textures, _tally);
             }
             else
             {
-                ParticleDrawing.Draw(_effects[_effectKeys[e++].Index], camera, _textures, _blend.Tally);
+                ParticleDrawing.Draw(_effects[_effectKeys[e++].Index], camera, _textures, _tally);
             }
         }
     }

@@ -40,6 +40,34 @@ internal sealed class FontSet : IDisposable
         return new FontSet(log);
     }
 
+    /// <summary>Whether the faces and every outline atlas asked for so far are on the GPU: text drawn now is drawn as it
+    /// will stay.</summary>
+    public bool Settled => _regular is not null && !Outlines.Painting;
+
+    /// <summary>What a texture of the text is, by face ("glyphs regular", "outline 4 px of glyphs bold"), or null for one
+    /// that is not the text's.</summary>
+    public string? NameOf(uint textureId)
+    {
+        if (_regular is null || textureId == 0)
+        {
+            return null;
+        }
+
+        if (_regular.Font.Texture.Id == textureId)
+        {
+            return "glyphs regular";
+        }
+
+        if (_bold!.Font.Texture.Id == textureId)
+        {
+            return "glyphs bold";
+        }
+
+        return Outlines.TryFind(textureId, out var font, out var radius)
+            ? "outline " + radius.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture) + " px of " + NameOf(font)
+            : null;
+    }
+
     /// <summary>Uploads the faces if the worker has them ready; call once a frame on the window's thread.</summary>
     public void UploadIfReady()
     {

@@ -66,6 +66,25 @@ internal sealed class OutlineAtlases : IDisposable
         }
     }
 
+    /// <summary>Whether an atlas is still being painted, or painted and not yet uploaded.</summary>
+    public bool Painting => _painting.Count > 0;
+
+    /// <summary>The font and the outline's radius in pixels of the atlas whose texture is <paramref name="textureId"/>, if one is.</summary>
+    public bool TryFind(uint textureId, out uint fontTexture, out float radius)
+    {
+        foreach (var ((font, _), entry) in _atlases)
+        {
+            if (entry.Atlas is { } atlas && atlas.Texture.Id == textureId)
+            {
+                (fontTexture, radius) = (font, entry.Radius);
+                return true;
+            }
+        }
+
+        (fontTexture, radius) = (0, 0f);
+        return false;
+    }
+
     /// <summary>Uploads one atlas whose painting is done; call once a frame on the window's thread.</summary>
     public void UploadFinished()
     {

@@ -47,13 +47,7 @@ internal sealed class InputBridge : IDisposable
         }
 
         _raw?.Drain(_taps, new PointerFrame(true, onWindow && Raylib.IsWindowFocused(), mouse, Raylib.GetScreenHeight(), GameWindow.WindowUnitsPerPixel()));
-        var lost = _taps.EndFrame(down || released || Raylib.IsMouseButtonPressed(MouseButton.Left), letterbox, beside);
-        for (var i = 0; i < lost; i++)
-        {
-            pointer.QueueClick(_taps.Click(i));
-        }
-
-        Stirred |= lost > 0;
+        Stirred |= QueueLostTaps(_taps, down || released || Raylib.IsMouseButtonPressed(MouseButton.Left), letterbox, pointer) > 0;
         return ReadKeys(pointer);
     }
 
@@ -70,6 +64,19 @@ internal sealed class InputBridge : IDisposable
     }
 
     public void Dispose() => _raw?.Dispose();
+
+    /// <summary>Ends the frame of <paramref name="taps"/> and queues the taps raylib never showed where a click counts: on the
+    /// view, or in the room beside it while the game takes clicks there; answers how many it queued.</summary>
+    internal static int QueueLostTaps(LostTaps taps, bool raylibShowedButton, Letterbox letterbox, PointerInput pointer)
+    {
+        var lost = taps.EndFrame(raylibShowedButton, letterbox, pointer.ClicksBesideView);
+        for (var i = 0; i < lost; i++)
+        {
+            pointer.QueueClick(taps.Click(i));
+        }
+
+        return lost;
+    }
 
     /// <summary>The system's own record of the button's presses; null where it offers none (raylib's taps alone then).</summary>
     private static IButtonSource? OpenSource() =>

@@ -27,6 +27,9 @@ internal sealed class WindowLoop
     /// <summary>How much of a frame may go to uploading pictures painted ahead.</summary>
     private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(6);
 
+    /// <summary>How long a frame to be listed waits for its text's faces and outlines, painted on workers.</summary>
+    private static readonly TimeSpan SettleAtMost = TimeSpan.FromSeconds(30);
+
     private readonly GameRuntime _runtime;
     private readonly GameWindow _window;
     private readonly FrameRenderer _renderer;
@@ -62,6 +65,9 @@ internal sealed class WindowLoop
         var report = _options.TextReportPath;
         var reportWritten = false;
         var reportOk = true;
+        var calls = _options.DrawCallsPath;
+        var callsWritten = false;
+        var callsOk = true;
         var scenario = _options.Scenario;
         var shotWritten = false;
         var shotOk = true;
@@ -108,9 +114,22 @@ internal sealed class WindowLoop
             {
                 // EndDrawing presents and polls the next input; the frame's rate is kept by the pacer.
                 _renderer.UploadAhead(UploadBudget);
+                if (last && calls is not null)
+                {
+                    Settle(letterbox);
+                }
+
                 Raylib.BeginDrawing();
                 _renderer.Measure = last && report is not null ? new TextMeasure() : null;
+                _renderer.Tally.Recording = last && calls is not null ? new FrameRecording() : null;
                 _renderer.Draw(letterbox);
+                if (_renderer.Tally.Recording is { } recording)
+                {
+                    callsOk = WriteDrawCalls(calls!, recording);
+                    callsWritten = true;
+                    _renderer.Tally.Recording = null;
+                }
+
                 if (_renderer.Measure is { } measure)
                 {
                     reportOk = WriteTextReport(report!, measure);
@@ -147,13 +166,25 @@ internal sealed class WindowLoop
             }
         }
 
-        if ((shot is not null && !shotWritten) || (report is not null && !reportWritten))
+        if ((shot is not null && !shotWritten) || (report is not null && !reportWritten) || (calls is not null && !callsWritten))
         {
             // Closed, signalled, quit or minimised before a frame limit: picture the state the last frame left.
-            Raylib.BeginDrawing();
             var letterbox = GameWindow.CurrentLetterbox();
+            if (calls is not null && !callsWritten)
+            {
+                Settle(letterbox);
+            }
+
+            Raylib.BeginDrawing();
             _renderer.Measure = report is not null && !reportWritten ? new TextMeasure() : null;
+            _renderer.Tally.Recording = calls is not null && !callsWritten ? new FrameRecording() : null;
             _renderer.Draw(letterbox);
+            if (_renderer.Tally.Recording is { } recording)
+            {
+                callsOk = WriteDrawCalls(calls!, recording);
+                _renderer.Tally.Recording = null;
+            }
+
             if (_renderer.Measure is { } measure)
             {
                 reportOk = WriteTextReport(report!, measure);
@@ -170,7 +201,44 @@ internal sealed class WindowLoop
 
         _runtime.Quit();
         var timesOk = _presents is null || WriteFrameTimes(_options.FrameTimesPath!, _presents);
-        return shotOk && reportOk && timesOk;
+        return shotOk && reportOk && callsOk && timesOk;
+    }
+
+    /// <summary>Draws the state again, unstepped, until its text is drawn as it will stay (the faces and the outlines
+    /// are painted on workers and come when they are done, so which frame has them varies from run to run), and a few
+    /// frames at least, so what depends on the frames before (the still layer) is as a steady state has it.</summary>
+    private void Settle(Letterbox letterbox)
+    {
+        var start = Stopwatch.GetTimestamp();
+        for (var drawn = 0; drawn < 3 || !_renderer.Settled; drawn++)
+        {
+            if (Stopwatch.GetElapsedTime(start) > SettleAtMost)
+            {
+                _runtime.Log.Warning("The text's faces or outlines were still being painted after " + SettleAtMost.TotalSeconds + " s; the listed frame may draw some outlines copy by copy.");
+                return;
+            }
+
+            _renderer.UploadAhead(UploadBudget);
+            Raylib.BeginDrawing();
+            _renderer.Draw(letterbox);
+            Raylib.EndDrawing();
+        }
+    }
+
+    /// <summary>Writes the frame's drawing calls, one a line (<see cref="FrameListing"/>).</summary>
+    private bool WriteDrawCalls(string path, FrameRecording recording)
+    {
+        try
+        {
+            File.WriteAllText(path, FrameListing.Write(recording, _renderer.NameOf));
+            _runtime.Log.Info("Wrote the last frame's " + recording.Count + " drawing calls to '" + path + "'.");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            _runtime.Log.Error("Could not write the drawing calls '" + path + "': " + e.Message);
+            return false;
+        }
     }
 
     /// <summary>Follows the window's attention; answers whether it changed, which counts as the player's input.</summary>

@@ -135,7 +135,7 @@ public sealed class PointerInput
                 return null;
             }
 
-            FindControlAbove(item.Element.Owner, out var button, out var found);
+            var (button, found) = OwningControl.Of(item.Element.Owner);
             if (button is not null)
             {
                 return button.Interactable ? button : null;
@@ -146,33 +146,6 @@ public sealed class PointerInput
         }
 
         return null;
-    }
-
-    private static void FindControlAbove(SceneObject obj, out Button? button, out Toggle? toggle)
-    {
-        button = null;
-        toggle = null;
-        for (var t = obj.Transform; t is not null; t = t.Parent)
-        {
-            button = t.Owner.GetComponent<Button>();
-            if (button is { Enabled: true })
-            {
-                return;
-            }
-
-            button = null;
-            toggle = t.Owner.GetComponent<Toggle>();
-            if (toggle is { Enabled: true })
-            {
-                return;
-            }
-
-            toggle = null;
-            if (t.Owner.GetComponent<Canvas>() is not null)
-            {
-                return;
-            }
-        }
     }
 
     private bool IsInRoom(Vector2 position) =>
