@@ -11,7 +11,8 @@ namespace Zhothar.Desktop.Tests.Drawing;
 /// views), which must be the ones kept in <c>Drawing/Golden</c>. A quad moved, dropped, added, tinted or
 /// drawn in another order shows as a changed line. When the drawing is meant to change, the kept files are
 /// written again by running these tests with <see cref="Regenerate"/> set to 1, and the change is read in
-/// their diff before it is committed.
+/// their diff before it is committed. Text is set in the machine's own font, so a kept file names the face it
+/// was drawn in; on a machine whose face is another, the glyphs' quads are not compared, only the rest.
 /// </summary>
 public sealed class GoldenFrameTests
 {
@@ -36,7 +37,7 @@ public sealed class GoldenFrameTests
         Assert.True(code == 0 && File.Exists(listed), "the game did not list its frame (exit code " + code + "):\n" + output);
 
         var kept = KeptFile(scenario + "-" + window + ".txt");
-        var got = await File.ReadAllTextAsync(listed);
+        var got = FaceLine(output) + "\n" + await File.ReadAllTextAsync(listed);
         if (Environment.GetEnvironmentVariable(Regenerate) == "1")
         {
             Directory.CreateDirectory(Path.GetDirectoryName(kept)!);
@@ -46,6 +47,13 @@ public sealed class GoldenFrameTests
 
         Assert.True(File.Exists(kept), "No kept frame at '" + kept + "'; run the test with " + Regenerate + "=1 to write it.");
         var want = await File.ReadAllTextAsync(kept);
+        if (FirstLine(want) != FirstLine(got))
+        {
+            // Another face lays out other glyphs; the pictures, fills, blending and views must still be the same.
+            want = WithoutGlyphs(want);
+            got = WithoutGlyphs(got);
+        }
+
         if (want != got)
         {
             // The drawn listing outlives the test's folder, to be compared whole.
@@ -54,6 +62,20 @@ public sealed class GoldenFrameTests
             Assert.Fail(Differences(kept, want, got, drawnCopy));
         }
     }
+
+    /// <summary>The face the game said it sets text in, as the listing's first line.</summary>
+    private static string FaceLine(string output)
+    {
+        const string said = "Text is set in ";
+        var at = output.IndexOf(said, StringComparison.Ordinal);
+        var end = at < 0 ? -1 : output.IndexOfAny(['\n', '\r'], at);
+        return at < 0 ? "text in raylib's built-in font" : "text in " + output[(at + said.Length)..(end < 0 ? output.Length : end)].TrimEnd('.');
+    }
+
+    private static string FirstLine(string listing) => listing[..Math.Max(0, listing.IndexOf('\n'))];
+
+    private static string WithoutGlyphs(string listing) =>
+        string.Join('\n', listing.Split('\n').Skip(1).Where(line => !line.Contains("glyphs ", StringComparison.Ordinal)));
 
     /// <summary>Where the kept listings are: beside this file, in the source tree, so a regeneration lands where it is committed.</summary>
     private static string KeptFile(string name, [CallerFilePath] string here = "") =>
