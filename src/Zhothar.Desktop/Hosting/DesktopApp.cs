@@ -2,7 +2,7 @@ using System.CommandLine;
 using Zhothar.Desktop.CommandLine;
 using Zhothar.Desktop.Drawing;
 using Zhothar.Desktop.Export;
-using Zhothar.Desktop.Platform;
+using Zhothar.Desktop.Native;
 using Zhothar.Desktop.Window;
 using Zhothar.Hosting;
 using Zhothar.Platform.Diagnostics;

@@ -14,7 +14,7 @@ internal static class SavePrinter
     {
         ArgumentNullException.ThrowIfNull(output);
         ArgumentNullException.ThrowIfNull(error);
-        var folder = Platform.DataFolderPaths.Resolve(dataDirectory);
+        var folder = Native.DataFolderPaths.Resolve(dataDirectory);
         if (folder is null)
         {
             error.WriteLine("No data folder: the home folder is unknown (use --data-dir DIR).");

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Zhothar.Desktop.Platform;
+namespace Zhothar.Desktop.Native;
 
 /// <summary>
 /// Turns SIGINT, SIGTERM and SIGHUP (a closed terminal, a logout) into a polite request: the process

@@ -1,6 +1,6 @@
 using Zhothar.Platform.Diagnostics;
 
-namespace Zhothar.Desktop.Platform;
+namespace Zhothar.Desktop.Native;
 
 /// <summary>
 /// The data folder of this run and the log sinks it writes to. The folder is settled (the one asked

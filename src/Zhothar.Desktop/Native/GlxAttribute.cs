@@ -1,4 +1,4 @@
-namespace Zhothar.Desktop.Platform;
+namespace Zhothar.Desktop.Native;
 
 /// <summary>The GLX configuration attributes and bits the probe asks for: as <c>glXChooseFBConfig</c> takes them
 /// (<see cref="GlxProbe"/>) and as the server lists them (<see cref="GlxConfigList"/>).</summary>

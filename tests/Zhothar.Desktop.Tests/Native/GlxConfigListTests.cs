@@ -1,7 +1,7 @@
 using Xunit;
-using Zhothar.Desktop.Platform;
+using Zhothar.Desktop.Native;
 
-namespace Zhothar.Desktop.Tests.Platform;
+namespace Zhothar.Desktop.Tests.Native;
 
 /// <summary>The display's answer, read from the configurations a server lists: a window opens only where one
 /// of them can carry it, and four samples a pixel are asked for only where one has them.</summary>

@@ -1,10 +1,10 @@
-using Zhothar.Desktop.Platform;
+using Zhothar.Desktop.Native;
 using Zhothar.Desktop.Settings;
 using Zhothar.Desktop.Tests.Fixtures;
 using Zhothar.Platform.Diagnostics;
 using Zhothar.Platform.Tests.Fixtures;
 
-namespace Zhothar.Desktop.Tests.Platform;
+namespace Zhothar.Desktop.Tests.Native;
 
 /// <summary>
 /// The host's own files in the data folder, the log and the settings, are opened only when they are

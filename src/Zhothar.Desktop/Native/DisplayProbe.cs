@@ -1,6 +1,6 @@
 using Zhothar.Desktop.Window;
 
-namespace Zhothar.Desktop.Platform;
+namespace Zhothar.Desktop.Native;
 
 /// <summary>
 /// Whether a window can be opened at all. raylib crashes the process when its windowing layer finds

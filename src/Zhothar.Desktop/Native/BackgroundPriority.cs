@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Zhothar.Desktop.Platform;
+namespace Zhothar.Desktop.Native;
 
 /// <summary>
 /// Lowers the calling thread below the window's: the painters of a first launch keep every core but two

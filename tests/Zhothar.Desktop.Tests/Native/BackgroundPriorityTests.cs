@@ -1,7 +1,7 @@
 using Xunit;
-using Zhothar.Desktop.Platform;
+using Zhothar.Desktop.Native;
 
-namespace Zhothar.Desktop.Tests.Platform;
+namespace Zhothar.Desktop.Tests.Native;
 
 /// <summary>The painters' threads go below the window's: on Linux the thread's own niceness is raised, and no
 /// other thread's.</summary>

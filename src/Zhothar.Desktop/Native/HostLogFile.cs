@@ -1,7 +1,7 @@
 using Zhothar.Platform.Diagnostics;
 using Zhothar.Platform.Storage;
 
-namespace Zhothar.Desktop.Platform;
+namespace Zhothar.Desktop.Native;
 
 /// <summary>
 /// Opens the log file in the data folder: only a plain file, or none yet (a link is not followed, a

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Zhothar.Desktop.Platform;
+namespace Zhothar.Desktop.Native;
 
 /// <summary>
 /// Whether the X display can give the window an OpenGL surface. raylib does not survive a window its

@@ -1,4 +1,4 @@
-namespace Zhothar.Desktop.Platform;
+namespace Zhothar.Desktop.Native;
 
 /// <summary>
 /// Where the game keeps its save and log. Pure string work (the environment comes in as a function),

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Zhothar.Desktop.Platform;
+namespace Zhothar.Desktop.Native;
 
 /// <summary>
 /// A sleep finer than a millisecond where the system offers one: .NET's sleeps round to whole

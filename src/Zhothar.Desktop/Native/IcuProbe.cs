@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Zhothar.Desktop.Platform;
+namespace Zhothar.Desktop.Native;
 
 /// <summary>
 /// Whether the runtime will find ICU on Linux. It looks for it at the first use of a culture and, when

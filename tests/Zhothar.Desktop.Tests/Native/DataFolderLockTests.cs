@@ -1,9 +1,9 @@
-using Zhothar.Desktop.Platform;
+using Zhothar.Desktop.Native;
 using Zhothar.Desktop.Tests.Fixtures;
 using Zhothar.Platform.Storage;
 using Zhothar.Platform.Tests.Fixtures;
 
-namespace Zhothar.Desktop.Tests.Platform;
+namespace Zhothar.Desktop.Tests.Native;
 
 /// <summary>
 /// One copy of the game per data folder: a held folder is refused as in use (not as unusable, which

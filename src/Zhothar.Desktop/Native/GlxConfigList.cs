@@ -1,4 +1,4 @@
-namespace Zhothar.Desktop.Platform;
+namespace Zhothar.Desktop.Native;
 
 /// <summary>
 /// The frame-buffer configurations an X server's GLX extension lists for a screen, as its reply carries

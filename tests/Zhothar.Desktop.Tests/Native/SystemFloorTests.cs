@@ -1,6 +1,6 @@
-using Zhothar.Desktop.Platform;
+using Zhothar.Desktop.Native;
 
-namespace Zhothar.Desktop.Tests.Platform;
+namespace Zhothar.Desktop.Tests.Native;
 
 /// <summary>The floors the window and the runtime stand on: the glibc raylib was built against, read from what
 /// the C library says of itself, and ICU, looked for without asking any culture.</summary>

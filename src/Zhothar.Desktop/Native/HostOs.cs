@@ -1,4 +1,4 @@
-namespace Zhothar.Desktop.Platform;
+namespace Zhothar.Desktop.Native;
 
 /// <summary>The families of desktop systems whose conventions differ for where data lives.</summary>
 internal enum HostOs

@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Zhothar.Desktop.Window;
 
-namespace Zhothar.Desktop.Platform;
+namespace Zhothar.Desktop.Native;
 
 /// <summary>
 /// The work area the window manager announces on X11 (_NET_WORKAREA: the desktop less its panels and

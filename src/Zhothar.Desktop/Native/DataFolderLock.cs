@@ -3,7 +3,7 @@ using System.Text;
 using Microsoft.Win32.SafeHandles;
 using Zhothar.Platform.Storage;
 
-namespace Zhothar.Desktop.Platform;
+namespace Zhothar.Desktop.Native;
 
 /// <summary>
 /// One copy of the game per data folder: the run holds an exclusive lock on a small file in the folder

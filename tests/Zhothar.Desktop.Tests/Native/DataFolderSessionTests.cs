@@ -1,7 +1,7 @@
-using Zhothar.Desktop.Platform;
+using Zhothar.Desktop.Native;
 using Zhothar.Desktop.Tests.Fixtures;
 
-namespace Zhothar.Desktop.Tests.Platform;
+namespace Zhothar.Desktop.Tests.Native;
 
 /// <summary>
 /// Settling the data folder writes one probe file of its own and removes it; probes a killed run left
