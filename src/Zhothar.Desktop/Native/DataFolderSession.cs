@@ -1,4 +1,5 @@
 using Zhothar.Platform.Diagnostics;
+using Zhothar.Platform.Storage;
 
 namespace Zhothar.Desktop.Native;
 

@@ -1,7 +1,7 @@
-namespace Zhothar.Desktop.Native;
+namespace Zhothar.Platform.Storage;
 
 /// <summary>The families of desktop systems whose conventions differ for where data lives.</summary>
-internal enum HostOs
+public enum HostOs
 {
     /// <summary>Linux and the other systems that follow the XDG base directories.</summary>
     Unix,

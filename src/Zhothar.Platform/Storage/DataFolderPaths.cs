@@ -1,10 +1,10 @@
-namespace Zhothar.Desktop.Native;
+namespace Zhothar.Platform.Storage;
 
 /// <summary>
 /// Where the game keeps its save and log. Pure string work (the environment comes in as a function),
 /// so each platform's rule can be checked from any other.
 /// </summary>
-internal static class DataFolderPaths
+public static class DataFolderPaths
 {
     public static HostOs CurrentOs =>
         OperatingSystem.IsWindows() ? HostOs.Windows
