@@ -7,6 +7,7 @@ using Zhothar.Desktop.Window;
 using Zhothar.Hosting;
 using Zhothar.Platform.Diagnostics;
 using Zhothar.Platform.Runtime;
+using Zhothar.Platform.Storage;
 
 namespace Zhothar.Desktop.Hosting;
 

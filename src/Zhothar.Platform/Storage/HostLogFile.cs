@@ -1,7 +1,6 @@
 using Zhothar.Platform.Diagnostics;
-using Zhothar.Platform.Storage;
 
-namespace Zhothar.Desktop.Native;
+namespace Zhothar.Platform.Storage;
 
 /// <summary>
 /// Opens the log file in the data folder: only a plain file, or none yet (a link is not followed, a

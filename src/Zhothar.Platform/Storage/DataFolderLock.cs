@@ -1,9 +1,8 @@
 using System.Globalization;
 using System.Text;
 using Microsoft.Win32.SafeHandles;
-using Zhothar.Platform.Storage;
 
-namespace Zhothar.Desktop.Native;
+namespace Zhothar.Platform.Storage;
 
 /// <summary>
 /// One copy of the game per data folder: the run holds an exclusive lock on a small file in the folder
@@ -17,7 +16,7 @@ namespace Zhothar.Desktop.Native;
 /// The lock is the folder's: <see cref="WhyLost"/>, asked before every save, tells when the file held is
 /// no longer the one at the name, or the folder no longer the one it was in.
 /// </summary>
-internal sealed class DataFolderLock : IDisposable
+public sealed class DataFolderLock : IDisposable
 {
     public const string FileName = "zhothar.lock";
 

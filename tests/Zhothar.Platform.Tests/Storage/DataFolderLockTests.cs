@@ -1,13 +1,12 @@
-using Zhothar.Desktop.Native;
-using Zhothar.Desktop.Tests.Fixtures;
 using Zhothar.Platform.Storage;
 using Zhothar.Platform.Tests.Fixtures;
 
-namespace Zhothar.Desktop.Tests.Native;
+namespace Zhothar.Platform.Tests.Storage;
 
 /// <summary>
 /// One copy of the game per data folder: a held folder is refused as in use (not as unusable, which
-/// would run the game without saving), and a holder that ends, even killed, never blocks the next start.
+/// would run the game without saving), and a holder that lets go never blocks the next start (a game
+/// killed while it holds the folder is the host's tests', which start the game).
 /// Whatever stands at the lock's name, the lock is a plain file of the folder's, never something written
 /// through; and once the file held or its folder is no longer the one at the name, the lock says so.
 /// </summary>
@@ -45,24 +44,7 @@ public sealed class DataFolderLockTests
         Assert.Null(againProblem);
     }
 
-    [UnixProcessFact]
-    public async Task A_folder_held_by_a_running_game_is_refused_and_free_the_moment_that_game_is_killed()
-    {
-        using var folder = new TempFolder();
-        using var game = GameProcess.Start("--headless", "--data-dir", folder.Root);
-        await game.WaitForLineAsync(GameProcess.CryptUp);
-
-        Assert.Null(DataFolderLock.TryTake(folder.Path, out var inUse, out var problem, out _));
-        Assert.True(inUse, "refused as in use, not as unusable: " + problem);
-
-        await game.KillAsync();
-        using var taken = DataFolderLock.TryTake(folder.Path, out inUse, out problem, out _);
-        Assert.NotNull(taken);
-        Assert.False(inUse);
-        Assert.Null(problem);
-    }
-
-    [UnixProcessTheory]
+    [UnixTheory]
     [MemberData(nameof(Planted))]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void Whatever_stands_at_the_lock_s_name_a_plain_lock_file_is_held_and_nothing_goes_through_a_link(string planted)
@@ -103,7 +85,7 @@ public sealed class DataFolderLockTests
         }
     }
 
-    [UnixProcessTheory]
+    [UnixTheory]
     [MemberData(nameof(Tamperings))]
     public void The_lock_says_it_is_lost_once_its_file_or_its_folder_is_not_the_one_held(string tampering)
     {

@@ -1,7 +1,7 @@
-using Zhothar.Desktop.Native;
-using Zhothar.Desktop.Tests.Fixtures;
+using Zhothar.Platform.Storage;
+using Zhothar.Platform.Tests.Fixtures;
 
-namespace Zhothar.Desktop.Tests.Native;
+namespace Zhothar.Platform.Tests.Storage;
 
 /// <summary>
 /// Settling the data folder writes one probe file of its own and removes it; probes a killed run left
@@ -14,7 +14,7 @@ public sealed class DataFolderSessionTests
 {
     public static TheoryData<string> Planted => PlantedEntries.Kinds;
 
-    [UnixProcessTheory]
+    [UnixTheory]
     [MemberData(nameof(Planted))]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void Whatever_stands_at_the_lock_s_name_the_run_saves_and_its_log_says_what_was_moved_aside(string planted)

@@ -1,16 +1,14 @@
-using Zhothar.Desktop.Native;
-using Zhothar.Desktop.Settings;
-using Zhothar.Desktop.Tests.Fixtures;
 using Zhothar.Platform.Diagnostics;
+using Zhothar.Platform.Storage;
 using Zhothar.Platform.Tests.Fixtures;
 
-namespace Zhothar.Desktop.Tests.Native;
+namespace Zhothar.Platform.Tests.Storage;
 
 /// <summary>
-/// The host's own files in the data folder, the log and the settings, are opened only when they are
-/// plain files: a link is not followed (its target must come through untouched), a named pipe would
-/// block the start for good, a folder cannot be read or appended to. Each is refused with a word and
-/// the game runs on without it.
+/// The log file in the data folder is opened only when it is a plain file: a link is not followed (its
+/// target must come through untouched), a named pipe would block the start for good, a folder cannot be
+/// appended to. It is refused with a word and the game runs on without it. A folder that takes no files
+/// is still read.
 /// </summary>
 public sealed class DataFolderFilesTests
 {
@@ -18,7 +16,7 @@ public sealed class DataFolderFilesTests
 
     public static TheoryData<string> Intruders => [.. OddEntries.NotFiles];
 
-    [UnixProcessTheory]
+    [UnixTheory]
     [MemberData(nameof(Intruders))]
     public void The_log_file_is_only_opened_when_it_is_a_plain_file(string intruder)
     {
@@ -30,23 +28,6 @@ public sealed class DataFolderFilesTests
 
         Assert.Contains(console.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("not a file", StringComparison.Ordinal));
         OddEntries.AssertNothingWrittenThrough(intruder, target, NotTheLog);
-    }
-
-    [UnixProcessTheory]
-    [MemberData(nameof(Intruders))]
-    public void The_settings_file_is_only_read_when_it_is_a_plain_file(string intruder)
-    {
-        using var folder = new TempFolder();
-        Plant(folder, SettingsFile.FileName, intruder);
-        var sink = new CaptureLogSink();
-        var log = new Log();
-        log.AddSink(sink);
-
-        var settings = SettingsFile.Read(folder.File(SettingsFile.FileName), log);
-
-        Assert.Null(WindowPlacement.From(settings, out var damaged));
-        Assert.False(damaged);
-        Assert.Single(sink.Entries, e => e.Level == LogLevel.Warning);
     }
 
     [NotAsRootFact]

@@ -1,7 +1,6 @@
 using Zhothar.Platform.Diagnostics;
-using Zhothar.Platform.Storage;
 
-namespace Zhothar.Desktop.Native;
+namespace Zhothar.Platform.Storage;
 
 /// <summary>
 /// The data folder of this run and the log sinks it writes to. The folder is settled (the one asked
@@ -13,7 +12,7 @@ namespace Zhothar.Desktop.Native;
 /// name on Linux (<see cref="FolderClaim"/>) as well as by its lock file. A folder that takes files but
 /// whose lock cannot be taken is played with saving off too, and says so, naming the lock file.
 /// </summary>
-internal sealed class DataFolderSession : IDisposable
+public sealed class DataFolderSession : IDisposable
 {
     public const string LogFileName = "zhothar.log";
 

@@ -1,12 +1,11 @@
 using System.Runtime.InteropServices;
 
-namespace Zhothar.Desktop.Native;
+namespace Zhothar.Platform.Storage;
 
 /// <summary>
-/// The C library calls the host's own guards need and .NET has no public form of: a folder's canonical
+/// The C library calls the data folder's guards need and .NET has no public form of: a folder's canonical
 /// path, the user the game runs as, and a socket bound to a name in Linux's abstract namespace. Opening,
-/// locking and asking what a file is are <see cref="Zhothar.Platform.Storage.PlainFile"/>'s and
-/// <see cref="Zhothar.Platform.Storage.FileIdentity"/>'s.
+/// locking and asking what a file is are <see cref="PlainFile"/>'s and <see cref="FileIdentity"/>'s.
 /// </summary>
 internal static unsafe partial class UnixCalls
 {

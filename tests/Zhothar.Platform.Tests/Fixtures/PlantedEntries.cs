@@ -1,10 +1,9 @@
 using Zhothar.Platform.Storage;
-using Zhothar.Platform.Tests.Fixtures;
 
-namespace Zhothar.Desktop.Tests.Fixtures;
+namespace Zhothar.Platform.Tests.Fixtures;
 
-/// <summary>The host's side of <see cref="OddEntries"/> left at the lock's name: a link points into a folder
-/// of its own outside the data folder; what the host moves aside, and the words it says it was.</summary>
+/// <summary>The data folder's side of <see cref="OddEntries"/> left at the lock's name: a link points into a folder
+/// of its own outside the data folder; what the folder's lock moves aside, and the words it says it was.</summary>
 internal static class PlantedEntries
 {
     public static readonly byte[] TargetBytes = "not the game's\n"u8.ToArray();

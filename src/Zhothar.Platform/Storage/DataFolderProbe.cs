@@ -1,6 +1,4 @@
-using Zhothar.Platform.Storage;
-
-namespace Zhothar.Desktop.Native;
+namespace Zhothar.Platform.Storage;
 
 /// <summary>Makes sure a data folder exists, and that it takes files by creating and deleting a small
 /// probe file in it. The two are apart so the folder's lock can be taken between them: a copy that

@@ -1,4 +1,4 @@
-namespace Zhothar.Desktop.Tests.Fixtures;
+namespace Zhothar.Platform.Tests.Fixtures;
 
 /// <summary>A test of what a folder's permissions refuse. Root is refused nothing, and Windows has no
 /// such modes, so it is skipped there.</summary>
