@@ -1,5 +1,5 @@
 using Raylib_cs;
-using Zhothar.Desktop.Platform;
+using Zhothar.Desktop.Native;
 using Zhothar.Platform.Audio;
 using Zhothar.Platform.Diagnostics;
 

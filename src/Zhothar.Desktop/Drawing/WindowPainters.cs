@@ -1,4 +1,4 @@
-using Zhothar.Desktop.Platform;
+using Zhothar.Desktop.Native;
 using Zhothar.Platform.Rendering;
 
 namespace Zhothar.Desktop.Drawing;

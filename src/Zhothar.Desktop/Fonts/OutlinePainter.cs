@@ -1,5 +1,5 @@
 using Raylib_cs;
-using Zhothar.Desktop.Platform;
+using Zhothar.Desktop.Native;
 
 namespace Zhothar.Desktop.Fonts;
 

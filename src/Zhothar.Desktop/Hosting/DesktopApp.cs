@@ -2,11 +2,12 @@ using System.CommandLine;
 using Zhothar.Desktop.CommandLine;
 using Zhothar.Desktop.Drawing;
 using Zhothar.Desktop.Export;
-using Zhothar.Desktop.Platform;
+using Zhothar.Desktop.Native;
 using Zhothar.Desktop.Window;
 using Zhothar.Hosting;
 using Zhothar.Platform.Diagnostics;
 using Zhothar.Platform.Runtime;
+using Zhothar.Platform.Storage;
 
 namespace Zhothar.Desktop.Hosting;
 

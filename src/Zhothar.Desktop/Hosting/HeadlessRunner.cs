@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Zhothar.Desktop.CommandLine;
-using Zhothar.Desktop.Platform;
+using Zhothar.Desktop.Native;
 using Zhothar.Hosting;
 using Zhothar.Platform.Diagnostics;
 using Zhothar.Platform.Runtime;

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using Zhothar.Managers;
 using Zhothar.Persistence;
+using Zhothar.Platform.Storage;
 
 namespace Zhothar.Desktop.Hosting;
 
@@ -14,7 +15,7 @@ internal static class SavePrinter
     {
         ArgumentNullException.ThrowIfNull(output);
         ArgumentNullException.ThrowIfNull(error);
-        var folder = Platform.DataFolderPaths.Resolve(dataDirectory);
+        var folder = DataFolderPaths.Resolve(dataDirectory);
         if (folder is null)
         {
             error.WriteLine("No data folder: the home folder is unknown (use --data-dir DIR).");

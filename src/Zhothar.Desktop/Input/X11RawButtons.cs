@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Zhothar.Desktop.Platform;
+using Zhothar.Desktop.Native;
 
 namespace Zhothar.Desktop.Input;
 

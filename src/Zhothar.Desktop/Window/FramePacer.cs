@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Zhothar.Desktop.Platform;
+using Zhothar.Desktop.Native;
 
 namespace Zhothar.Desktop.Window;
 

@@ -1,7 +1,7 @@
 using Raylib_cs;
 using Zhothar.Art;
 using Zhothar.Desktop.CommandLine;
-using Zhothar.Desktop.Platform;
+using Zhothar.Desktop.Native;
 using Zhothar.Desktop.Settings;
 using Zhothar.Platform.Rendering;
 

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using Zhothar.Desktop.Fonts;
-using Zhothar.Desktop.Platform;
+using Zhothar.Desktop.Native;
 using Zhothar.Platform.Diagnostics;
 
 namespace Zhothar.Desktop.Window;

@@ -5,7 +5,7 @@ using Zhothar.Desktop.Diagnostics;
 using Zhothar.Desktop.CommandLine;
 using Zhothar.Desktop.Drawing;
 using Zhothar.Desktop.Input;
-using Zhothar.Desktop.Platform;
+using Zhothar.Desktop.Native;
 using Zhothar.Hosting;
 using Zhothar.Platform.Runtime;
 

@@ -1,6 +1,6 @@
 using Zhothar.Art;
 using Zhothar.Desktop.Drawing;
-using Zhothar.Desktop.Platform;
+using Zhothar.Desktop.Native;
 using Zhothar.Platform.Rendering;
 
 namespace Zhothar.Desktop.Window;

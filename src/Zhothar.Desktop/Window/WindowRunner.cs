@@ -4,7 +4,7 @@ using Zhothar.Desktop.Drawing;
 using Zhothar.Desktop.Fonts;
 using Zhothar.Desktop.Hosting;
 using Zhothar.Desktop.Input;
-using Zhothar.Desktop.Platform;
+using Zhothar.Desktop.Native;
 using Zhothar.Desktop.Settings;
 using Zhothar.Hosting;
 using Zhothar.Platform.Diagnostics;
