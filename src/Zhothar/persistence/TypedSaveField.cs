@@ -28,19 +28,19 @@ public sealed class TypedSaveField<TOwner, T>(
     public T Get(TOwner owner) => get(owner);
 
     /// <summary>A file without the member reads it as <paramref name="value"/>.</summary>
-    public TypedSaveField<TOwner, T> NewGame(T value)
+    internal TypedSaveField<TOwner, T> NewGame(T value)
     {
         (_hasNewGameValue, _newGameValue) = (true, value);
         return this;
     }
 
-    public TypedSaveField<TOwner, T> Printed(string label)
+    internal TypedSaveField<TOwner, T> Printed(string label)
     {
         _label = label;
         return this;
     }
 
-    public TypedSaveField<TOwner, T> InGame(Func<SavedGame, T> fromGame, Action<SavedGame, T> toGame)
+    internal TypedSaveField<TOwner, T> InGame(Func<SavedGame, T> fromGame, Action<SavedGame, T> toGame)
     {
         (_fromGame, _toGame) = (fromGame, toGame);
         return this;
