@@ -1,5 +1,3 @@
-using System.Formats.Nrbf;
-
 namespace Zhothar.Persistence;
 
 /// <summary>One member of a class the save records, seen without its type: what the format, the
@@ -28,7 +26,7 @@ public abstract class SaveField<TOwner>(string name)
 
     /// <summary>Takes the member from the record, or its new-game value when the file lacks it and
     /// may, naming it in <paramref name="defaulted"/>.</summary>
-    internal abstract void Read(ClassRecord record, TOwner owner, List<string>? defaulted);
+    internal abstract void Read(ISaveRecord record, TOwner owner, List<string>? defaulted);
 
     /// <summary>Copies the member from the game into the save.</summary>
     public abstract void Gather(SavedGame game, TOwner owner);

@@ -14,9 +14,10 @@ internal static class SaveRecords
     public static Save ToSave(ClassRecord record, List<string>? defaulted = null)
     {
         var save = new Save();
+        var members = new DecodedRecord(record);
         foreach (var member in SaveMembers.All)
         {
-            member.Read(record, save, defaulted);
+            member.Read(members, save, defaulted);
         }
 
         return save;

@@ -1,5 +1,3 @@
-using System.Formats.Nrbf;
-
 namespace Zhothar.Persistence;
 
 /// <summary>How one kind of member is recorded: its layout in the class record, how it is read back
@@ -8,11 +6,11 @@ namespace Zhothar.Persistence;
 public sealed class SaveValueKind<T>
 {
     private readonly Func<string, MemberLayout> _layout;
-    private readonly Func<ClassRecord, string, T> _read;
+    private readonly Func<ISaveRecord, string, T> _read;
     private readonly Action<RecordWriter, T>? _write;
     private readonly string? _printFormat;
 
-    internal SaveValueKind(Func<string, MemberLayout> layout, Func<ClassRecord, string, T> read, Action<RecordWriter, T>? write, string? printFormat = null)
+    internal SaveValueKind(Func<string, MemberLayout> layout, Func<ISaveRecord, string, T> read, Action<RecordWriter, T>? write, string? printFormat = null)
     {
         _layout = layout;
         _read = read;
@@ -24,7 +22,7 @@ public sealed class SaveValueKind<T>
 
     public MemberLayout Layout(string name) => _layout(name);
 
-    internal T Read(ClassRecord record, string name) => _read(record, name);
+    internal T Read(ISaveRecord record, string name) => _read(record, name);
 
     internal void Write(RecordWriter writer, T value)
     {

@@ -10,9 +10,10 @@ internal static class SaveValues
     public static SavedMonster Monster(ClassRecord record)
     {
         var monster = new SavedMonster();
+        var members = new DecodedRecord(record);
         foreach (var member in SavedMonsterMembers.All)
         {
-            member.Read(record, monster, null);
+            member.Read(members, monster, null);
         }
 
         return monster;

@@ -1,5 +1,3 @@
-using System.Formats.Nrbf;
-
 namespace Zhothar.Persistence;
 
 /// <summary>A member of a saved class with its type: where it sits on the class, how its kind is
@@ -52,9 +50,9 @@ public sealed class TypedSaveField<TOwner, T>(
 
     internal override void Write(RecordWriter writer, TOwner owner) => kind.Write(writer, get(owner));
 
-    internal override void Read(ClassRecord record, TOwner owner, List<string>? defaulted)
+    internal override void Read(ISaveRecord record, TOwner owner, List<string>? defaulted)
     {
-        if (_hasNewGameValue && !record.HasMember(Name))
+        if (_hasNewGameValue && !record.Has(Name))
         {
             defaulted?.Add(Name);
             set(owner, _newGameValue);
