@@ -54,16 +54,22 @@ internal static class SavePrinter
         var c = CultureInfo.InvariantCulture;
         var text = new StringBuilder();
         text.Append(c, $"file: {path}\n");
-        text.Append(c, $"candies: {save.candyCurrent:R}\ncandies of all time: {save.candyAllTime:R}\ncandies made by hand: {save.candyHandMade:R}\n");
-        text.Append(c, $"clicks: {save.clickCount}\nchests opened: {save.chestsClicked}\nvideos watched: {save.adsClicked}\n");
+        foreach (var member in SaveMembers.All)
+        {
+            if (member.Label is { } label)
+            {
+                text.Append(label).Append(": ").Append(member.Print(save)).Append('\n');
+            }
+        }
+
         var owned = 0;
-        foreach (var bought in save.upgrades ?? [])
+        foreach (var bought in SaveMembers.Upgrades.Get(save) ?? [])
         {
             owned += bought ? 1 : 0;
         }
 
         text.Append(c, $"upgrades owned: {owned}\n");
-        foreach (var monster in save.monsters ?? [])
+        foreach (var monster in SaveMembers.Monsters.Get(save) ?? [])
         {
             if (monster is not null)
             {

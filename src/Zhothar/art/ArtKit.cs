@@ -162,4 +162,20 @@ internal static class ArtKit
         using var paint = Stroke(ArtPalette.Outline, width);
         canvas.DrawPath(path, paint);
     }
+
+    /// <summary>Paints what is left of the shape once a copy nudged by (dx, dy) is cut out of it, blurred:
+    /// the rim light or the shade along one side of a rounded body.</summary>
+    public static void Crescent(SKCanvas canvas, SKPath shape, float dx, float dy, SKColor color, float blur)
+    {
+        using var nudged = new SKPath(shape);
+        nudged.Offset(dx, dy);
+        using var crescent = shape.Op(nudged, SKPathOp.Difference);
+        if (crescent is null)
+        {
+            return;
+        }
+
+        using var paint = Blurred(color, Math.Max(0.3f, blur));
+        canvas.DrawPath(crescent, paint);
+    }
 }

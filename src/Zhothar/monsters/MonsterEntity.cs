@@ -233,6 +233,10 @@ public sealed class MonsterEntity : Component
         return look;
     }
 
+    /// <summary>The evolve animation's events: its turning point and its end.</summary>
+    internal const string SwitchSpriteEvent = nameof(SwitchSprite);
+    internal const string EvolveEndedEvent = nameof(EvolveAnimationEnded);
+
     /// <summary>Shows the look for the current level; the evolve animation calls it at its turning point.</summary>
     private void SwitchSprite()
     {

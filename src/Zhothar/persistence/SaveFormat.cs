@@ -1,11 +1,10 @@
-using static Zhothar.Persistence.MemberLayout;
-
 namespace Zhothar.Persistence;
 
 /// <summary>
 /// The names the save file uses: the game's library and the two classes with their members, in the
-/// order they are declared and written. Readers find the classes by these full names only; the
-/// library's text is ours and nothing depends on it.
+/// order they are declared and written, as <see cref="SaveMembers"/> and <see cref="SavedMonsterMembers"/>
+/// list them. Readers find the classes by these full names only; the library's text is ours and
+/// nothing depends on it.
 /// </summary>
 public static class SaveFormat
 {
@@ -17,26 +16,18 @@ public static class SaveFormat
 
     public const string SavedMonsterArray = SavedMonsterClass + "[]";
 
-    public static readonly ClassLayout Save = new(SaveClass,
-        ClassOf("monsters", SavedMonsterArray),
-        ArrayOf("upgrades", PrimitiveKind.Boolean),
-        Of("candyCurrent", PrimitiveKind.Double),
-        Of("candyAllTime", PrimitiveKind.Double),
-        Of("candyHandMade", PrimitiveKind.Double),
-        Of("clickCount", PrimitiveKind.Int64),
-        Of("chestsClicked", PrimitiveKind.Int32),
-        Of("adsClicked", PrimitiveKind.Int32),
-        Of("frenzy", PrimitiveKind.Boolean),
-        Of("frenzyTick", PrimitiveKind.Single),
-        Of("shield", PrimitiveKind.Boolean),
-        Of("shieldTick", PrimitiveKind.Single),
-        Of("clickFrenzy", PrimitiveKind.Boolean),
-        Of("clickFrenzyTick", PrimitiveKind.Single),
-        Of("adWaitedDuration", PrimitiveKind.Single));
+    public static readonly ClassLayout Save = Layout(SaveClass, SaveMembers.All);
 
-    public static readonly ClassLayout SavedMonster = new(SavedMonsterClass,
-        Of("id", PrimitiveKind.Int32),
-        Of("lvl", PrimitiveKind.Int32),
-        Of("candies", PrimitiveKind.Double),
-        Of("owned", PrimitiveKind.Boolean));
+    public static readonly ClassLayout SavedMonster = Layout(SavedMonsterClass, SavedMonsterMembers.All);
+
+    private static ClassLayout Layout<TOwner>(string className, IReadOnlyList<SaveField<TOwner>> members)
+    {
+        var layouts = new MemberLayout[members.Count];
+        for (var i = 0; i < layouts.Length; i++)
+        {
+            layouts[i] = members[i].Layout;
+        }
+
+        return new ClassLayout(className, layouts);
+    }
 }

@@ -75,21 +75,12 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
             return false;
         }
 
-        gm.SetMonsters(save.monsters);
-        _um?.SetUpgradesOwned(save.upgrades);
-        gm.candyCurrent = save.candyCurrent;
-        gm.candyAllTime = save.candyAllTime;
-        gm.candyHandMade = save.candyHandMade;
-        gm.clickCount = save.clickCount;
-        gm.chestsClicked = save.chestsClicked;
-        gm.adsClicked = save.adsClicked;
-        gm.frenzy = save.frenzy;
-        gm.frenzyTick = save.frenzyTick;
-        gm.shield = save.shield;
-        gm.shieldTick = save.shieldTick;
-        gm.clickFrenzy = save.clickFrenzy;
-        gm.clickFrenzyTick = save.clickFrenzyTick;
-        _am?.SetWaitedDuration(save.adWaitedDuration);
+        var game = new SavedGame(gm, _um, _am);
+        foreach (var member in SaveMembers.All)
+        {
+            member.Restore(save, game);
+        }
+
         gm.recalculateCandyPerClick = true;
         gm.recalculateCandyPerSecond = true;
         if (_um is not null)
@@ -112,21 +103,11 @@ public sealed class SaveLoadManager : Singleton<SaveLoadManager>
             return;
         }
 
-        save.monsters = _gm.GetMonsters();
-        save.upgrades = _um.GetUpgradesOwned();
-        save.candyCurrent = _gm.candyCurrent;
-        save.candyAllTime = _gm.candyAllTime;
-        save.candyHandMade = _gm.candyHandMade;
-        save.clickCount = _gm.clickCount;
-        save.chestsClicked = _gm.chestsClicked;
-        save.adsClicked = _gm.adsClicked;
-        save.frenzy = _gm.frenzy;
-        save.frenzyTick = _gm.frenzyTick;
-        save.shield = _gm.shield;
-        save.shieldTick = _gm.shieldTick;
-        save.clickFrenzy = _gm.clickFrenzy;
-        save.clickFrenzyTick = _gm.clickFrenzyTick;
-        save.adWaitedDuration = _am.waitedDuration;
+        var game = new SavedGame(_gm, _um, _am);
+        foreach (var member in SaveMembers.All)
+        {
+            member.Gather(game, save);
+        }
 
         // Without a data folder the state is left as the host set it at boot: trouble when it found
         // none it could use, nothing to tell when the game runs without saving on purpose.

@@ -7,27 +7,21 @@ namespace Zhothar.Persistence;
 /// length before its elements are taken and each value against what the game can hold.</summary>
 internal static class SaveRecords
 {
-    /// <summary>The save in the record. The boosts and the ad's cooldown have a plain new-game value, so a
-    /// file without them reads with it, the names of those left out added to <paramref name="defaulted"/>;
-    /// without the candies, the counters, the monsters or the flags it is no save of this game.</summary>
-    public static Save ToSave(ClassRecord record, List<string>? defaulted = null) => new()
+    /// <summary>The save in the record, member by member as <see cref="SaveMembers"/> lists them. The boosts
+    /// and the ad's cooldown have a plain new-game value, so a file without them reads with it, the names of
+    /// those left out added to <paramref name="defaulted"/>; without the candies, the counters, the monsters
+    /// or the flags it is no save of this game.</summary>
+    public static Save ToSave(ClassRecord record, List<string>? defaulted = null)
     {
-        monsters = Monsters(record.GetSerializationRecord("monsters")),
-        upgrades = Upgrades(record.GetSerializationRecord("upgrades")),
-        candyCurrent = SaveValues.Amount(record, "candyCurrent"),
-        candyAllTime = SaveValues.Amount(record, "candyAllTime"),
-        candyHandMade = SaveValues.Amount(record, "candyHandMade"),
-        clickCount = SaveValues.Count(record, "clickCount"),
-        chestsClicked = SaveValues.Counter(record, "chestsClicked"),
-        adsClicked = SaveValues.Counter(record, "adsClicked"),
-        frenzy = Present(record, "frenzy", defaulted) && record.GetBoolean("frenzy"),
-        frenzyTick = Present(record, "frenzyTick", defaulted) ? SaveValues.Seconds(record, "frenzyTick") : 0f,
-        shield = Present(record, "shield", defaulted) && record.GetBoolean("shield"),
-        shieldTick = Present(record, "shieldTick", defaulted) ? SaveValues.Seconds(record, "shieldTick") : 0f,
-        clickFrenzy = Present(record, "clickFrenzy", defaulted) && record.GetBoolean("clickFrenzy"),
-        clickFrenzyTick = Present(record, "clickFrenzyTick", defaulted) ? SaveValues.Seconds(record, "clickFrenzyTick") : 0f,
-        adWaitedDuration = Present(record, "adWaitedDuration", defaulted) ? SaveValues.Seconds(record, "adWaitedDuration") : 0f,
-    };
+        var save = new Save();
+        var members = new DecodedRecord(record);
+        foreach (var member in SaveMembers.All)
+        {
+            member.Read(members, save, defaulted);
+        }
+
+        return save;
+    }
 
     public static ClassRecord OfClass(SerializationRecord? record, string className, string what)
     {
@@ -46,7 +40,7 @@ internal static class SaveRecords
 
     /// <summary>The monster array, recorded as an array of the class or as an array of objects; empty
     /// slots stay null.</summary>
-    private static SavedMonster?[]? Monsters(SerializationRecord? record)
+    public static SavedMonster?[]? Monsters(SerializationRecord? record, string member)
     {
         if (record is null)
         {
@@ -55,9 +49,9 @@ internal static class SaveRecords
 
         var elements = record switch
         {
-            SZArrayRecord<SerializationRecord> ofClass => Elements(ofClass, ofClass.Length),
-            SZArrayRecord<object> ofObjects => Elements(ofObjects, ofObjects.Length),
-            _ => throw new InvalidDataException("monsters is not an array of " + SaveFormat.SavedMonsterClass),
+            SZArrayRecord<SerializationRecord> ofClass => Elements(ofClass, member, ofClass.Length),
+            SZArrayRecord<object> ofObjects => Elements(ofObjects, member, ofObjects.Length),
+            _ => throw new InvalidDataException(member + " is not an array of " + SaveFormat.SavedMonsterClass),
         };
 
         var monsters = new SavedMonster?[elements.Length];
@@ -65,14 +59,14 @@ internal static class SaveRecords
         {
             if (elements[i] is not null)
             {
-                monsters[i] = SaveValues.Monster(OfClass(elements[i] as SerializationRecord, SaveFormat.SavedMonsterClass, "monsters[" + i + "]"));
+                monsters[i] = SaveValues.Monster(OfClass(elements[i] as SerializationRecord, SaveFormat.SavedMonsterClass, member + "[" + i + "]"));
             }
         }
 
         return monsters;
     }
 
-    private static bool[]? Upgrades(SerializationRecord? record)
+    public static bool[]? Flags(SerializationRecord? record, string member)
     {
         if (record is null)
         {
@@ -81,27 +75,16 @@ internal static class SaveRecords
 
         if (record is not SZArrayRecord<bool> flags)
         {
-            throw new InvalidDataException("upgrades is not an array of booleans");
+            throw new InvalidDataException(member + " is not an array of booleans");
         }
 
-        CheckLength("upgrades", flags.Length);
+        CheckLength(member, flags.Length);
         return flags.GetArray();
     }
 
-    private static bool Present(ClassRecord record, string member, List<string>? defaulted)
+    private static object?[] Elements<T>(SZArrayRecord<T> array, string member, int length)
     {
-        if (record.HasMember(member))
-        {
-            return true;
-        }
-
-        defaulted?.Add(member);
-        return false;
-    }
-
-    private static object?[] Elements<T>(SZArrayRecord<T> array, int length)
-    {
-        CheckLength("monsters", length);
+        CheckLength(member, length);
         var elements = array.GetArray(allowNulls: true);
         var copy = new object?[elements.Length];
         Array.Copy(elements, copy, elements.Length);

@@ -7,13 +7,17 @@ namespace Zhothar.Persistence;
 /// must be finite and not negative, counters not negative.</summary>
 internal static class SaveValues
 {
-    public static SavedMonster Monster(ClassRecord record) => new()
+    public static SavedMonster Monster(ClassRecord record)
     {
-        id = record.GetInt32("id"),
-        lvl = Counter(record, "lvl"),
-        candies = Amount(record, "candies"),
-        owned = record.GetBoolean("owned"),
-    };
+        var monster = new SavedMonster();
+        var members = new DecodedRecord(record);
+        foreach (var member in SavedMonsterMembers.All)
+        {
+            member.Read(members, monster, null);
+        }
+
+        return monster;
+    }
 
     public static double Amount(ClassRecord record, string member)
     {

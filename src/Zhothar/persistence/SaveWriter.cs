@@ -24,45 +24,51 @@ public static class SaveWriter
     {
         ArgumentNullException.ThrowIfNull(stream);
         ArgumentNullException.ThrowIfNull(save);
+
+        // The arrays take the ids after the library in the order of their members, and the
+        // monsters the ids after them.
+        var members = SaveMembers.All;
+        Span<int> ids = stackalloc int[members.Count];
         var nextId = LibraryId + 1;
-        var monstersId = save.monsters is null ? 0 : nextId++;
-        var upgradesId = save.upgrades is null ? 0 : nextId++;
+        for (var i = 0; i < members.Count; i++)
+        {
+            ids[i] = members[i].IsReference && !members[i].IsNull(save) ? nextId++ : 0;
+        }
+
         var firstMonsterId = nextId;
+        var monsters = SaveMembers.Monsters.Get(save);
+        var upgrades = SaveMembers.Upgrades.Get(save);
 
         using var w = new RecordWriter(stream);
         w.Header(RootId);
         w.Library(LibraryId, SaveFormat.LibraryName);
         w.ClassWithMembersAndTypes(RootId, SaveFormat.Save, LibraryId);
-        ReferenceOrNull(w, monstersId);
-        ReferenceOrNull(w, upgradesId);
-        w.Value(save.candyCurrent);
-        w.Value(save.candyAllTime);
-        w.Value(save.candyHandMade);
-        w.Value(save.clickCount);
-        w.Value(save.chestsClicked);
-        w.Value(save.adsClicked);
-        w.Value(save.frenzy);
-        w.Value(save.frenzyTick);
-        w.Value(save.shield);
-        w.Value(save.shieldTick);
-        w.Value(save.clickFrenzy);
-        w.Value(save.clickFrenzyTick);
-        w.Value(save.adWaitedDuration);
-
-        if (save.monsters is { } monsters)
+        for (var i = 0; i < members.Count; i++)
         {
-            w.ClassArray(monstersId, monsters.Length, SaveFormat.SavedMonsterClass, LibraryId);
+            if (members[i].IsReference)
+            {
+                ReferenceOrNull(w, ids[i]);
+            }
+            else
+            {
+                members[i].Write(w, save);
+            }
+        }
+
+        if (monsters is not null)
+        {
+            w.ClassArray(IdOf(SaveMembers.Monsters, ids), monsters.Length, SaveFormat.SavedMonsterClass, LibraryId);
             WriteElements(w, monsters, firstMonsterId);
         }
 
-        if (save.upgrades is { } upgrades)
+        if (upgrades is not null)
         {
-            w.BooleanArray(upgradesId, upgrades);
+            w.BooleanArray(IdOf(SaveMembers.Upgrades, ids), upgrades);
         }
 
-        if (save.monsters is not null)
+        if (monsters is not null)
         {
-            WriteMonsters(w, save.monsters, firstMonsterId);
+            WriteMonsters(w, monsters, firstMonsterId);
         }
 
         w.End();
@@ -129,10 +135,24 @@ public static class SaveWriter
             }
 
             id++;
-            w.Value(monster.id);
-            w.Value(monster.lvl);
-            w.Value(monster.candies);
-            w.Value(monster.owned);
+            foreach (var member in SavedMonsterMembers.All)
+            {
+                member.Write(w, monster);
+            }
         }
+    }
+
+    private static int IdOf(SaveField<Save> member, ReadOnlySpan<int> ids)
+    {
+        var members = SaveMembers.All;
+        for (var i = 0; i < members.Count; i++)
+        {
+            if (ReferenceEquals(members[i], member))
+            {
+                return ids[i];
+            }
+        }
+
+        throw new InvalidOperationException(member.Name + " is not a member of the save.");
     }
 }

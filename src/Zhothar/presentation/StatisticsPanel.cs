@@ -1,4 +1,3 @@
-using Zhothar.Entities;
 using Zhothar.Managers;
 using Zhothar.Platform.Animation;
 using Zhothar.Platform.Objects;
@@ -18,17 +17,10 @@ public sealed class StatisticsPanel : Component
     private bool isDisplayed;
     private int upgradesInCatalogue;
 
-    public TextLabel? txtCandies;
-    public TextLabel? txtCandiesAllTime;
-    public TextLabel? txtCandiesHandMade;
-    public TextLabel? txtClicks;
-    public TextLabel? txtChests;
-    public TextLabel? txtVideos;
-    public TextLabel? txtMonsters;
-    public TextLabel? txtLevels;
-    public TextLabel? txtUpgrades;
-    public TextLabel? txtCandiesPerSecond;
-    public TextLabel? txtCandiesPerClick;
+    /// <summary>One label a row of <see cref="StatisticsRows.All"/>, in its order; set by the panel's builder.</summary>
+    public TextLabel?[] figures = new TextLabel?[StatisticsRows.All.Count];
+
+    public TextLabel? txtCandies => figures[StatisticsRows.IndexOf(StatisticsRows.Candies)];
 
     public bool IsDisplayed => isDisplayed;
 
@@ -71,32 +63,11 @@ public sealed class StatisticsPanel : Component
             return;
         }
 
-        // What is held and what was made are counts of whole candies, never shown rounded up.
-        NumberText.WriteCandies(txtCandies, default, Math.Floor(gm.candyCurrent), "n0", default, roundDown: true);
-        NumberText.WriteCandies(txtCandiesAllTime, default, Math.Floor(gm.candyAllTime), "n0", default, roundDown: true);
-        NumberText.WriteCandies(txtCandiesHandMade, default, Math.Floor(gm.candyHandMade), "n0", default, roundDown: true);
-        NumberText.Write(txtClicks, default, gm.clickCount, "n0", default);
-        NumberText.Write(txtChests, default, gm.chestsClicked, "n0", default);
-        NumberText.Write(txtVideos, default, gm.adsClicked, "n0", default);
-        NumberText.WritePair(txtMonsters, SummonedMonsters(gm), "/", gm.monsterEntities.Length);
-        NumberText.Write(txtLevels, default, gm.levelsOwned, "n0", default);
-        NumberText.WritePair(txtUpgrades, gm.upgradesOwned, "/", upgradesInCatalogue);
-        NumberText.WriteCandies(txtCandiesPerSecond, default, gm.candyPerSecond, "n2", default);
-        NumberText.WriteCandies(txtCandiesPerClick, default, gm.candyPerClick, "n2", default);
-    }
-
-    private static int SummonedMonsters(GameManager gm)
-    {
-        var summoned = 0;
-        foreach (var slot in gm.monsterEntities)
+        var rows = StatisticsRows.All;
+        for (var i = 0; i < rows.Count; i++)
         {
-            if (slot?.GetComponent<MonsterEntity>() is { monster.owned: true })
-            {
-                summoned++;
-            }
+            rows[i].Write(figures[i], gm, upgradesInCatalogue);
         }
-
-        return summoned;
     }
 
     /// <summary>The upgrades there are to own: the catalogue's filled slots.</summary>

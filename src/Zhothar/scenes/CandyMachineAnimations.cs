@@ -1,3 +1,4 @@
+using Zhothar.Entities;
 using Zhothar.Platform.Animation;
 
 namespace Zhothar.Scenes;
@@ -17,7 +18,7 @@ public static class CandyMachineAnimations
         var click = new AnimationClip("Click", 0.3f)
             .Track(AnimatedProperty.ScaleX, (0f, 1f), (0.06f, 1.12f), (0.16f, 0.95f), (0.24f, 1.03f), (0.3f, 1f))
             .Track(AnimatedProperty.ScaleY, (0f, 1f), (0.06f, 0.86f), (0.16f, 1.06f), (0.24f, 0.98f), (0.3f, 1f))
-            .Event(0f, "BurstCandies");
+            .Event(0f, CandyBurst.BurstEvent);
 
         return new AnimatorController("Idle")
             .State("Idle", idle)

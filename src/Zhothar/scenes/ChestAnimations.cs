@@ -1,3 +1,4 @@
+using Zhothar.Entities;
 using Zhothar.Platform.Animation;
 
 namespace Zhothar.Scenes;
@@ -34,7 +35,7 @@ public static class ChestAnimations
             .Track(Body, AnimatedProperty.Scale, (0f, 0f), (0.4f, 1.15f), (0.55f, 0.94f), (AppearLength, 1f))
             .Track(Body, AnimatedProperty.PositionY, (0f, 1.5f), (0.4f, 0f))
             .Track(Body, AnimatedProperty.RotationZ, (0f, -200f), (0.4f, 4f), (AppearLength, 0f))
-            .Event(AppearLength, "Appeared");
+            .Event(AppearLength, nameof(ChestEntity.Appeared));
 
         var waiting = new AnimationClip("Waiting", 1.6f, loop: true)
             .Track(Body, AnimatedProperty.ScaleY, (0f, 1f), (0.8f, 1.03f), (1.6f, 1f))
@@ -48,7 +49,7 @@ public static class ChestAnimations
             .Track(Body, AnimatedProperty.PositionY, (0f, 0f))
             .Track(Shut, AnimatedProperty.Active, (0f, 1f), (LidOffTime, 0f))
             .Track(Agape, AnimatedProperty.Active, (0f, 0f), (LidOffTime, 1f))
-            .Event(OpenLength, "Openned");
+            .Event(OpenLength, nameof(ChestEntity.Openned));
 
         var agape = new AnimationClip("Agape", 2f, loop: true)
             .Track(Body, AnimatedProperty.PositionY, (0f, 0f), (1f, 0.12f), (2f, 0f))
@@ -58,7 +59,7 @@ public static class ChestAnimations
             .Track(Body, AnimatedProperty.Scale, (0f, 1f), (0.12f, 1.1f), (HideLength, 0f))
             .Track(Body, AnimatedProperty.RotationZ, (0f, 0f), (HideLength, 30f))
             .Track(Body, AnimatedProperty.Active, (0f, 1f), (HideLength, 0f))
-            .Event(HideLength, "Closed");
+            .Event(HideLength, nameof(ChestEntity.Closed));
 
         return new AnimatorController("Off")
             .State("Off", off)

@@ -1,3 +1,4 @@
+using Zhothar.Entities;
 using Zhothar.Platform.Animation;
 
 namespace Zhothar.Scenes;
@@ -38,8 +39,8 @@ public static class MonsterAnimations
                 (0f, 0f), (0.1f, -8f), (0.2f, 8f), (0.3f, -10f), (0.4f, 10f), (0.5f, -12f), (0.6f, 12f), (0.7f, 0f), (EvolveLength, 0f))
             .Track(SpritePath, AnimatedProperty.Scale,
                 (0f, 1f), (0.5f, 1.08f), (EvolveSwitchTime, 0.05f), (1.3f, 1.3f), (1.55f, 0.95f), (EvolveLength, 1f))
-            .Event(EvolveSwitchTime, "SwitchSprite")
-            .Event(EvolveLength, "EvolveAnimationEnded");
+            .Event(EvolveSwitchTime, MonsterEntity.SwitchSpriteEvent)
+            .Event(EvolveLength, MonsterEntity.EvolveEndedEvent);
 
         return new AnimatorController("Idle")
             .State("Idle", idle)

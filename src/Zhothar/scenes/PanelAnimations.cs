@@ -42,7 +42,7 @@ public static class PanelAnimations
             .Track(AnimatedProperty.PositionY, (0f, 0f), (1.2f, -FloatingLabelRise))
             .Track(AnimatedProperty.Alpha, (0f, 1f), (0.6f, 1f), (1.2f, 0f))
             .Track(AnimatedProperty.Scale, (0f, 0.7f), (0.12f, 1.1f), (0.25f, 1f))
-            .Event(1.2f, "OnDisapeared");
+            .Event(1.2f, nameof(CandiesDisplayer.OnDisapeared));
 
         return new AnimatorController("Idle")
             .State("Idle", idle)

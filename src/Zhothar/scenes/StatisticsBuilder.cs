@@ -40,18 +40,12 @@ internal static class StatisticsBuilder
         close.Owner.AddComponent<Button>().OnClick.Add(statistics.Close);
         close.Owner.AddComponent<ButtonClickSound>();
 
-        var row = 0;
-        statistics.txtCandies = Row(panel, row++, "Candies");
-        statistics.txtCandiesAllTime = Row(panel, row++, "Candies all time");
-        statistics.txtCandiesHandMade = Row(panel, row++, "Made by hand");
-        statistics.txtClicks = Row(panel, row++, "Clicks");
-        statistics.txtChests = Row(panel, row++, "Chests opened");
-        statistics.txtVideos = Row(panel, row++, "Videos watched");
-        statistics.txtMonsters = Row(panel, row++, "Monsters summoned");
-        statistics.txtLevels = Row(panel, row++, "Levels owned");
-        statistics.txtUpgrades = Row(panel, row++, "Upgrades owned");
-        statistics.txtCandiesPerSecond = Row(panel, row++, "Candies per second");
-        statistics.txtCandiesPerClick = Row(panel, row, "Candies per click");
+        var rows = StatisticsRows.All;
+        for (var i = 0; i < rows.Count; i++)
+        {
+            statistics.figures[i] = Row(panel, i, rows[i].Caption);
+        }
+
         return statistics;
     }
 
@@ -59,5 +53,5 @@ internal static class StatisticsBuilder
     private static float Top(float pixels) => pixels - (Size.Y / 2f);
 
     private static TextLabel Row(SceneObject panel, int index, string caption) =>
-        FigureRow(panel, caption, Top(StatisticsPanelArt.RowCentre(index, StatisticsPanelArt.Rows)), RowLayout);
+        FigureRow(panel, caption, Top(StatisticsPanelArt.RowCentre(index, StatisticsRows.All.Count)), RowLayout);
 }

@@ -15,7 +15,7 @@ internal static class StatisticsPanelArt
     public const float PlateGap = 12f;
 
     /// <summary>One plate per figure the statistics show.</summary>
-    public const int Rows = 11;
+    public static int Rows => UI.StatisticsRows.All.Count;
 
     public static void Draw(SKCanvas canvas, int width, int height, int rows)
     {

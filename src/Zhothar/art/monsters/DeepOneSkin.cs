@@ -18,9 +18,9 @@ internal static class DeepOneSkin
         ArtKit.FillLit(canvas, shape, color, 0.3f, 0.35f);
         canvas.Save();
         canvas.ClipPath(shape, SKClipOperation.Intersect, true);
-        Crescent(canvas, shape, -depth, -depth, ArtKit.Alpha(new SKColor(0x08, 0x20, 0x3a), 0.4f), depth * 0.45f);
-        Crescent(canvas, shape, depth * 0.45f, depth * 0.55f, ArtKit.Alpha(SKColors.White, 0.3f), depth * 0.25f);
-        Crescent(canvas, shape, -depth * 0.2f, -depth * 0.05f, ArtKit.Alpha(DeepOnePalette.Rim, 0.7f), depth * 0.08f);
+        ArtKit.Crescent(canvas, shape, -depth, -depth, ArtKit.Alpha(new SKColor(0x08, 0x20, 0x3a), 0.4f), depth * 0.45f);
+        ArtKit.Crescent(canvas, shape, depth * 0.45f, depth * 0.55f, ArtKit.Alpha(SKColors.White, 0.3f), depth * 0.25f);
+        ArtKit.Crescent(canvas, shape, -depth * 0.2f, -depth * 0.05f, ArtKit.Alpha(DeepOnePalette.Rim, 0.7f), depth * 0.08f);
         canvas.Restore();
         ArtKit.Outline(canvas, shape, line);
     }
@@ -45,19 +45,5 @@ internal static class DeepOneSkin
         }
 
         canvas.Restore();
-    }
-
-    private static void Crescent(SKCanvas canvas, SKPath shape, float dx, float dy, SKColor color, float blur)
-    {
-        using var nudged = new SKPath(shape);
-        nudged.Offset(dx, dy);
-        using var crescent = shape.Op(nudged, SKPathOp.Difference);
-        if (crescent is null)
-        {
-            return;
-        }
-
-        using var paint = ArtKit.Blurred(color, Math.Max(0.3f, blur));
-        canvas.DrawPath(crescent, paint);
     }
 }

@@ -64,25 +64,10 @@ internal static class MinionBody
         ArtKit.FillLit(canvas, shape, color, 0.28f, 0.3f);
         canvas.Save();
         canvas.ClipPath(shape, SKClipOperation.Intersect, true);
-        Crescent(canvas, shape, -depth, -depth, ArtKit.Alpha(ArtPalette.Abyss, 0.32f), depth * 0.45f);
-        Crescent(canvas, shape, depth * 0.5f, depth * 0.6f, ArtKit.Alpha(SKColors.White, 0.3f), depth * 0.3f);
-        Crescent(canvas, shape, -depth * 0.22f, -depth * 0.06f, ArtKit.Alpha(MinionPalette.Rim, 0.75f), depth * 0.08f);
+        ArtKit.Crescent(canvas, shape, -depth, -depth, ArtKit.Alpha(ArtPalette.Abyss, 0.32f), depth * 0.45f);
+        ArtKit.Crescent(canvas, shape, depth * 0.5f, depth * 0.6f, ArtKit.Alpha(SKColors.White, 0.3f), depth * 0.3f);
+        ArtKit.Crescent(canvas, shape, -depth * 0.22f, -depth * 0.06f, ArtKit.Alpha(MinionPalette.Rim, 0.75f), depth * 0.08f);
         canvas.Restore();
         ArtKit.Outline(canvas, shape, line);
-    }
-
-    /// <summary>What is left of the shape once a copy nudged by (dx, dy) is cut out of it.</summary>
-    private static void Crescent(SKCanvas canvas, SKPath shape, float dx, float dy, SKColor color, float blur)
-    {
-        using var nudged = new SKPath(shape);
-        nudged.Offset(dx, dy);
-        using var crescent = shape.Op(nudged, SKPathOp.Difference);
-        if (crescent is null)
-        {
-            return;
-        }
-
-        using var paint = ArtKit.Blurred(color, Math.Max(0.3f, blur));
-        canvas.DrawPath(crescent, paint);
     }
 }

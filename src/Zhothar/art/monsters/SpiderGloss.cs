@@ -29,8 +29,8 @@ internal static class SpiderGloss
 
         canvas.Save();
         canvas.ClipPath(shape, SKClipOperation.Intersect, true);
-        Crescent(canvas, shape, -depth * 0.35f, -depth * 0.2f, ArtKit.Alpha(SpiderPalette.Rim, 0.85f), depth * 0.12f);
-        Crescent(canvas, shape, depth * 0.3f, depth * 0.35f, ArtKit.Alpha(SpiderPalette.Rim, 0.35f), depth * 0.2f);
+        ArtKit.Crescent(canvas, shape, -depth * 0.35f, -depth * 0.2f, ArtKit.Alpha(SpiderPalette.Rim, 0.85f), depth * 0.12f);
+        ArtKit.Crescent(canvas, shape, depth * 0.3f, depth * 0.35f, ArtKit.Alpha(SpiderPalette.Rim, 0.35f), depth * 0.2f);
         canvas.Restore();
         ArtKit.Outline(canvas, shape, line);
     }
@@ -52,19 +52,5 @@ internal static class SpiderGloss
 
         using var dot = ArtKit.Fill(ArtKit.Alpha(SKColors.White, 0.85f));
         canvas.DrawCircle(ArtKit.Polar(cx, cy, r * 0.72f, 262f), r * 0.06f, dot);
-    }
-
-    private static void Crescent(SKCanvas canvas, SKPath shape, float dx, float dy, SKColor color, float blur)
-    {
-        using var nudged = new SKPath(shape);
-        nudged.Offset(dx, dy);
-        using var crescent = shape.Op(nudged, SKPathOp.Difference);
-        if (crescent is null)
-        {
-            return;
-        }
-
-        using var paint = ArtKit.Blurred(color, Math.Max(0.3f, blur));
-        canvas.DrawPath(crescent, paint);
     }
 }
