@@ -195,8 +195,9 @@ internal sealed class FrameRenderer : IDisposable
         var texture = _textures.Get(_wing);
         var width = _wing.Width * letterbox.Scale;
         var height = _wing.Height * letterbox.Scale;
-        var source = new Rectangle(0f, 0f, _wing.Width, _wing.Height);
-        var mirrored = source with { Width = -_wing.Width };
+        // The texture may hold the picture from a coarser level on (an interface picture's), so the source is its own size.
+        var source = new Rectangle(0f, 0f, texture.Width, texture.Height);
+        var mirrored = source with { Width = -texture.Width };
         _blend.Premultiplied();
         DrawWing(texture, source, new Rectangle(letterbox.OffsetX + letterbox.Width, letterbox.OffsetY, width, height));
         DrawWing(texture, mirrored, new Rectangle(letterbox.OffsetX - width, letterbox.OffsetY, width, height));

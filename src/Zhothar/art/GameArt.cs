@@ -30,7 +30,8 @@ public static class GameArt
         Add(sprites, SpriteNames.ParticleCandy, 48, 48, ParticleArt.DrawCandy, centre, 100f);
         Add(sprites, SpriteNames.ParticleGlow, 64, 64, ParticleArt.DrawGlow, centre, 100f);
         Add(sprites, SpriteNames.ParticleSpark, 32, 32, ParticleArt.DrawSpark, centre, 100f);
-        Add(sprites, SpriteNames.WindowWing, WindowWing.Width, WindowWing.Height, WindowWing.Draw, centre, ScreenPixelsPerUnit);
+        // The wall beside the view is drawn at the view's scale and never closer, as the interface is.
+        Add(sprites, SpriteNames.WindowWing, WindowWing.Width, WindowWing.Height, WindowWing.Draw, centre, ScreenPixelsPerUnit, forInterface: true);
         // Most needed first, the order they are painted and uploaded in: what the crypt shows as the covers
         // lift (its buttons and effects), then the panels and chests that open soon after, and only then
         // the monsters' many looks and the store's icons, each wanted at an evolution or a purchase.
