@@ -1,3 +1,4 @@
+using Zhothar.Desktop.Drawing.Textures;
 using Zhothar.Desktop.Platform;
 using Zhothar.Platform.Rendering;
 

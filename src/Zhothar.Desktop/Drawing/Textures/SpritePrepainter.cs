@@ -1,4 +1,6 @@
-namespace Zhothar.Platform.Rendering;
+using Zhothar.Platform.Rendering;
+
+namespace Zhothar.Desktop.Drawing.Textures;
 
 /// <summary>
 /// Paints sprites ahead of need on worker threads, so that the frame that first shows one only has to
@@ -10,7 +12,7 @@ namespace Zhothar.Platform.Rendering;
 /// already holds, writes each one it paints there and drops it, and taking one reads it back, as
 /// often as it is asked for. Only a picture the disk would not take stays in memory, ready for upload.
 /// </summary>
-public sealed class SpritePrepainter : IDisposable
+internal sealed class SpritePrepainter : IDisposable
 {
     private readonly Dictionary<Sprite, Lazy<RgbaImage>> _pending = [];
     private readonly List<Sprite> _ready = [];

@@ -1,7 +1,8 @@
+using Zhothar.Desktop.Drawing.Textures;
 using Zhothar.Platform.Rendering;
 using Zhothar.Platform.Tests.Fixtures;
 
-namespace Zhothar.Platform.Tests.Rendering;
+namespace Zhothar.Desktop.Tests.Drawing.Textures;
 
 /// <summary>Pictures painted ahead on workers: each is painted once however the main thread and the
 /// workers meet, what a painting threw reaches the one who takes it, nothing is kept once taken, and

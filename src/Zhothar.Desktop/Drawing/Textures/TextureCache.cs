@@ -8,7 +8,7 @@ using Zhothar.Platform.Objects;
 using Zhothar.Platform.Particles;
 using Zhothar.Platform.Rendering;
 
-namespace Zhothar.Desktop.Drawing;
+namespace Zhothar.Desktop.Drawing.Textures;
 
 /// <summary>
 /// One GPU texture per sprite. Pictures are made ready on a worker (read back or painted, premultiplied,

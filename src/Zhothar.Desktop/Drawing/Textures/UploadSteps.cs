@@ -1,4 +1,4 @@
-namespace Zhothar.Desktop.Drawing;
+namespace Zhothar.Desktop.Drawing.Textures;
 
 /// <summary>
 /// A picture's upload cut into steps small enough to share a frame with everything else: its rows in
