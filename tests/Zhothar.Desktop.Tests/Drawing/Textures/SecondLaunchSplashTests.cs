@@ -1,4 +1,5 @@
 using Zhothar.Art;
+using Zhothar.Desktop.Drawing;
 using Zhothar.Desktop.Drawing.Textures;
 using Zhothar.Platform.Rendering;
 
@@ -38,10 +39,11 @@ public sealed class SecondLaunchSplashTests
         }
     }
 
-    /// <summary>What the window's first frame gets of the cover: painted ahead on a worker (or read back), taken at once.</summary>
+    /// <summary>What the window's first frame gets of the cover: painted ahead by the window's painters (or read back),
+    /// taken at once.</summary>
     private static PreparedPicture Launch(Sprite cover, string folder, PictureLevels levels)
     {
-        using var prepainter = new SpritePrepainter([cover], 1, new SpriteFileCache(folder));
+        using var prepainter = WindowPainters.Start([cover], new SpriteFileCache(folder));
         using var preparer = new PicturePreparer(prepainter);
         return preparer.Take(cover, levels);
     }
