@@ -32,10 +32,3 @@ internal readonly record struct UploadSteps(int Width, int Height, int BandRows,
         }
     }
 }
-
-/// <summary>One step of an upload: a band of rows (level 0), or a mipmap level made; <see cref="Pixels"/> is how many
-/// pixels it writes, the measure of its cost.</summary>
-internal readonly record struct UploadStep(int FirstRow, int Rows, int Level, long Pixels)
-{
-    public bool IsBand => Level == 0;
-}
