@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Raylib_cs;
 using Zhothar.Desktop.Drawing;
+using Zhothar.Desktop.Drawing.Textures;
 using Zhothar.Desktop.Hosting;
 using Zhothar.Desktop.Window;
 using Zhothar.Hosting;

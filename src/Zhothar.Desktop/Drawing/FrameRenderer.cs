@@ -2,6 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using Zhothar.Art;
 using Zhothar.Desktop.Diagnostics;
+using Zhothar.Desktop.Drawing.Textures;
 using Zhothar.Desktop.Fonts;
 using Zhothar.Desktop.Window;
 using Zhothar.Platform.Rendering;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zhothar.Desktop.Drawing.Textures;
 using Zhothar.Platform.Particles;
 using Zhothar.Platform.Rendering;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Zhothar.Desktop.Drawing.Textures;
 using Zhothar.Platform.Rendering;
 
 namespace Zhothar.Desktop.Drawing;

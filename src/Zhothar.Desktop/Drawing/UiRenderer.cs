@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Zhothar.Desktop.Diagnostics;
+using Zhothar.Desktop.Drawing.Textures;
 using Zhothar.Desktop.Window;
 using Zhothar.Platform.Runtime;
 using Zhothar.Platform.UI;

@@ -1,3 +1,4 @@
+using Zhothar.Desktop.Drawing.Textures;
 using Zhothar.Desktop.Native;
 using Zhothar.Platform.Rendering;
 

@@ -1,3 +1,4 @@
+using Zhothar.Desktop.Drawing.Textures;
 using Zhothar.Platform.Particles;
 using Zhothar.Platform.Rendering;
 using Zhothar.Platform.Runtime;

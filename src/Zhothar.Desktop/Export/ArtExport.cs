@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Zhothar.Art;
+using Zhothar.Desktop.Drawing.Textures;
 using Zhothar.Desktop.Hosting;
 using Zhothar.Platform.Rendering;
 

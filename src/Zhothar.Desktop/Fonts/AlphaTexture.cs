@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Zhothar.Desktop.Drawing;
+using Zhothar.Desktop.Drawing.Textures;
 
 namespace Zhothar.Desktop.Fonts;
 

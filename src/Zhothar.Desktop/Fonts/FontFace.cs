@@ -2,6 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using SkiaSharp;
 using Zhothar.Desktop.Drawing;
+using Zhothar.Desktop.Drawing.Textures;
 
 namespace Zhothar.Desktop.Fonts;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Zhothar.Desktop.Drawing;
+using Zhothar.Desktop.Drawing.Textures;
 
 namespace Zhothar.Desktop.Fonts;
 

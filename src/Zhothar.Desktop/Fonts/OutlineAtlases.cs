@@ -1,6 +1,7 @@
 using System.Globalization;
 using Raylib_cs;
 using Zhothar.Desktop.Drawing;
+using Zhothar.Desktop.Drawing.Textures;
 using Zhothar.Platform.Diagnostics;
 
 namespace Zhothar.Desktop.Fonts;

@@ -4,6 +4,7 @@ using Zhothar.Desktop.Audio;
 using Zhothar.Desktop.Diagnostics;
 using Zhothar.Desktop.CommandLine;
 using Zhothar.Desktop.Drawing;
+using Zhothar.Desktop.Drawing.Textures;
 using Zhothar.Desktop.Input;
 using Zhothar.Desktop.Native;
 using Zhothar.Hosting;

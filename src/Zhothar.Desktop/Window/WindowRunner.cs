@@ -1,6 +1,7 @@
 using Zhothar.Desktop.Audio;
 using Zhothar.Desktop.CommandLine;
 using Zhothar.Desktop.Drawing;
+using Zhothar.Desktop.Drawing.Textures;
 using Zhothar.Desktop.Fonts;
 using Zhothar.Desktop.Hosting;
 using Zhothar.Desktop.Input;

@@ -1,4 +1,5 @@
 using Zhothar.Desktop.Audio;
+using Zhothar.Desktop.Drawing.Textures;
 using Zhothar.Platform.Rendering;
 using Zhothar.Desktop.Fonts;
 using Zhothar.Desktop.Settings;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zhothar.Desktop.Drawing;
+using Zhothar.Desktop.Drawing.Textures;
 
 namespace Zhothar.Desktop.Tests.Drawing;
 

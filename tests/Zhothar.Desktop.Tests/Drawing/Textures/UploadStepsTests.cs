@@ -1,6 +1,6 @@
-using Zhothar.Desktop.Drawing;
+using Zhothar.Desktop.Drawing.Textures;
 
-namespace Zhothar.Desktop.Tests.Drawing;
+namespace Zhothar.Desktop.Tests.Drawing.Textures;
 
 /// <summary>An upload cut into steps writes every row of the picture exactly once, top to bottom, and then
 /// each mipmap level once, in order, each made after the one it is made from.</summary>

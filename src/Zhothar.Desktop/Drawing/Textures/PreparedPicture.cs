@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Zhothar.Platform.Rendering;
 
-namespace Zhothar.Desktop.Drawing;
+namespace Zhothar.Desktop.Drawing.Textures;
 
 /// <summary>A sprite's pixels made ready for upload: premultiplied, with whether every pixel was opaque; or the
 /// reason it could not be painted. <see cref="Premultiplied"/> holds level <see cref="PictureLevels.First"/> of

@@ -1,4 +1,4 @@
-namespace Zhothar.Desktop.Drawing;
+namespace Zhothar.Desktop.Drawing.Textures;
 
 /// <summary>
 /// A picture's upload cut into steps small enough to share a frame with everything else: its rows in
@@ -31,11 +31,4 @@ internal readonly record struct UploadSteps(int Width, int Height, int BandRows,
             return new UploadStep(0, 0, level, (long)Math.Max(1, Width >> level) * Math.Max(1, Height >> level));
         }
     }
-}
-
-/// <summary>One step of an upload: a band of rows (level 0), or a mipmap level made; <see cref="Pixels"/> is how many
-/// pixels it writes, the measure of its cost.</summary>
-internal readonly record struct UploadStep(int FirstRow, int Rows, int Level, long Pixels)
-{
-    public bool IsBand => Level == 0;
 }

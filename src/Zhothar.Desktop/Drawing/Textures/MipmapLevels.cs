@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Zhothar.Desktop.Drawing;
+namespace Zhothar.Desktop.Drawing.Textures;
 
 /// <summary>
 /// Makes a texture's mipmaps one level at a time, so the work can be spread over frames: the driver is

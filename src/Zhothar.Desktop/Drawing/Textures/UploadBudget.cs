@@ -1,4 +1,4 @@
-namespace Zhothar.Desktop.Drawing;
+namespace Zhothar.Desktop.Drawing.Textures;
 
 /// <summary>
 /// How much upload work one frame takes on, counted in the pixels a step writes rather than in time, so

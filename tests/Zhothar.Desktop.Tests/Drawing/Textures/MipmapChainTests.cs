@@ -1,6 +1,6 @@
-using Zhothar.Desktop.Drawing;
+using Zhothar.Desktop.Drawing.Textures;
 
-namespace Zhothar.Desktop.Tests.Drawing;
+namespace Zhothar.Desktop.Tests.Drawing.Textures;
 
 /// <summary>Mipmaps made in memory (the outline atlases', two bytes a pixel, and the sprites', four): as many levels
 /// as the GPU would make, halving each side down to one pixel, laid out one after another, each pixel the rounded

@@ -2,9 +2,10 @@ using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Runtime.InteropServices;
 using Zhothar.Platform.Diagnostics;
+using Zhothar.Platform.Rendering;
 using Zhothar.Platform.Storage;
 
-namespace Zhothar.Platform.Rendering;
+namespace Zhothar.Desktop.Drawing.Textures;
 
 /// <summary>
 /// Painted sprites kept on disk, one file a sprite in a folder of the build that painted them, so a
@@ -18,7 +19,7 @@ namespace Zhothar.Platform.Rendering;
 /// picture's name is removed, a folder or a device left alone, and the picture painted instead, with one
 /// line in the log for each of the first few, never again for the same name. The cache can never stop the game.
 /// </summary>
-public sealed class SpriteFileCache
+internal sealed class SpriteFileCache
 {
     private const uint Magic = 0x5250535A; // "ZSPR"
     private const int Version = 2;

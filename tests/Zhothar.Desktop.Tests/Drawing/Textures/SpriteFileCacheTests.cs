@@ -1,3 +1,4 @@
+using Zhothar.Desktop.Drawing.Textures;
 using System.Buffers.Binary;
 using System.IO.Compression;
 using Zhothar.Platform.Diagnostics;
@@ -5,7 +6,7 @@ using Zhothar.Platform.Rendering;
 using Zhothar.Platform.Storage;
 using Zhothar.Platform.Tests.Fixtures;
 
-namespace Zhothar.Platform.Tests.Rendering;
+namespace Zhothar.Desktop.Tests.Drawing.Textures;
 
 /// <summary>Painted pictures kept on disk: what was written reads back exactly, and any file that is not
 /// exactly what was written (cut short, changed, of another size, not there, a deflated stream that makes

@@ -1,6 +1,6 @@
 using Zhothar.Platform.Rendering;
 
-namespace Zhothar.Desktop.Drawing;
+namespace Zhothar.Desktop.Drawing.Textures;
 
 /// <summary>
 /// Which pictures go to the GPU ahead of need, and in what order: first those of what is on screen or

@@ -1,4 +1,4 @@
-namespace Zhothar.Desktop.Drawing;
+namespace Zhothar.Desktop.Drawing.Textures;
 
 /// <summary>
 /// Textures made with room for exactly the levels they are to hold, in one piece (glTexStorage2D), and then

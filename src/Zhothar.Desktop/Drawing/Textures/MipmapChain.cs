@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Zhothar.Desktop.Drawing;
+namespace Zhothar.Desktop.Drawing.Textures;
 
 /// <summary>
 /// A picture's mipmaps made in memory, so a worker can make them: asking software GL to make them took a

@@ -1,6 +1,6 @@
 using Zhothar.Platform.Rendering;
 
-namespace Zhothar.Desktop.Drawing;
+namespace Zhothar.Desktop.Drawing.Textures;
 
 /// <summary>
 /// Which of a picture's mipmap levels its texture holds: from <see cref="First"/> (0 for the picture itself,

@@ -1,7 +1,8 @@
+using Zhothar.Desktop.Drawing.Textures;
 using Zhothar.Platform.Rendering;
 using Zhothar.Platform.Tests.Fixtures;
 
-namespace Zhothar.Platform.Tests.Rendering;
+namespace Zhothar.Desktop.Tests.Drawing.Textures;
 
 /// <summary>Pictures painted ahead on workers: each is painted once however the main thread and the
 /// workers meet, what a painting threw reaches the one who takes it, nothing is kept once taken, and
@@ -128,6 +129,54 @@ public sealed class SpritePrepainterTests
             Assert.Equal(2, third.Take(sprites[2]).Pixels[0]);
             Assert.Equal(sprites.Length + 1, paints);
             Assert.False(third.CanTakeAgain(sprites[2]));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_picture_taken_while_its_worker_paints_it_is_the_takers_to_change_and_reaches_the_disk_as_painted()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "zhothar-prepaint-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            // A large picture, so writing it to disk takes a while: a taker that changed the pixels in place while
+            // the worker wrote them left a file torn between the two. Noise that repeats, so deflate takes it.
+            const int Side = 1024;
+            var noise = new byte[1 << 14];
+            new Random(7).NextBytes(noise);
+            var painted = new byte[Side * Side * 4];
+            for (var i = 0; i < painted.Length; i += noise.Length)
+            {
+                noise.CopyTo(painted, i);
+            }
+            using var painting = new ManualResetEventSlim();
+            using var go = new ManualResetEventSlim();
+            var sprite = new Sprite("noise", Side, Side, () =>
+            {
+                painting.Set();
+                go.Wait();
+                return new RgbaImage(Side, Side, painted.ToArray());
+            });
+
+            using (var prepainter = new SpritePrepainter([sprite], 1, new SpriteFileCache(folder)))
+            {
+                painting.Wait();
+                _ = Task.Run(() =>
+                {
+                    // Lets the painting end once the taker below waits for it, as a first frame waits for the cover.
+                    Thread.Sleep(50);
+                    go.Set();
+                });
+                var taken = prepainter.Take(sprite);
+                Assert.Equal(painted, taken.Pixels);
+                PixelPrep.PremultiplyInPlace(taken.Pixels);
+                Array.Fill(taken.Pixels, (byte)0);
+            }
+
+            Assert.Equal(painted, new SpriteFileCache(folder).TryRead(sprite)?.Pixels);
         }
         finally
         {

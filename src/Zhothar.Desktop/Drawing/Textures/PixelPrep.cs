@@ -1,4 +1,4 @@
-namespace Zhothar.Desktop.Drawing;
+namespace Zhothar.Desktop.Drawing.Textures;
 
 /// <summary>Pixel work done once per sprite before upload.</summary>
 internal static class PixelPrep

@@ -4,7 +4,7 @@ using Zhothar.Hosting;
 using Zhothar.Platform.Diagnostics;
 using Zhothar.Platform.Rendering;
 
-namespace Zhothar.Desktop.Drawing;
+namespace Zhothar.Desktop.Drawing.Textures;
 
 /// <summary>
 /// The disk cache of this build's painted sprites. A build is told apart by the identity of the compiled

@@ -1,10 +1,10 @@
-using Zhothar.Desktop.Drawing;
+using Zhothar.Desktop.Drawing.Textures;
 using Zhothar.Desktop.Tests.Fixtures;
 using Zhothar.Platform.Diagnostics;
 using Zhothar.Platform.Rendering;
 using Zhothar.Platform.Tests.Fixtures;
 
-namespace Zhothar.Desktop.Tests.Drawing;
+namespace Zhothar.Desktop.Tests.Drawing.Textures;
 
 /// <summary>The worker hands over each asked picture premultiplied, once; taking one it has not reached makes it
 /// on the spot; a failed painting is handed over as such; and no taker waits for ever, neither on a named pipe

@@ -1,7 +1,7 @@
-using Zhothar.Desktop.Drawing;
+using Zhothar.Desktop.Drawing.Textures;
 using Zhothar.Platform.Rendering;
 
-namespace Zhothar.Desktop.Tests.Drawing;
+namespace Zhothar.Desktop.Tests.Drawing.Textures;
 
 /// <summary>What is uploaded ahead comes in the order it will be needed, a few at a time, each once; what was
 /// let go comes back ahead only when its object is active again.</summary>

@@ -1,4 +1,6 @@
-namespace Zhothar.Platform.Rendering;
+using Zhothar.Platform.Rendering;
+
+namespace Zhothar.Desktop.Drawing.Textures;
 
 /// <summary>
 /// Paints sprites ahead of need on worker threads, so that the frame that first shows one only has to
@@ -9,12 +11,17 @@ namespace Zhothar.Platform.Rendering;
 /// on disk instead of in memory (a hundred megabytes of them): a worker skips a sprite the cache
 /// already holds, writes each one it paints there and drops it, and taking one reads it back, as
 /// often as it is asked for. Only a picture the disk would not take stays in memory, ready for upload.
+/// What <see cref="Take"/> answers is the taker's own to change (a taker premultiplies and halves it in
+/// place): one a worker is still painting or writing to disk is handed over as a copy.
 /// </summary>
-public sealed class SpritePrepainter : IDisposable
+internal sealed class SpritePrepainter : IDisposable
 {
     private readonly Dictionary<Sprite, Lazy<RgbaImage>> _pending = [];
     private readonly List<Sprite> _ready = [];
     private readonly HashSet<Sprite> _onDisk = [];
+
+    /// <summary>Sprites a worker has picked up and not settled yet: their pixels may still be read for the disk.</summary>
+    private readonly HashSet<Sprite> _painting = [];
     private readonly SpriteFileCache? _cache;
     private readonly Sprite[] _order;
     /// <summary>How long disposing waits for the workers to finish the pictures they are painting. A worker held up
@@ -60,16 +67,18 @@ public sealed class SpritePrepainter : IDisposable
         ArgumentNullException.ThrowIfNull(sprite);
         Lazy<RgbaImage>? picture;
         bool onDisk;
+        bool shared;
         lock (_pending)
         {
             _pending.Remove(sprite, out picture);
             _ = _ready.Remove(sprite);
             onDisk = _onDisk.Contains(sprite);
+            shared = _painting.Contains(sprite);
         }
 
         if (picture is { IsValueCreated: true })
         {
-            return picture.Value;
+            return Handed(picture.Value, shared);
         }
 
         // A picture no worker has finished may be on disk from an earlier run; one a worker is painting
@@ -88,8 +97,14 @@ public sealed class SpritePrepainter : IDisposable
             }
         }
 
-        return picture?.Value ?? sprite.Paint();
+        return picture is null ? sprite.Paint() : Handed(picture.Value, shared);
     }
+
+    /// <summary>The picture for the taker to change as it likes: a copy while a worker may still be writing the same
+    /// pixels to disk, which the taker premultiplying or halving them there would tear (the file then failed its
+    /// checksum, and every later launch painted the picture again, on the window's thread when it was the cover).</summary>
+    private static RgbaImage Handed(RgbaImage image, bool shared) =>
+        shared ? new RgbaImage(image.Width, image.Height, image.Pixels.AsSpan().ToArray()) : image;
 
     /// <summary>Whether the sprite can be taken again without painting it: its picture is on disk.</summary>
     public bool CanTakeAgain(Sprite sprite)
@@ -148,7 +163,10 @@ public sealed class SpritePrepainter : IDisposable
             lock (_pending)
             {
                 // One the main thread took already is not painted again.
-                _pending.TryGetValue(sprite, out picture);
+                if (_pending.TryGetValue(sprite, out picture))
+                {
+                    _ = _painting.Add(sprite);
+                }
             }
 
             if (picture is null)
@@ -187,6 +205,7 @@ public sealed class SpritePrepainter : IDisposable
     {
         lock (_pending)
         {
+            _ = _painting.Remove(sprite);
             var taken = !_pending.TryGetValue(sprite, out var still) || !ReferenceEquals(still, picture);
             if (written || (onDisk && !taken))
             {

@@ -3,7 +3,7 @@ using System.Globalization;
 using Zhothar.Platform.Diagnostics;
 using Zhothar.Platform.Rendering;
 
-namespace Zhothar.Desktop.Drawing;
+namespace Zhothar.Desktop.Drawing.Textures;
 
 /// <summary>
 /// Makes pictures ready for upload on a worker thread, in the order they are asked for: read back from

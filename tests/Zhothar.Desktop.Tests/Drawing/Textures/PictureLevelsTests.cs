@@ -1,6 +1,6 @@
-using Zhothar.Desktop.Drawing;
+using Zhothar.Desktop.Drawing.Textures;
 
-namespace Zhothar.Desktop.Tests.Drawing;
+namespace Zhothar.Desktop.Tests.Drawing.Textures;
 
 /// <summary>Which levels of a picture its texture holds: the larger pictures are mipmapped, except pictures of the
 /// whole view drawn at half their size or more (bilinear filtering then samples them as well as the mipmaps would);
