@@ -9,12 +9,12 @@ namespace Zhothar.Desktop.Drawing;
 /// <summary>
 /// Uses each drawing state of <see cref="WarmUpPlan"/> once, one a frame, while the loading covers are up. Software GL
 /// (llvmpipe) compiles its shading code for a state (a texture's format, filtering, wrapping and whether its sides
-/// are powers of two; the blending; the target's format) the first time a draw uses it, 15 to 45 ms each on a
-/// first launch, before its shader cache holds them: without this they fell in the frames where the covers lift
-/// and the crypt's text, pictures and still layer are first drawn, one frame of them near 100 ms. Tiny textures
-/// of each kind are drawn at zero alpha into two pixels at the window's corner before the frame's clear, so
-/// nothing of it is ever seen. The still layer is made at the window's size (and kept: its first bake then only
-/// draws into it), drawn into and copied: its first copy costs some 20 ms on every launch, cached or not.
+/// are powers of two; the blending; the target's format) the first time a draw uses it, a frame's time or more each
+/// on a first launch, before its shader cache holds them: without this they fell together in the frames where the
+/// covers lift and the crypt's text, pictures and still layer are first drawn. Tiny textures of each kind are drawn
+/// at zero alpha into two pixels at the window's corner before the frame's clear, so nothing of it is ever seen.
+/// The still layer is made at the window's size (and kept: its first bake then only draws into it), drawn into and
+/// copied: its first copy is slow on every launch, cached or not. bench/README.md has the figures.
 /// </summary>
 internal sealed unsafe class DrawingStateWarmUp : IDisposable
 {
@@ -46,8 +46,8 @@ internal sealed unsafe class DrawingStateWarmUp : IDisposable
     public bool Done => _next >= WarmUpPlan.Steps.Count;
 
     /// <summary>Whether this frame's step is likely to be long: the one before it compiled (and until one has been
-    /// timed), or it is the layer's first copy, some 20 ms whatever the cache holds. Such a frame leaves its uploads to
-    /// the next.</summary>
+    /// timed), or it is the layer's first copy, slow whatever the cache holds. Such a frame leaves its uploads to the
+    /// next.</summary>
     public bool StepIsLong => !Done && _calls >= FramesBeforeFirstStep
         && (_lastStepCompiled || WarmUpPlan.Steps[_next].Target == WarmUpTarget.LayerCopy);
 
@@ -84,7 +84,9 @@ internal sealed unsafe class DrawingStateWarmUp : IDisposable
 
     private void DrawIntoLayer(StillLayer layer, Texture2D texture, BlendMode blend)
     {
-        if (!layer.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()))
+        // On a scaled display the frames never use the layer (see FrameRenderer.StillKey): none is made for them.
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (width != Raylib.GetScreenWidth() || height != Raylib.GetScreenHeight() || !layer.Fit(width, height))
         {
             _noLayer = true;
             return;
