@@ -84,9 +84,10 @@ internal sealed unsafe class DrawingStateWarmUp : IDisposable
 
     private void DrawIntoLayer(StillLayer layer, Texture2D texture, BlendMode blend)
     {
-        // On a scaled display the frames never use the layer (see FrameRenderer.StillKey): none is made for them.
+        // On a scaled display the frames never use the layer (see FrameRenderer.StillKey): none is made for them. A layer
+        // the frames made first (the crypt came early, at a long fixed frame time) holds their picture: it is not cleared.
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        if (width != Raylib.GetScreenWidth() || height != Raylib.GetScreenHeight() || !layer.Fit(width, height))
+        if ((!_layerCleared && layer.IsMade) || width != Raylib.GetScreenWidth() || height != Raylib.GetScreenHeight() || !layer.Fit(width, height))
         {
             _noLayer = true;
             return;
@@ -105,6 +106,11 @@ internal sealed unsafe class DrawingStateWarmUp : IDisposable
 
     private static void Draw(Texture2D texture, BlendMode blend)
     {
+        if (texture.Id == 0)
+        {
+            return;
+        }
+
         var source = new Rectangle(0f, 0f, texture.Width, texture.Height);
         Raylib.BeginBlendMode(blend);
         Raylib.DrawTexturePro(texture, source, Corner, Vector2.Zero, 0f, Color.Blank);
