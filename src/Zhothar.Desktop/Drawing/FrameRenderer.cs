@@ -35,6 +35,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly Sprite? _wing;
     private readonly StillLayer _still = new();
     private readonly StillLayerDecision _stillDecision = new();
+    private readonly DrawingStateWarmUp _warmUp = new();
 
     /// <param name="prepainter">Pictures painted ahead on worker threads; null to paint each when first drawn.</param>
     /// <param name="fonts">Faces already being loaded (the renderer disposes them); null to start loading them now.</param>
@@ -54,6 +55,11 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Uploads painted-ahead pictures for at most <paramref name="budget"/> of this frame.</summary>
     public void UploadAhead(TimeSpan budget)
     {
+        if (_warmUp.StepIsLong && Choices.StillLayer)
+        {
+            return;
+        }
+
         _textures.ViewScale = GameWindow.CurrentLetterbox().Scale;
         _textures.UploadAhead(budget, _runtime.Components);
     }
@@ -87,6 +93,11 @@ internal sealed class FrameRenderer : IDisposable
 
         if (step == StillLayerStep.Direct)
         {
+            if (Choices.StillLayer)
+            {
+                _warmUp.Next(_still, Choices.BlitStillLayer);
+            }
+
             ColourClear.Clear(BarColor);
             DrawWings(letterbox);
         }
@@ -232,6 +243,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Dispose()
     {
         _fonts.Dispose();
+        _warmUp.Dispose();
         _still.Dispose();
         _textures.Dispose();
     }

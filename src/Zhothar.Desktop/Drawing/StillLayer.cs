@@ -53,6 +53,9 @@ internal sealed unsafe class StillLayer : IDisposable
         return true;
     }
 
+    /// <summary>Whether the layer's texture has been made (and may hold a picture).</summary>
+    public bool IsMade => _target.Id != 0;
+
     /// <summary>From here on drawing goes into the layer, in the window's pixels as before.</summary>
     public void BeginDrawingInto() => Raylib.BeginTextureMode(_target);
 
