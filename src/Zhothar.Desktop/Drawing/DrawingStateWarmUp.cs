@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Zhothar.Desktop.Drawing.Textures;
 using Zhothar.Desktop.Fonts;
 
 namespace Zhothar.Desktop.Drawing;
