@@ -81,7 +81,7 @@ public sealed class AdCooldownTests
     [Fact]
     public void At_tiny_frames_the_wait_keeps_growing_past_2048_seconds_and_the_save_holds_it_in_single_precision()
     {
-        using var folder = new Persistence.TempFolder();
+        using var folder = new TempFolder();
         using var session = Persistence.SaveSessions.Started(folder);
         var ads = Cooldown(session);
         ads.AdPlayed();
