@@ -124,7 +124,8 @@ internal sealed class PicturePreparer : IDisposable
             fromDisk = _givenUp is null;
         }
 
-        return PreparedPicture.Make(sprite, _prepainter, levels, _chainsInMemory, fromDisk);
+        // A prepainter's worker may be painting it before this preparer's worker got to it: waited for as long.
+        return PreparedPicture.Make(sprite, _prepainter, levels, _chainsInMemory, fromDisk, _patience);
     }
 
     /// <summary>No longer wanted: a ready picture is let go, one waiting its turn is skipped.</summary>

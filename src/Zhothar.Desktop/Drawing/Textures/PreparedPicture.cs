@@ -12,12 +12,14 @@ internal sealed record PreparedPicture(Sprite Sprite, byte[]? Premultiplied, boo
     /// <summary>Reads (or paints) the sprite's pixels and premultiplies them in place (the array is this picture's
     /// alone), then keeps the <paramref name="levels"/> asked for: halved down to the first, and with the smaller
     /// ones after it when mipmapped and <paramref name="chainInMemory"/> (else the driver makes those). Without
-    /// <paramref name="fromDisk"/> the prepainter's disk cache is left alone.</summary>
-    public static PreparedPicture Make(Sprite sprite, SpritePrepainter? prepainter, PictureLevels levels = default, bool chainInMemory = true, bool fromDisk = true)
+    /// <paramref name="fromDisk"/> the prepainter's disk cache is left alone; with a <paramref name="patience"/>, a
+    /// prepainter's worker painting the sprite is waited for only that long.</summary>
+    public static PreparedPicture Make(Sprite sprite, SpritePrepainter? prepainter, PictureLevels levels = default, bool chainInMemory = true,
+        bool fromDisk = true, TimeSpan? patience = null)
     {
         try
         {
-            var image = prepainter is null ? sprite.Paint() : prepainter.Take(sprite, fromDisk);
+            var image = prepainter is null ? sprite.Paint() : prepainter.Take(sprite, fromDisk, patience);
             var opaque = PixelPrep.IsOpaque(image.Pixels);
             var pixels = image.Pixels;
             PixelPrep.PremultiplyInPlace(pixels);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Zhothar.Platform.Rendering;
 
 namespace Zhothar.Desktop.Drawing.Textures;
@@ -62,18 +63,32 @@ internal sealed class SpritePrepainter : IDisposable
     /// painting threw. A sprite not in the list, or taken before and not on disk, is painted again.</summary>
     /// <param name="fromDisk">False to leave the cache alone (a thread reading it seems stuck there): a picture still
     /// in memory is taken, any other painted.</param>
-    public RgbaImage Take(Sprite sprite, bool fromDisk = true)
+    /// <param name="patience">How long to wait for a worker painting the sprite right now, after which it is painted
+    /// here instead (a worker held up in the system must not hold the window); null waits as long as it takes.</param>
+    public RgbaImage Take(Sprite sprite, bool fromDisk = true, TimeSpan? patience = null)
     {
         ArgumentNullException.ThrowIfNull(sprite);
         Lazy<RgbaImage>? picture;
         bool onDisk;
         bool shared;
+        var paintHere = false;
         lock (_pending)
         {
             _pending.Remove(sprite, out picture);
             _ = _ready.Remove(sprite);
             onDisk = _onDisk.Contains(sprite);
+            if (patience is { } wait && picture is { IsValueCreated: false } && !WaitForWorker(sprite, wait))
+            {
+                // Its worker's picture, whenever it comes, is dropped (the sprite is no longer pending).
+                paintHere = true;
+            }
+
             shared = _painting.Contains(sprite);
+        }
+
+        if (paintHere)
+        {
+            return sprite.Paint();
         }
 
         if (picture is { IsValueCreated: true })
@@ -98,6 +113,25 @@ internal sealed class SpritePrepainter : IDisposable
         }
 
         return picture is null ? sprite.Paint() : Handed(picture.Value, shared);
+    }
+
+    /// <summary>Waits, holding the lock between looks, for the worker painting the sprite to settle it; false once
+    /// the patience is spent first.</summary>
+    private bool WaitForWorker(Sprite sprite, TimeSpan patience)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (_painting.Contains(sprite))
+        {
+            var left = patience - Stopwatch.GetElapsedTime(start);
+            if (left <= TimeSpan.Zero)
+            {
+                return false;
+            }
+
+            _ = Monitor.Wait(_pending, left);
+        }
+
+        return true;
     }
 
     /// <summary>The picture for the taker to change as it likes: a copy while a worker may still be writing the same
@@ -206,6 +240,7 @@ internal sealed class SpritePrepainter : IDisposable
         lock (_pending)
         {
             _ = _painting.Remove(sprite);
+            Monitor.PulseAll(_pending);
             var taken = !_pending.TryGetValue(sprite, out var still) || !ReferenceEquals(still, picture);
             if (written || (onDisk && !taken))
             {

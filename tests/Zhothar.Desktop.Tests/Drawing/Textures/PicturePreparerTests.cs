@@ -160,6 +160,15 @@ public sealed class PicturePreparerTests
         var kept = new Sprite("kept", 1, 1, () => new RgbaImage(1, 1, [3, 3, 3, 255]));
         var later = new Sprite("later", 1, 1, () => new RgbaImage(1, 1, [5, 5, 5, 255]));
         var next = new Sprite("next", 1, 1, () => new RgbaImage(1, 1, [4, 4, 4, 255]));
+
+        // The prepainter's one worker is kept on a sprite nobody asks for, so the one held up painting "stuck" is
+        // always this preparer's worker, whichever thread a busy machine runs first.
+        using var busy = new ManualResetEventSlim();
+        var elsewhere = new Sprite("elsewhere", 1, 1, () =>
+        {
+            busy.Wait();
+            return new RgbaImage(1, 1, [6, 6, 6, 255]);
+        });
         var cache = new SpriteFileCache(folder.File("build"));
         Assert.True(cache.TryWrite(kept, new RgbaImage(1, 1, [9, 9, 9, 255])));
         Assert.True(cache.TryWrite(later, new RgbaImage(1, 1, [8, 8, 8, 255])));
@@ -168,7 +177,7 @@ public sealed class PicturePreparerTests
         logged.AddSink(log);
         try
         {
-            using var prepainter = new SpritePrepainter([stuck, kept, later], 1, cache);
+            using var prepainter = new SpritePrepainter([elsewhere, stuck, kept, later], 1, cache);
             using var preparer = new PicturePreparer(prepainter, log: logged, patience: TimeSpan.FromMilliseconds(200));
             preparer.Ask(stuck);
             Assert.True(entered.Wait(HangGuard));
@@ -189,10 +198,12 @@ public sealed class PicturePreparerTests
             Assert.True(SpinWait.SpinUntil(() => preparer.TryTake(next, out _), HangGuard));
             Assert.False(preparer.TryTake(stuck, out _));
             Assert.Equal(new byte[] { 8, 8, 8, 255 }, preparer.Take(later).Premultiplied);
+            busy.Set();
         }
         finally
         {
             release.Set();
+            busy.Set();
         }
     }
 
