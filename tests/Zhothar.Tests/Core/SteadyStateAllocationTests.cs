@@ -166,7 +166,9 @@ public sealed class SteadyStateAllocationTests
                 // A player dragging the window's edge: the room changes every few frames, and now and then the window is tall.
                 session.Runtime.Room = (i / 250) % 2 == 1 ? new ViewRoom(160f, 0.5f) : new ViewRoom(1100f + (i % 7 * 40f), 0.36f);
                 session.Runtime.Pointer.Position = hovered;
-                wideFrames += dock.IsWide ? 1 : 0;
+
+                // Counted over the last run only: a busy machine can have the frames run again.
+                wideFrames = (i == 0 ? 0 : wideFrames) + (dock.IsWide ? 1 : 0);
             },
             () =>
             {
