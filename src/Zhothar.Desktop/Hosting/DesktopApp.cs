@@ -82,7 +82,7 @@ internal static class DesktopApp
         }
 
         // Whether the display can take a window is asked while the data folder is settled.
-        preparing = options.Headless ? null : preparing ?? WindowPreparation.Start();
+        preparing = options.Headless ? null : preparing ?? WindowPreparation.StartAsking();
 
         // Signals are heard from here on: one that comes while the game starts still ends it through its quit.
         var signals = ShutdownSignals.Listen();

@@ -19,8 +19,20 @@ internal static class DisplayProbe
     /// says; empty where no X display tells.</summary>
     public static string? WhyNoWindow(out bool multisample, out ScreenArea desktop)
     {
+        var problem = WhyNoWindow(out multisample, out desktop, out var held);
+        LetGo(held);
+        return problem;
+    }
+
+    /// <summary>As <see cref="WhyNoWindow(out bool, out ScreenArea)"/>, with the connection left open in
+    /// <paramref name="held"/> (0 when there is none) where a window can be opened, for <see cref="LetGo"/> once the
+    /// window is made: an X server whose last client leaves starts itself anew (Xvfb, a session of the game alone),
+    /// and a window asked for meanwhile waits for that, so the probe's connection stays until raylib's is open.</summary>
+    public static string? WhyNoWindow(out bool multisample, out ScreenArea desktop, out nint held)
+    {
         multisample = true;
         desktop = default;
+        held = 0;
         if (GlibcFloor.WhyNoWindow() is { } tooOld)
         {
             return tooOld;
@@ -43,16 +55,35 @@ internal static class DisplayProbe
             return missingLibrary is null ? "the X display '" + display + "' cannot be opened" : "the X11 client library is missing (" + missingLibrary + ")";
         }
 
+        var keep = false;
         try
         {
             var screen = X11WorkArea.Screen(handle);
             var work = X11WorkArea.Read(handle) is { } announced ? screen.Intersect(announced) : default;
             desktop = work.IsEmpty ? screen : work;
-            return GlxProbe.Check(handle, out multisample);
+            var problem = GlxProbe.Check(handle, out multisample);
+            keep = problem is null;
+            return problem;
         }
         finally
         {
-            _ = Xlib.XCloseDisplay(handle);
+            if (keep)
+            {
+                held = handle;
+            }
+            else
+            {
+                LetGo(handle);
+            }
+        }
+    }
+
+    /// <summary>Closes a connection <see cref="WhyNoWindow(out bool, out ScreenArea, out nint)"/> held; 0 is none.</summary>
+    public static void LetGo(nint held)
+    {
+        if (held != 0)
+        {
+            _ = Xlib.XCloseDisplay(held);
         }
     }
 }

@@ -74,7 +74,7 @@ internal sealed class GameWindow : IDisposable
         // Made hidden at the saved size, no larger than the screens, so that it is already about right when
         // it is fitted to its monitor below; never at whatever settings.ini says.
         var desktop = prepared.Desktop;
-        if (!made && !Make(WindowFit.Creation(asked, saved, desktop), verticalSync, multisampling && multisample))
+        if (!made && !Make(WindowFit.Creation(asked, saved, desktop), verticalSync, multisampling && multisample, prepared))
         {
             problem = "the display offers no OpenGL context raylib can use";
             return null;
@@ -120,13 +120,14 @@ internal sealed class GameWindow : IDisposable
     public static bool MakeEarly(WindowPreparation prepared)
     {
         ArgumentNullException.ThrowIfNull(prepared);
-        return prepared.WhyNoWindow(out _) is null && Make(WindowFit.Creation(null, null, prepared.Desktop), verticalSync: true, multisample: false);
+        return prepared.WhyNoWindow(out _) is null && Make(WindowFit.Creation(null, null, prepared.Desktop), verticalSync: true, multisample: false, prepared);
     }
 
     /// <summary>Closes a window made early for a run that turned out to need none (or to need the notice's instead).</summary>
     public static void Unmake() => Raylib.CloseWindow();
 
-    private static bool Make(WindowSize size, bool verticalSync, bool multisample)
+    /// <summary>Makes the window, hidden, then lets the display probe's connection go (raylib's own is open by then).</summary>
+    private static bool Make(WindowSize size, bool verticalSync, bool multisample, WindowPreparation prepared)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
 
@@ -140,6 +141,7 @@ internal sealed class GameWindow : IDisposable
 
         Raylib.SetConfigFlags(verticalSync ? flags | ConfigFlags.VSyncHint : flags);
         Raylib.InitWindow(size.Width, size.Height, Title);
+        prepared.LetDisplayGo();
         return Raylib.IsWindowReady();
     }
 
