@@ -2,8 +2,10 @@ using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Zhothar.Desktop.Drawing.StateWarming;
 using Zhothar.Desktop.Drawing.Textures;
 using Zhothar.Desktop.Fonts;
+using Zhothar.Platform.Diagnostics;
 
 namespace Zhothar.Desktop.Drawing;
 
@@ -37,6 +39,9 @@ internal sealed unsafe class DrawingStateWarmUp : IDisposable
     private static readonly TimeSpan Compiled = TimeSpan.FromMilliseconds(3);
 
     private readonly DrawTally _unseen = new();
+    private readonly int _framesBeforeFirstStep;
+    private readonly StateWarmingLaunch? _helper;
+    private readonly Log? _log;
     private Texture2D[]? _textures;
     private int _calls;
     private int _next;
@@ -44,18 +49,28 @@ internal sealed unsafe class DrawingStateWarmUp : IDisposable
     private bool _noLayer;
     private bool _lastStepCompiled = true;
 
+    /// <param name="framesBeforeFirstStep">Frames that take no step first (the helper, which draws nothing else, takes none).</param>
+    /// <param name="helper">The helper compiling the same states in its own process: the steps wait for it, within its patience.</param>
+    /// <param name="log">Where the helper's outcome and the marker's trouble are told.</param>
+    public DrawingStateWarmUp(int framesBeforeFirstStep = FramesBeforeFirstStep, StateWarmingLaunch? helper = null, Log? log = null)
+    {
+        _framesBeforeFirstStep = framesBeforeFirstStep;
+        _helper = helper;
+        _log = log;
+    }
+
     public bool Done => _next >= WarmUpPlan.Steps.Count;
 
     /// <summary>Whether this frame's step is likely to be long: the one before it compiled (and until one has been
     /// timed), or it is the layer's first copy, slow whatever the cache holds. Such a frame leaves its uploads to the
     /// next.</summary>
-    public bool StepIsLong => !Done && _calls >= FramesBeforeFirstStep
+    public bool StepIsLong => !Done && _calls >= _framesBeforeFirstStep && _helper is not { HoldsBack: true }
         && (_lastStepCompiled || WarmUpPlan.Steps[_next].Target == WarmUpTarget.LayerCopy);
 
     /// <summary>Takes the next step, before a frame drawn without the still layer clears the window.</summary>
     public void Next(StillLayer layer, bool blit)
     {
-        if (Done || _calls++ < FramesBeforeFirstStep)
+        if (Done || _calls++ < _framesBeforeFirstStep || _helper is { HoldsBack: true })
         {
             return;
         }
@@ -80,6 +95,10 @@ internal sealed unsafe class DrawingStateWarmUp : IDisposable
         if (Done)
         {
             Release();
+            if (_log is not null)
+            {
+                _helper?.WarmedUp(_log);
+            }
         }
     }
 
