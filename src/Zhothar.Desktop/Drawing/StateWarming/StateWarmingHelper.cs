@@ -51,6 +51,14 @@ internal static partial class StateWarmingHelper
             return ExitCodes.Failure;
         }
 
+        // Mesa 22's software rasteriser keys a drawing state a little differently before the first state it compiles in
+        // a process than after: the window has compiled its covers' states by its first step, so the helper compiles
+        // one first too (raylib's own blending, which the window's first frame uses), or the window's first step would
+        // find nothing under its key and compile again. bench/README.md has the look that found it.
+        Raylib.BeginDrawing();
+        Raylib.DrawRectangleRec(new Rectangle(0f, 0f, 2f, 2f), Color.Blank);
+        Raylib.EndDrawing();
+
         var blit = new DrawingChoices().BlitStillLayer;
         using (var layer = new StillLayer())
         using (var warmUp = new DrawingStateWarmUp(framesBeforeFirstStep: 0))
