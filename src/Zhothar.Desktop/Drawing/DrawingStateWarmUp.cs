@@ -45,6 +45,7 @@ internal sealed unsafe class DrawingStateWarmUp : IDisposable
     private Texture2D[]? _textures;
     private int _calls;
     private int _next;
+    private IReadOnlyList<WarmUpStep> _steps = WarmUpPlan.Steps;
     private bool _layerCleared;
     private bool _noLayer;
     private bool _lastStepCompiled = true;
@@ -59,13 +60,13 @@ internal sealed unsafe class DrawingStateWarmUp : IDisposable
         _log = log;
     }
 
-    public bool Done => _next >= WarmUpPlan.Steps.Count;
+    public bool Done => _next >= _steps.Count;
 
     /// <summary>Whether this frame's step is likely to be long: the one before it compiled (and until one has been
     /// timed), or it is the layer's first copy, slow whatever the cache holds. Such a frame leaves its uploads to the
     /// next.</summary>
     public bool StepIsLong => !Done && _calls >= _framesBeforeFirstStep && _helper is not { HoldsBack: true }
-        && (_lastStepCompiled || WarmUpPlan.Steps[_next].Target == WarmUpTarget.LayerCopy);
+        && (_lastStepCompiled || _steps[_next].Target == WarmUpTarget.LayerCopy);
 
     /// <summary>Takes the next step, before a frame drawn without the still layer clears the window.</summary>
     public void Next(StillLayer layer, bool blit)
@@ -77,7 +78,12 @@ internal sealed unsafe class DrawingStateWarmUp : IDisposable
 
         _textures ??= MakeTextures();
         var started = Stopwatch.GetTimestamp();
-        var step = WarmUpPlan.Steps[_next++];
+        if (_next == 0 && _helper is { Succeeded: true })
+        {
+            _steps = WarmUpPlan.AfterHelper;
+        }
+
+        var step = _steps[_next++];
         switch (step.Target)
         {
             case WarmUpTarget.Window:

@@ -48,6 +48,9 @@ internal sealed class StateWarmingLaunch : IDisposable
     /// <summary>Whether the window's warm-up should still wait: the helper runs and its patience is not spent.</summary>
     public bool HoldsBack => _process is not null && !_exited && Stopwatch.GetElapsedTime(_started) < Patience;
 
+    /// <summary>Whether the helper has ended having compiled every step.</summary>
+    public bool Succeeded => _exited && _process is { ExitCode: 0 };
+
     /// <summary>Starts the helper where it is of use; call on the window's thread with its context current, right
     /// after it is made. Null where nothing is to be done (another renderer, the states warmed before, no cache).</summary>
     public static StateWarmingLaunch? StartIfWanted()
