@@ -2,10 +2,8 @@ using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
-using Zhothar.Desktop.Drawing.StateWarming;
 using Zhothar.Desktop.Drawing.Textures;
 using Zhothar.Desktop.Fonts;
-using Zhothar.Platform.Diagnostics;
 
 namespace Zhothar.Desktop.Drawing;
 
@@ -39,51 +37,32 @@ internal sealed unsafe class DrawingStateWarmUp : IDisposable
     private static readonly TimeSpan Compiled = TimeSpan.FromMilliseconds(3);
 
     private readonly DrawTally _unseen = new();
-    private readonly int _framesBeforeFirstStep;
-    private readonly StateWarmingLaunch? _helper;
-    private readonly Log? _log;
     private Texture2D[]? _textures;
     private int _calls;
     private int _next;
-    private IReadOnlyList<WarmUpStep> _steps = WarmUpPlan.Steps;
     private bool _layerCleared;
     private bool _noLayer;
     private bool _lastStepCompiled = true;
 
-    /// <param name="framesBeforeFirstStep">Frames that take no step first (the helper, which draws nothing else, takes none).</param>
-    /// <param name="helper">The helper compiling the same states in its own process: the steps wait for it, within its patience.</param>
-    /// <param name="log">Where the helper's outcome and the marker's trouble are told.</param>
-    public DrawingStateWarmUp(int framesBeforeFirstStep = FramesBeforeFirstStep, StateWarmingLaunch? helper = null, Log? log = null)
-    {
-        _framesBeforeFirstStep = framesBeforeFirstStep;
-        _helper = helper;
-        _log = log;
-    }
-
-    public bool Done => _next >= _steps.Count;
+    public bool Done => _next >= WarmUpPlan.Steps.Count;
 
     /// <summary>Whether this frame's step is likely to be long: the one before it compiled (and until one has been
     /// timed), or it is the layer's first copy, slow whatever the cache holds. Such a frame leaves its uploads to the
     /// next.</summary>
-    public bool StepIsLong => !Done && _calls >= _framesBeforeFirstStep && _helper is not { HoldsBack: true }
-        && (_lastStepCompiled || _steps[_next].Target == WarmUpTarget.LayerCopy);
+    public bool StepIsLong => !Done && _calls >= FramesBeforeFirstStep
+        && (_lastStepCompiled || WarmUpPlan.Steps[_next].Target == WarmUpTarget.LayerCopy);
 
     /// <summary>Takes the next step, before a frame drawn without the still layer clears the window.</summary>
     public void Next(StillLayer layer, bool blit)
     {
-        if (Done || _calls++ < _framesBeforeFirstStep || _helper is { HoldsBack: true })
+        if (Done || _calls++ < FramesBeforeFirstStep)
         {
             return;
         }
 
         _textures ??= MakeTextures();
         var started = Stopwatch.GetTimestamp();
-        if (_next == 0 && _helper is { Succeeded: true })
-        {
-            _steps = WarmUpPlan.AfterHelper;
-        }
-
-        var step = _steps[_next++];
+        var step = WarmUpPlan.Steps[_next++];
         switch (step.Target)
         {
             case WarmUpTarget.Window:
@@ -101,10 +80,6 @@ internal sealed unsafe class DrawingStateWarmUp : IDisposable
         if (Done)
         {
             Release();
-            if (_log is not null)
-            {
-                _helper?.WarmedUp(_log);
-            }
         }
     }
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Raylib_cs;
 using Zhothar.Art;
 using Zhothar.Desktop.Diagnostics;
-using Zhothar.Desktop.Drawing.StateWarming;
 using Zhothar.Desktop.Drawing.Textures;
 using Zhothar.Desktop.Fonts;
 using Zhothar.Desktop.Window;
@@ -36,14 +35,12 @@ internal sealed class FrameRenderer : IDisposable
     private readonly Sprite? _wing;
     private readonly StillLayer _still = new();
     private readonly StillLayerDecision _stillDecision = new();
-    private readonly DrawingStateWarmUp _warmUp;
+    private readonly DrawingStateWarmUp _warmUp = new();
 
     /// <param name="prepainter">Pictures painted ahead on worker threads; null to paint each when first drawn.</param>
     /// <param name="fonts">Faces already being loaded (the renderer disposes them); null to start loading them now.</param>
-    /// <param name="warming">The helper compiling the drawing states in its own process, if one was started.</param>
-    public FrameRenderer(GameRuntime runtime, SpritePrepainter? prepainter = null, FontSet? fonts = null, StateWarmingLaunch? warming = null)
+    public FrameRenderer(GameRuntime runtime, SpritePrepainter? prepainter = null, FontSet? fonts = null)
     {
-        _warmUp = new DrawingStateWarmUp(helper: warming, log: runtime.Log);
         _runtime = runtime;
         _textures = new TextureCache(runtime.Log, prepainter, runtime.Sprites.All);
         _fonts = fonts ?? FontSet.StartLoading(runtime.Log);

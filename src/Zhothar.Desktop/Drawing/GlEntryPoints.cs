@@ -22,7 +22,6 @@ internal static unsafe class GlEntryPoints
     public static readonly delegate* unmanaged<int, uint, void> BindFramebuffer;
     public static readonly delegate* unmanaged<int, int*, void> GetIntegerv;
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, int, void> BlitFramebuffer;
-    public static readonly delegate* unmanaged<int, byte*> GetString;
 
 #pragma warning disable CA1810 // The pointers are read once, and only when a texture is first made (the window exists by then).
     static GlEntryPoints()
@@ -45,7 +44,6 @@ internal static unsafe class GlEntryPoints
         BindFramebuffer = (delegate* unmanaged<int, uint, void>)Pointer(library, "glad_glBindFramebuffer");
         GetIntegerv = (delegate* unmanaged<int, int*, void>)Pointer(library, "glad_glGetIntegerv");
         BlitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, int, void>)Pointer(library, "glad_glBlitFramebuffer");
-        GetString = (delegate* unmanaged<int, byte*>)Pointer(library, "glad_glGetString");
     }
 
     private static nint Pointer(nint library, string name) =>

@@ -4,8 +4,6 @@ namespace Zhothar.Desktop.Drawing;
 internal static class GlEnum
 {
     public const int Texture2D = 0x0DE1;
-    public const int Renderer = 0x1F01;
-    public const int Version = 0x1F02;
 
     /// <summary>glClear's colour bit alone: the depth buffer is never read by a 2D game, so never cleared.</summary>
     public const uint ColorBufferBit = 0x4000;

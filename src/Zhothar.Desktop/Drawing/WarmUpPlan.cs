@@ -31,12 +31,6 @@ internal static class WarmUpPlan
 
     public static IReadOnlyList<WarmUpStep> Steps { get; } = Make();
 
-    /// <summary>The same steps for a window whose helper compiled them all: each is read back from the driver's cache
-    /// but the first, whose key the driver makes a little differently before its process's next compile. That one is
-    /// the layer's plain picture, the cheapest state to compile again.</summary>
-    public static IReadOnlyList<WarmUpStep> AfterHelper { get; } =
-        [.. Steps.Where(s => s.Target == WarmUpTarget.Layer).Reverse(), .. Steps.Where(s => s.Target != WarmUpTarget.Layer)];
-
     private static WarmUpStep[] Make()
     {
         var steps = new List<WarmUpStep>();

@@ -1,7 +1,6 @@
 using System.CommandLine;
 using Zhothar.Desktop.CommandLine;
 using Zhothar.Desktop.Drawing;
-using Zhothar.Desktop.Drawing.StateWarming;
 using Zhothar.Desktop.Export;
 using Zhothar.Desktop.Native;
 using Zhothar.Desktop.Window;
@@ -31,23 +30,11 @@ internal static class DesktopApp
             return ExitCodes.NoWindow;
         }
 
-        // The game's own helper for its drawing states: nothing else of a run, not even its command line's parser.
-        if (StateWarmingCommand.IsAsked(args, out var refusal))
-        {
-            if (refusal is null)
-            {
-                return StateWarmingHelper.Run();
-            }
-
-            Console.Error.WriteLine(RootCommand.ExecutableName + ": " + refusal);
-            return ExitCodes.UsageError;
-        }
-
         // A run that opens no window (headless, the art's export, the save's print, help) starts no worker and
         // keeps the heap as it comes, so a headless soak's memory figures stay the game's alone.
         if (!HostCommandLine.MayOpenWindow(args))
         {
-            return Settle(args, null).Finish(false, null);
+            return Settle(args, null).Finish(false);
         }
 
         // The heap's arenas are limited first, so the workers below start none of their own. Making the window
@@ -64,36 +51,34 @@ internal static class DesktopApp
             GameWindow.Unmake();
         }
 
-        // Started only once the run is known to be the window's, and ended with it whatever way it ends.
-        using var warming = made && opensWindow ? StateWarmingLaunch.StartIfWanted() : null;
-        return finish(made, warming);
+        return finish(made);
     }
 
     /// <summary>Everything from the command line to the run it asks for, short of its window: what is left to do
     /// on the window's thread (given whether the window was made early), and whether it is the window's run; any
     /// other run is left to do once an early window is closed again.</summary>
-    private static (bool OpensWindow, Func<bool, StateWarmingLaunch?, int> Finish) Settle(string[] args, WindowPreparation? preparing)
+    private static (bool OpensWindow, Func<bool, int> Finish) Settle(string[] args, WindowPreparation? preparing)
     {
         var outcome = HostCommandLine.Parse(args);
         if (!outcome.ShouldRun)
         {
-            return (false, (_, _) => Report(outcome));
+            return (false, _ => Report(outcome));
         }
 
         var options = outcome.Options!;
         if (options.ExportArtDirectory is { } artFolder)
         {
-            return (false, (_, _) => ArtExport.Run(artFolder, Console.Out, Console.Error));
+            return (false, _ => ArtExport.Run(artFolder, Console.Out, Console.Error));
         }
 
         if (options.PrintSave)
         {
-            return (false, (_, _) => SavePrinter.Run(options.DataDirectory, Console.Out, Console.Error));
+            return (false, _ => SavePrinter.Run(options.DataDirectory, Console.Out, Console.Error));
         }
 
         if (!AdGameIdSetting.TryResolve(options.AdGameId, Environment.GetEnvironmentVariable(AdGameIdSetting.EnvironmentVariable), out var adGameId, out var adError))
         {
-            return (false, (_, _) => Report(CommandLineOutcome.Failed([adError!])));
+            return (false, _ => Report(CommandLineOutcome.Failed([adError!])));
         }
 
         // Whether the display can take a window is asked while the data folder is settled.
@@ -114,7 +99,7 @@ internal static class DesktopApp
 
         if (folder.InUse is { } busy)
         {
-            return (false, (_, _) => Finally(signals, folder, () => RefuseFolderInUse(busy, options, folder.Console, signals)));
+            return (false, _ => Finally(signals, folder, () => RefuseFolderInUse(busy, options, folder.Console, signals)));
         }
 
         var settings = new GameSettings
@@ -134,11 +119,11 @@ internal static class DesktopApp
 
         if (options.Headless)
         {
-            return (false, (_, _) => Finally(signals, folder, () => HeadlessRunner.Run(settings, options, signals, folder.Console)));
+            return (false, _ => Finally(signals, folder, () => HeadlessRunner.Run(settings, options, signals, folder.Console)));
         }
 
         var start = WindowRunner.Prepare(settings, folder.Console, preparing!);
-        return (true, (made, warming) => Finally(signals, folder, () => WindowRunner.Run(start, options, signals, folder.Console, preparing!, made, warming)));
+        return (true, made => Finally(signals, folder, () => WindowRunner.Run(start, options, signals, folder.Console, preparing!, made)));
     }
 
     /// <summary>Runs what is left, then lets the data folder go and stops hearing signals, in that order.</summary>

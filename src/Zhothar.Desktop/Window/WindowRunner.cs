@@ -1,7 +1,6 @@
 using Zhothar.Desktop.Audio;
 using Zhothar.Desktop.CommandLine;
 using Zhothar.Desktop.Drawing;
-using Zhothar.Desktop.Drawing.StateWarming;
 using Zhothar.Desktop.Drawing.Textures;
 using Zhothar.Desktop.Fonts;
 using Zhothar.Desktop.Hosting;
@@ -79,8 +78,7 @@ internal static class WindowRunner
 
     /// <param name="prepared">The display's answer and the icon, started as soon as a window was known to be wanted.</param>
     /// <param name="made">Whether the window was made early, hidden (<see cref="GameWindow.MakeEarly"/>).</param>
-    /// <param name="warming">The drawing states' helper started after the early window, if any (the caller disposes it).</param>
-    public static int Run(WindowStart start, HostOptions options, ShutdownSignals signals, ILogSink console, WindowPreparation prepared, bool made, StateWarmingLaunch? warming = null)
+    public static int Run(WindowStart start, HostOptions options, ShutdownSignals signals, ILogSink console, WindowPreparation prepared, bool made)
     {
         ArgumentNullException.ThrowIfNull(start);
         ArgumentNullException.ThrowIfNull(options);
@@ -117,7 +115,7 @@ internal static class WindowRunner
 
         CodeWarmUp.Start();
 
-        using var renderer = new FrameRenderer(runtime, prepainter, fonts, warming);
+        using var renderer = new FrameRenderer(runtime, prepainter, fonts);
         using var input = new InputBridge();
         var loop = new WindowLoop(runtime, window, renderer, sound, input, options, signals);
         int code;

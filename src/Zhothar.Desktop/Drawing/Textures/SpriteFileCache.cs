@@ -52,18 +52,11 @@ internal sealed class SpriteFileCache
         _log = log;
     }
 
-    /// <summary>The cache of a build under the user's cache folder (<see cref="UserCacheRoot"/>), or null when there is none.</summary>
+    /// <summary>The cache of a build under the user's cache folder ($XDG_CACHE_HOME, else ~/.cache; the local
+    /// application data folder elsewhere), or null when there is none.</summary>
     public static SpriteFileCache? ForBuild(string buildId, Log? log = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(buildId);
-        var root = UserCacheRoot();
-        return string.IsNullOrEmpty(root) ? null : new SpriteFileCache(Path.Combine(root, "zhothar", "sprites", buildId), log);
-    }
-
-    /// <summary>The user's cache folder: $XDG_CACHE_HOME, else ~/.cache; the local application data folder
-    /// elsewhere. Null or empty when the system names none.</summary>
-    public static string? UserCacheRoot()
-    {
         var root = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
         if (string.IsNullOrEmpty(root) || !Path.IsPathRooted(root))
         {
@@ -75,7 +68,7 @@ internal sealed class SpriteFileCache
                 : Path.Combine(home, ".cache");
         }
 
-        return root;
+        return string.IsNullOrEmpty(root) ? null : new SpriteFileCache(Path.Combine(root, "zhothar", "sprites", buildId), log);
     }
 
     public string Folder => _folder;
