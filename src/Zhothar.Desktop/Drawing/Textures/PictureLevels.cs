@@ -71,7 +71,7 @@ internal readonly record struct PictureLevels(int First, bool Mipmapped)
 
     /// <summary>Whether a <paramref name="textureWidth"/> by <paramref name="textureHeight"/> texture drawn over
     /// <paramref name="pixelsWide"/> by <paramref name="pixelsHigh"/> pixels of the window (mirrored if negative) shows
-    /// more than <see cref="ShownLargerAtMost"/> times larger than it is.</summary>
-    public static bool ShownTooLarge(int textureWidth, int textureHeight, float pixelsWide, float pixelsHigh) =>
-        MathF.Abs(pixelsWide) > textureWidth * ShownLargerAtMost || MathF.Abs(pixelsHigh) > textureHeight * ShownLargerAtMost;
+    /// more than <paramref name="largerAtMost"/> times larger than it is (<see cref="ShownLargerAtMost"/> unless given).</summary>
+    public static bool ShownTooLarge(int textureWidth, int textureHeight, float pixelsWide, float pixelsHigh, float largerAtMost = ShownLargerAtMost) =>
+        MathF.Abs(pixelsWide) > textureWidth * largerAtMost || MathF.Abs(pixelsHigh) > textureHeight * largerAtMost;
 }
