@@ -5,8 +5,8 @@ namespace Zhothar.Desktop.Drawing.Textures;
 /// <summary>
 /// The levels each sprite's texture is to hold as the window now shows the view (<see cref="PictureLevels"/>):
 /// an interface picture's from the one the window shows it at, and so a picture of the whole view in the world (the
-/// crypt's backdrop), which the main camera shows at the view's scale and only a close-up larger; any other's all of
-/// them. An interface sprite held by the world as well, or either kind drawn larger than the window's resolution after
+/// crypt's backdrop, which the main camera shows at the view's scale and only a close-up larger) in a window showing
+/// the view at less than a half; any other's all of them. An interface sprite held by the world as well, or either kind drawn larger than the window's resolution after
 /// all, keeps every level from then on.
 /// </summary>
 internal sealed class SpriteLevels
@@ -18,11 +18,13 @@ internal sealed class SpriteLevels
 
     public PictureLevels For(Sprite sprite)
     {
-        if (WholeViewOfWorld(sprite) && !_fullSize.Contains(sprite))
+        if (WholeViewOfWorld(sprite))
         {
-            // Mipmapped as it would be with every level: the main camera's frame stays the same pixel for pixel, as
-            // the levels the window samples are the same ones, made from the same finest one.
-            return PictureLevels.For(sprite.Width, sprite.Height, ViewScale, false) with { First = PictureLevels.FinestShown(ViewScale) };
+            // Only where it is mipmapped (the view shown at less than a half): trilinear filtering then never samples
+            // the levels above the one the window shows, so the main camera's frame stays the same pixel for pixel.
+            // At a half or more the finest level itself is filtered, and a halved copy would round otherwise.
+            var every = PictureLevels.For(sprite.Width, sprite.Height, ViewScale, false);
+            return every.Mipmapped && !_fullSize.Contains(sprite) ? every with { First = PictureLevels.FinestShown(ViewScale) } : every;
         }
 
         return PictureLevels.For(sprite.Width, sprite.Height, ViewScale, sprite.ForInterface && !_fullSize.Contains(sprite));
