@@ -8,7 +8,8 @@ namespace Zhothar.Desktop.Drawing.Textures;
 /// alone. Pictures of the interface are drawn at about their own size in the view, so a window that shows the
 /// view at half its size or less hardly ever samples their finest level: they go up from the level it shows
 /// them at, a quarter of the memory (or less) and of the upload. The world's pictures keep every level, as the
-/// camera's close-ups draw them more than twice as large.
+/// camera's close-ups draw them more than twice as large, all but the crypt's backdrop (see <see cref="SpriteLevels"/>),
+/// which only the close-up draws larger than the view's scale and which is made again for it.
 /// </summary>
 internal readonly record struct PictureLevels(int First, bool Mipmapped)
 {

@@ -15,8 +15,9 @@ namespace Zhothar.Desktop.Drawing.Textures;
 /// (<see cref="PictureUpload"/>, <see cref="UploadBudget"/>), so no frame carries a whole large picture. A
 /// sprite drawn before its turn is loaded on the spot. Bilinear filtering; larger pictures get mipmaps and
 /// trilinear filtering, since the view is usually drawn smaller than its 1080 by 1920 units; the interface's
-/// pictures (<see cref="Sprite.ForInterface"/>) go up from the level the window shows them at (see
-/// <see cref="SpriteLevels"/>, and <see cref="GetShown"/> for one drawn larger after all). Which textures
+/// pictures (<see cref="Sprite.ForInterface"/>), and the crypt's backdrop in a window showing the view at less than a
+/// half, go up from the level the window shows them at (see <see cref="SpriteLevels"/>, and <see cref="GetShown"/> and
+/// <see cref="GetInWorld"/> for one drawn larger after all). Which textures
 /// stay while undrawn, <see cref="TextureKeeping"/> says; what the pictures leave behind in memory,
 /// <see cref="MemoryReturn"/> gives back.
 /// </summary>
