@@ -18,7 +18,8 @@ internal static class SpriteDrawing
         }
 
         var sprite = renderer.Sprite!;
-        Quad(textures.Get(sprite), Placement(renderer, camera), ColorBytes.Premultiplied(color), tally);
+        var placement = Placement(renderer, camera);
+        Quad(textures.GetInWorld(sprite, MathF.Abs(placement.Size.X), MathF.Abs(placement.Size.Y)), placement, ColorBytes.Premultiplied(color), tally);
     }
 
     /// <summary>Whether the renderer paints over the whole view with nothing showing through: a fully opaque

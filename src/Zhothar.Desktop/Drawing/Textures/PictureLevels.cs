@@ -8,7 +8,8 @@ namespace Zhothar.Desktop.Drawing.Textures;
 /// alone. Pictures of the interface are drawn at about their own size in the view, so a window that shows the
 /// view at half its size or less hardly ever samples their finest level: they go up from the level it shows
 /// them at, a quarter of the memory (or less) and of the upload. The world's pictures keep every level, as the
-/// camera's close-ups draw them more than twice as large.
+/// camera's close-ups draw them more than twice as large, all but the crypt's backdrop (see <see cref="SpriteLevels"/>),
+/// which only the close-up draws larger than the view's scale and which is made again for it.
 /// </summary>
 internal readonly record struct PictureLevels(int First, bool Mipmapped)
 {
@@ -71,7 +72,7 @@ internal readonly record struct PictureLevels(int First, bool Mipmapped)
 
     /// <summary>Whether a <paramref name="textureWidth"/> by <paramref name="textureHeight"/> texture drawn over
     /// <paramref name="pixelsWide"/> by <paramref name="pixelsHigh"/> pixels of the window (mirrored if negative) shows
-    /// more than <see cref="ShownLargerAtMost"/> times larger than it is.</summary>
-    public static bool ShownTooLarge(int textureWidth, int textureHeight, float pixelsWide, float pixelsHigh) =>
-        MathF.Abs(pixelsWide) > textureWidth * ShownLargerAtMost || MathF.Abs(pixelsHigh) > textureHeight * ShownLargerAtMost;
+    /// more than <paramref name="largerAtMost"/> times larger than it is (<see cref="ShownLargerAtMost"/> unless given).</summary>
+    public static bool ShownTooLarge(int textureWidth, int textureHeight, float pixelsWide, float pixelsHigh, float largerAtMost = ShownLargerAtMost) =>
+        MathF.Abs(pixelsWide) > textureWidth * largerAtMost || MathF.Abs(pixelsHigh) > textureHeight * largerAtMost;
 }

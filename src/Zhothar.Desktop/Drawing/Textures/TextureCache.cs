@@ -15,8 +15,9 @@ namespace Zhothar.Desktop.Drawing.Textures;
 /// (<see cref="PictureUpload"/>, <see cref="UploadBudget"/>), so no frame carries a whole large picture. A
 /// sprite drawn before its turn is loaded on the spot. Bilinear filtering; larger pictures get mipmaps and
 /// trilinear filtering, since the view is usually drawn smaller than its 1080 by 1920 units; the interface's
-/// pictures (<see cref="Sprite.ForInterface"/>) go up from the level the window shows them at (see
-/// <see cref="SpriteLevels"/>, and <see cref="GetShown"/> for one drawn larger after all). Which textures
+/// pictures (<see cref="Sprite.ForInterface"/>), and the crypt's backdrop in a window showing the view at less than a
+/// half, go up from the level the window shows them at (see <see cref="SpriteLevels"/>, and <see cref="GetShown"/> and
+/// <see cref="GetInWorld"/> for one drawn larger after all). Which textures
 /// stay while undrawn, <see cref="TextureKeeping"/> says; what the pictures leave behind in memory,
 /// <see cref="MemoryReturn"/> gives back.
 /// </summary>
@@ -34,6 +35,10 @@ internal sealed class TextureCache : IDisposable
 
     /// <summary>Textures found too coarse while drawing, let go at the start of the next frame.</summary>
     private readonly List<Sprite> _tooCoarse = [];
+
+    /// <summary>World pictures a camera came closer to than their texture holds: made again with every level on the worker
+    /// and uploaded ahead, the coarse texture drawn meanwhile.</summary>
+    private readonly List<Sprite> _finer = [];
     private readonly Log _log;
     private readonly SpritePrepainter? _prepainter;
     private readonly PicturePreparer _preparer;
@@ -83,6 +88,30 @@ internal sealed class TextureCache : IDisposable
         if (texture.Id != 0 && _levels.ShownTooLarge(sprite, texture.Width, texture.Height, shownWidth, shownHeight))
         {
             _tooCoarse.Add(sprite);
+        }
+
+        return texture;
+    }
+
+    /// <summary>The sprite's texture for a picture of the world drawn <paramref name="shownWidth"/> by <paramref name="shownHeight"/>
+    /// view units: one kept from the level the window shows the view at (the crypt's backdrop) that a camera draws any larger
+    /// than it is there is made again with every level, and kept so from then on. A close-up keeps coming closer, to more
+    /// than twice the view's scale, so this asks as soon as the finest level would be sampled at all; the new texture goes
+    /// up ahead, in bands, while this one still draws (without a worker, it is let go and loaded on the spot).</summary>
+    public Texture2D GetInWorld(Sprite sprite, float shownWidth, float shownHeight)
+    {
+        var texture = Get(sprite);
+        if (texture.Id != 0 && _levels.ShownTooLarge(sprite, texture.Width, texture.Height, shownWidth, shownHeight, 1f))
+        {
+            if (_prepainter is null)
+            {
+                _tooCoarse.Add(sprite);
+            }
+            else
+            {
+                _finer.Add(sprite);
+                _preparer.Ask(sprite, LevelsFor(sprite));
+            }
         }
 
         return texture;
@@ -173,6 +202,10 @@ internal sealed class TextureCache : IDisposable
 
             _ = _opaque.Remove(sprite);
             _schedule.Released(sprite);
+            if (_finer.Remove(sprite))
+            {
+                _preparer.Drop(sprite);
+            }
         }
 
         sprites.Clear();
@@ -190,7 +223,7 @@ internal sealed class TextureCache : IDisposable
         ListWanted(components);
         var start = Stopwatch.GetTimestamp();
         var allowance = new UploadBudget(UploadBudget.PerFrame);
-        while (Stopwatch.GetElapsedTime(start) < budget && (_current.Active || BeginNextReady()))
+        while (Stopwatch.GetElapsedTime(start) < budget && (_current.Active || BeginNextReady() || BeginNextFiner()))
         {
             if (!allowance.TryTake(_current.NextStep))
             {
@@ -201,6 +234,12 @@ internal sealed class TextureCache : IDisposable
             if (_current.Done)
             {
                 var picture = _current.Picture!;
+                if (_textures.TryGetValue(picture.Sprite, out var coarser) && coarser.Texture.Id != 0)
+                {
+                    // A finer texture in place of one a camera came too close to.
+                    Raylib.UnloadTexture(coarser.Texture);
+                }
+
                 _textures[picture.Sprite] = new UploadedTexture { Texture = Finish(_current), Kept = picture.Kept, LastDrawn = _frameStart };
                 if (!picture.Kept.Fits(LevelsFor(picture.Sprite)))
                 {
@@ -210,7 +249,7 @@ internal sealed class TextureCache : IDisposable
             }
         }
 
-        _memory.Frame(_prepainter.IsDone && _schedule.Asked.Count == 0 && !_current.Active);
+        _memory.Frame(_prepainter.IsDone && _schedule.Asked.Count == 0 && _finer.Count == 0 && !_current.Active);
     }
 
     /// <summary>Whether the sprite's texture (uploaded by <see cref="Get"/>) has no pixel that lets anything through.</summary>
@@ -298,6 +337,29 @@ internal sealed class TextureCache : IDisposable
 
                 _textures[sprite] = new UploadedTexture { Texture = default, Kept = picture.Kept, LastDrawn = _frameStart };
                 return false;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Begins the upload of the first finer picture the worker has ready for a texture drawn too coarse; false when none is.</summary>
+    private bool BeginNextFiner()
+    {
+        for (var i = 0; i < _finer.Count; i++)
+        {
+            var sprite = _finer[i];
+            if (_preparer.TryTake(sprite, out var picture))
+            {
+                _finer.RemoveAt(i);
+                if (picture.Kept != LevelsFor(sprite))
+                {
+                    // The window changed size meanwhile; the texture is let go or kept as its new levels say.
+                    return false;
+                }
+
+                // One that could not be painted leaves the coarse texture drawing.
+                return Begin(picture);
             }
         }
 
