@@ -142,21 +142,8 @@ public sealed class PicturePreparerTests
     public async Task A_worker_held_up_is_waited_for_only_so_long_then_the_picture_is_made_here_without_the_disk()
     {
         using var folder = new TempFolder();
-        using var entered = new ManualResetEventSlim();
-        using var release = new ManualResetEventSlim();
-        var calls = 0;
-        var stuck = new Sprite("stuck", 1, 1, () =>
-        {
-            // The first painting stands for a worker held up in the system; any later one is quick.
-            if (Interlocked.Increment(ref calls) == 1)
-            {
-                entered.Set();
-                release.Wait();
-                return new RgbaImage(1, 1, [1, 1, 1, 255]);
-            }
-
-            return new RgbaImage(1, 1, [2, 2, 2, 255]);
-        });
+        using var held = new HeldPainting("stuck");
+        var stuck = held.Sprite;
         var kept = new Sprite("kept", 1, 1, () => new RgbaImage(1, 1, [3, 3, 3, 255]));
         var later = new Sprite("later", 1, 1, () => new RgbaImage(1, 1, [5, 5, 5, 255]));
         var next = new Sprite("next", 1, 1, () => new RgbaImage(1, 1, [4, 4, 4, 255]));
@@ -180,20 +167,20 @@ public sealed class PicturePreparerTests
             using var prepainter = new SpritePrepainter([elsewhere, stuck, kept, later], 1, cache);
             using var preparer = new PicturePreparer(prepainter, log: logged, patience: TimeSpan.FromMilliseconds(200));
             preparer.Ask(stuck);
-            Assert.True(entered.Wait(HangGuard));
+            Assert.True(held.Began(HangGuard));
 
             var picture = await OnItsOwnThread(() => preparer.Take(stuck)).WaitAsync(HangGuard);
-            Assert.Equal(new byte[] { 2, 2, 2, 255 }, picture.Premultiplied);
+            Assert.Equal(HeldPainting.QuickPixels, picture.Premultiplied);
             Assert.Contains(log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("'stuck'", StringComparison.Ordinal));
 
             // While that worker is held, the disk is left alone: a picture kept there is painted, and the one given up
             // on is not waited for a second time.
             Assert.Equal(new byte[] { 3, 3, 3, 255 }, preparer.Take(kept).Premultiplied);
-            Assert.Equal(new byte[] { 2, 2, 2, 255 }, preparer.Take(stuck).Premultiplied);
+            Assert.Equal(HeldPainting.QuickPixels, preparer.Take(stuck).Premultiplied);
             Assert.Single(log.Entries);
 
             // Back, the worker's late picture is dropped, it goes on with what is asked next, and the disk is read again.
-            release.Set();
+            held.Release();
             preparer.Ask(next);
             Assert.True(SpinWait.SpinUntil(() => preparer.TryTake(next, out _), HangGuard));
             Assert.False(preparer.TryTake(stuck, out _));
@@ -202,7 +189,6 @@ public sealed class PicturePreparerTests
         }
         finally
         {
-            release.Set();
             busy.Set();
         }
     }

@@ -267,38 +267,17 @@ public sealed class SpritePrepainterTests
     [Fact]
     public void A_worker_held_up_painting_is_waited_for_only_as_long_as_the_taker_allows_then_painted_here()
     {
-        using var entered = new ManualResetEventSlim();
-        using var release = new ManualResetEventSlim();
-        var calls = 0;
-        var held = new Sprite("held", 1, 1, () =>
-        {
-            // The worker's painting stands for one held up in the system; the taker's own is quick.
-            if (Interlocked.Increment(ref calls) == 1)
-            {
-                entered.Set();
-                release.Wait();
-                return new RgbaImage(1, 1, [1, 1, 1, 255]);
-            }
-
-            return new RgbaImage(1, 1, [2, 2, 2, 255]);
-        });
+        using var held = new HeldPainting("held");
         var quick = new Sprite("quick", 1, 1, () => new RgbaImage(1, 1, [3, 3, 3, 255]));
-        try
-        {
-            using var prepainter = new SpritePrepainter([held, quick], 1);
-            Assert.True(entered.Wait(OddEntries.HangGuard));
+        using var prepainter = new SpritePrepainter([held.Sprite, quick], 1);
+        Assert.True(held.Began(OddEntries.HangGuard));
 
-            var picture = OddEntries.WithinGuard(() => prepainter.Take(held, patience: TimeSpan.FromMilliseconds(100)));
-            Assert.Equal(new byte[] { 2, 2, 2, 255 }, picture.Pixels);
+        var picture = OddEntries.WithinGuard(() => prepainter.Take(held.Sprite, patience: TimeSpan.FromMilliseconds(100)));
+        Assert.Equal(HeldPainting.QuickPixels, picture.Pixels);
 
-            // Back, the worker's late picture is dropped and it goes on; a painting it finishes in time is waited for.
-            release.Set();
-            Assert.Equal(new byte[] { 3, 3, 3, 255 }, OddEntries.WithinGuard(() => prepainter.Take(quick, patience: OddEntries.HangGuard)).Pixels);
-            Assert.Equal(2, calls);
-        }
-        finally
-        {
-            release.Set();
-        }
+        // Back, the worker's late picture is dropped and it goes on; a painting it finishes in time is waited for.
+        held.Release();
+        Assert.Equal(new byte[] { 3, 3, 3, 255 }, OddEntries.WithinGuard(() => prepainter.Take(quick, patience: OddEntries.HangGuard)).Pixels);
+        Assert.Equal(2, held.Calls);
     }
 }
