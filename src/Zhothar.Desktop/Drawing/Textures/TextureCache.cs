@@ -107,8 +107,9 @@ internal sealed class TextureCache : IDisposable
             {
                 _tooCoarse.Add(sprite);
             }
-            else
+            else if (!SeekingFiner(sprite))
             {
+                // Asked once: every frame of the zoom draws the coarse one until the finer is in its place.
                 _finer.Add(sprite);
                 _preparer.Ask(sprite, LevelsFor(sprite));
             }
@@ -342,6 +343,10 @@ internal sealed class TextureCache : IDisposable
 
         return false;
     }
+
+    /// <summary>Whether a finer picture of the sprite is on its way: waited for from the worker, or going up now.</summary>
+    private bool SeekingFiner(Sprite sprite) =>
+        _finer.Contains(sprite) || ReferenceEquals(_current.Picture?.Sprite, sprite);
 
     /// <summary>Begins the upload of the first finer picture the worker has ready for a texture drawn too coarse; false when none is.</summary>
     private bool BeginNextFiner()
