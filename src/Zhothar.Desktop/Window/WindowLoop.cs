@@ -227,20 +227,12 @@ internal sealed class WindowLoop
     }
 
     /// <summary>Writes the frame's drawing calls, one a line (<see cref="FrameListing"/>).</summary>
-    private bool WriteDrawCalls(string path, FrameRecording recording)
-    {
-        try
+    private bool WriteDrawCalls(string path, FrameRecording recording) =>
+        WriteOutput("drawing calls", path, () =>
         {
             File.WriteAllText(path, FrameListing.Write(recording, _renderer.NameOf));
-            _runtime.Log.Info("Wrote the last frame's " + recording.Count + " drawing calls to '" + path + "'.");
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            _runtime.Log.Error("Could not write the drawing calls '" + path + "': " + e.Message);
-            return false;
-        }
-    }
+            return "Wrote the last frame's " + recording.Count + " drawing calls to '" + path + "'.";
+        });
 
     /// <summary>Follows the window's attention; answers whether it changed, which counts as the player's input.</summary>
     private bool FollowFocus(long frame)
@@ -260,33 +252,33 @@ internal sealed class WindowLoop
     }
 
     /// <summary>Writes the measure of the frame's text; a report that fails its check is still written, and said in the log.</summary>
-    private bool WriteTextReport(string path, TextMeasure measure)
-    {
-        try
+    private bool WriteTextReport(string path, TextMeasure measure) =>
+        WriteOutput("text report", path, () =>
         {
             var verdict = TextReport.Write(path, measure);
-            _runtime.Log.Info("Wrote the measure of the last frame's text to '" + path + "': "
-                + (verdict.Passed ? "every line readable, none overlapping." : verdict.TooSmall.Count + " lines too small, " + verdict.Overlaps.Count + " overlaps."));
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            _runtime.Log.Error("Could not write the text report '" + path + "': " + e.Message);
-            return false;
-        }
-    }
+            return "Wrote the measure of the last frame's text to '" + path + "': "
+                + (verdict.Passed ? "every line readable, none overlapping." : verdict.TooSmall.Count + " lines too small, " + verdict.Overlaps.Count + " overlaps.");
+        });
 
-    private bool WriteFrameTimes(string path, PresentLog presents)
+    private bool WriteFrameTimes(string path, PresentLog presents) =>
+        WriteOutput("frame times", path, () =>
+        {
+            presents.Write(path);
+            return "Wrote when each of " + presents.Count + " frames was presented to '" + path + "'.";
+        });
+
+    /// <summary>Writes one of the run's files at its end: <paramref name="write"/> writes it and answers the log line that
+    /// says so; a file that cannot be written is logged as the <paramref name="what"/> it is, and answered false.</summary>
+    private bool WriteOutput(string what, string path, Func<string> write)
     {
         try
         {
-            presents.Write(path);
-            _runtime.Log.Info("Wrote when each of " + presents.Count + " frames was presented to '" + path + "'.");
+            _runtime.Log.Info(write());
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            _runtime.Log.Error("Could not write the frame times '" + path + "': " + e.Message);
+            _runtime.Log.Error("Could not write the " + what + " '" + path + "': " + e.Message);
             return false;
         }
     }
